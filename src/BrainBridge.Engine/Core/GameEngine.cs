@@ -1,0 +1,512 @@
+using System.Reflection;
+using BrainBridge.Engine.Audio;
+using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Input;
+using BrainBridge.Engine.Physics;
+using BrainBridge.Engine.Platform;
+using BrainBridge.Engine.Preferences;
+using BrainBridge.Engine.Scenes;
+using BrainBridge.Engine.Timing;
+using BrainBridge.Engine.Tweens;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge.Engine.Core;
+
+/// <summary>
+/// One running game: clocks, input, random, preferences, tweens, physics, scenes and platform services.
+/// <see cref="Step"/> runs one frame in a fixed order: input snapshot, physics steps (FixedUpdate, then trigger
+/// calls), Start of new components, pointer events and Update, due delayed calls and routines, tweens,
+/// LateUpdate, scene loads, deferred destruction.
+/// </summary>
+public sealed class GameEngine
+{
+    /// <summary>Physics steps are capped per frame so a long hitch does not snowball.</summary>
+    public const int MaxPhysicsStepsPerFrame = 8;
+
+    [ThreadStatic] private static GameEngine? current;
+    private static readonly Dictionary<Type, int> OrderCache = new();
+
+    private readonly List<Behaviour> components = new();
+    private List<Behaviour> startQueue = new();
+    private List<Behaviour> startRunning = new();
+    private readonly List<Behaviour> awakeQueue = new();
+    private readonly List<SceneObject> destroyQueue = new();
+    private readonly List<Behaviour> componentDestroyQueue = new();
+    private readonly List<(float Due, SceneObject Target)> delayedDestroys = new();
+    private readonly List<Exception> errors = new();
+    private List<SceneObject>? createdDuringBuild;
+    private int deferDepth;
+    private int creationCounter;
+    private float fixedAccumulator;
+
+    public GameEngine(EngineOptions? options = null)
+    {
+        Options = options ?? new EngineOptions();
+        Log = new GameLog();
+        if (Options.LogSinks.Count == 0) Log.AddSink(new ConsoleLogSink());
+        foreach (var sink in Options.LogSinks) Log.AddSink(sink);
+        Time = new GameTime();
+        Input = new InputState();
+        Random = new GameRandom(Options.Seed);
+        Platform = Options.Platform ?? new HeadlessPlatform(
+            Options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "BrainBridge"));
+        Preferences = new PreferencesStore(
+            Options.DataDirectory is null ? null : Path.Combine(Options.DataDirectory, "preferences.json"), Log);
+        Scheduler = new Scheduler(this);
+        Tweens = new TweenRunner(this);
+        Physics = new PhysicsWorld(this);
+        Pointer = new PointerEventSystem(this);
+        Audio = new AudioEngine(Options.AudioBackend, Log);
+        Scenes = new SceneManager(this);
+        current = this;
+    }
+
+    /// <summary>The engine running on this thread; static game helpers reach their engine through it.</summary>
+    public static GameEngine Current =>
+        current ?? throw new InvalidOperationException("No game engine is running on this thread.");
+
+    public static GameEngine? CurrentOrNull => current;
+
+    public EngineOptions Options { get; }
+
+    public GameLog Log { get; }
+
+    public GameTime Time { get; }
+
+    public InputState Input { get; }
+
+    public GameRandom Random { get; }
+
+    public IPlatformServices Platform { get; }
+
+    public PreferencesStore Preferences { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public PointerEventSystem Pointer { get; }
+
+    public AudioEngine Audio { get; }
+
+    public SceneManager Scenes { get; }
+
+    /// <summary>Errors thrown by component code and caught by the frame runner, oldest first.</summary>
+    public IReadOnlyList<Exception> Errors => errors;
+
+    /// <summary>Raised after each frame's last step, for hosts that draw or record.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>Makes this the engine of the calling thread until the returned handle is disposed.</summary>
+    public IDisposable MakeCurrent()
+    {
+        var previous = current;
+        current = this;
+        return new Restore(previous);
+    }
+
+    public void Step(float unscaledDeltaTime)
+    {
+        if (unscaledDeltaTime < 0f || float.IsNaN(unscaledDeltaTime))
+            throw new ArgumentOutOfRangeException(nameof(unscaledDeltaTime), unscaledDeltaTime, "Frame time must be >= 0.");
+        var previous = current;
+        current = this;
+        try
+        {
+            Time.Advance(unscaledDeltaTime);
+            Input.Snapshot();
+            RunPhysics();
+            RunStarts();
+            Guard(Pointer.Process, "pointer events");
+            RunPhase(Phase.Update);
+            Scheduler.RunDue();
+            Guard(() => Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime), "tweens");
+            RunPhase(Phase.LateUpdate);
+            Scenes.ProcessPending();
+            ProcessDestroys();
+            FrameEnded?.Invoke();
+        }
+        finally
+        {
+            current = previous;
+        }
+    }
+
+    public SceneObject CreateObject(string name, Transform? parent = null) => new(this, name, parent);
+
+    /// <summary>Runs a template and places its root under <paramref name="parent"/> with the template's local values.</summary>
+    public SceneObject Instantiate(Template template, Transform? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        var root = BuildDeferred(() => template.Build(this), template.ToString(), parent)!;
+        return root;
+    }
+
+    public SceneObject Instantiate(Template template, System.Numerics.Vector3 position,
+        System.Numerics.Quaternion rotation, Transform? parent = null)
+    {
+        var root = BuildDeferred(() =>
+        {
+            var built = template.Build(this);
+            built.Transform.Position = position;
+            built.Transform.Rotation = rotation;
+            return built;
+        }, template.ToString(), null)!;
+        if (parent is not null) root.Transform.SetParent(parent, true);
+        return root;
+    }
+
+    /// <summary>Instantiates and returns the root's component of type T; a root without one is an error.</summary>
+    public T Instantiate<T>(Template template, Transform? parent = null) where T : class
+    {
+        var root = Instantiate(template, parent);
+        return root.GetComponent<T>() ?? throw new InvalidOperationException(
+            $"{template} built '{root.Name}' without a {typeof(T).Name} on its root.");
+    }
+
+    /// <summary>Destroys the object and its subtree at the end of this frame, or after a delay of game time.</summary>
+    public void Destroy(SceneObject target, float delay = 0f)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        if (target.IsDestroyed) return;
+        if (delay > 0f)
+        {
+            delayedDestroys.Add((Time.Time + delay, target));
+            return;
+        }
+        if (target.IsDestroying) return;
+        target.IsDestroying = true;
+        destroyQueue.Add(target);
+    }
+
+    public void Destroy(Behaviour component)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        if (!component.IsDestroyed && !componentDestroyQueue.Contains(component)) componentDestroyQueue.Add(component);
+    }
+
+    /// <summary>Destroys at once; for scene unloads and tear-down outside component code.</summary>
+    public void DestroyImmediate(SceneObject target)
+    {
+        if (target.IsDestroyed) return;
+        var subtree = new List<SceneObject>();
+        CollectSubtree(target, subtree);
+        foreach (var obj in subtree)
+        foreach (var c in obj.Components.ToArray())
+            DestroyComponentNow(c);
+        foreach (var obj in subtree)
+        {
+            obj.MarkDestroyed();
+            obj.IsDestroying = false;
+        }
+        if (target.Transform.Parent is null) target.Scene.RemoveRoot(target);
+        target.Transform.DetachForDestroy();
+    }
+
+    /// <summary>Every component of type T in the loaded scenes, depth-first through each scene's roots.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        foreach (var scene in Scenes.LoadedScenes)
+        foreach (var root in scene.RootObjects)
+            SceneObject.CollectInChildren(root, includeInactive, result);
+        return result;
+    }
+
+    public T? FindFirst<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var scene in Scenes.LoadedScenes)
+        foreach (var root in scene.RootObjects)
+            if (SceneObject.FindFirst<T>(root, includeInactive) is { } found) return found;
+        return null;
+    }
+
+    /// <summary>Active objects with the tag, depth-first.</summary>
+    public List<SceneObject> FindObjectsWithTag(string tag)
+    {
+        var result = new List<SceneObject>();
+        foreach (var scene in Scenes.LoadedScenes)
+        foreach (var root in scene.RootObjects)
+            CollectTagged(root, tag, result);
+        return result;
+    }
+
+    /// <summary>Runs component code, logging (or, in tests, rethrowing) what it throws.</summary>
+    public void Guard(Action action, string where)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            ReportComponentError(e, where);
+        }
+    }
+
+    internal bool Guard(Func<bool> condition, string where)
+    {
+        try
+        {
+            return condition();
+        }
+        catch (Exception e)
+        {
+            ReportComponentError(e, where);
+            return false;
+        }
+    }
+
+    internal void ReportComponentError(Exception e, string where)
+    {
+        if (e is ComponentErrorException) throw e;
+        errors.Add(e);
+        Log.Error($"{where} failed: {e.GetType().Name}: {e.Message}");
+        if (Options.ThrowOnComponentError) throw new ComponentErrorException($"{where} failed: {e.Message}", e);
+    }
+
+    internal void NotifyObjectCreated(SceneObject obj) => createdDuringBuild?.Add(obj);
+
+    internal void RegisterComponent(Behaviour component)
+    {
+        component.CreationIndex = creationCounter++;
+        components.Add(component);
+    }
+
+    /// <summary>Awake then OnEnable, or queued until the builder that is running returns.</summary>
+    internal void WakeUp(Behaviour component)
+    {
+        if (deferDepth > 0 && !component.IsAwake)
+        {
+            if (!component.AwakeQueued)
+            {
+                component.AwakeQueued = true;
+                awakeQueue.Add(component);
+            }
+            return;
+        }
+        if (!component.IsAwake) Guard(component.CallAwake, $"{component.GetType().Name}.Awake");
+        if (component.Enabled && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy)
+            Guard(component.CallEnable, $"{component.GetType().Name}.OnEnable");
+    }
+
+    internal void QueueStart(Behaviour component)
+    {
+        if (component.StartQueued) return;
+        component.StartQueued = true;
+        startQueue.Add(component);
+    }
+
+    /// <summary>
+    /// Runs a builder with Awake calls held back, then wakes what it made in execution order. If the builder
+    /// throws, what it made is removed and the error names what was being built.
+    /// </summary>
+    internal SceneObject? BuildDeferred(Func<SceneObject?> build, string what, Transform? parent = null)
+    {
+        var outer = createdDuringBuild;
+        var created = new List<SceneObject>();
+        createdDuringBuild = created;
+        deferDepth++;
+        SceneObject? root;
+        try
+        {
+            root = build();
+            if (parent is not null && root is not null) root.Transform.SetParent(parent, false);
+        }
+        catch (Exception e)
+        {
+            deferDepth--;
+            createdDuringBuild = outer;
+            foreach (var obj in created)
+                if (!obj.IsDestroyed) DestroyImmediate(obj);
+            if (deferDepth == 0) awakeQueue.RemoveAll(c => c.IsDestroyed);
+            throw new InvalidOperationException($"{what} failed to build: {e.Message}", e);
+        }
+        deferDepth--;
+        createdDuringBuild = outer;
+        outer?.AddRange(created);
+        if (deferDepth == 0) FlushAwakes();
+        return root;
+    }
+
+    private void FlushAwakes()
+    {
+        while (awakeQueue.Count > 0)
+        {
+            var batch = awakeQueue.ToArray();
+            awakeQueue.Clear();
+            Array.Sort(batch, (a, b) =>
+            {
+                var c = OrderOf(a.GetType()).CompareTo(OrderOf(b.GetType()));
+                return c != 0 ? c : a.CreationIndex.CompareTo(b.CreationIndex);
+            });
+            foreach (var c in batch)
+            {
+                c.AwakeQueued = false;
+                if (c.IsDestroyed || c.SceneObject.IsDestroyed || !c.SceneObject.ActiveInHierarchy) continue;
+                WakeUp(c);
+            }
+        }
+    }
+
+    private static int OrderOf(Type type)
+    {
+        lock (OrderCache)
+        {
+            if (!OrderCache.TryGetValue(type, out var order))
+            {
+                order = type.GetCustomAttribute<ExecutionOrderAttribute>(true)?.Order ?? 0;
+                OrderCache[type] = order;
+            }
+            return order;
+        }
+    }
+
+    private void RunPhysics()
+    {
+        fixedAccumulator += Time.DeltaTime;
+        var steps = 0;
+        while (fixedAccumulator >= Time.FixedDeltaTime - 1e-6f && steps < MaxPhysicsStepsPerFrame)
+        {
+            fixedAccumulator -= Time.FixedDeltaTime;
+            steps++;
+            Time.InFixedStep = true;
+            try
+            {
+                RunPhase(Phase.FixedUpdate);
+                Guard(Physics.Step, "physics step");
+            }
+            finally
+            {
+                Time.InFixedStep = false;
+            }
+        }
+        if (steps == MaxPhysicsStepsPerFrame) fixedAccumulator = 0f;
+    }
+
+    private void RunStarts()
+    {
+        // Components created by a Start get theirs in the same pass.
+        while (startQueue.Count > 0)
+        {
+            (startQueue, startRunning) = (startRunning, startQueue);
+            foreach (var c in startRunning)
+            {
+                c.StartQueued = false;
+                if (c.IsStarted || !c.IsActiveAndEnabled) continue;
+                Guard(c.CallStart, $"{c.GetType().Name}.Start");
+            }
+            startRunning.Clear();
+        }
+    }
+
+    private void RunPhase(Phase phase)
+    {
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = components[i];
+            if (!c.IsStarted || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                switch (phase)
+                {
+                    case Phase.Update:
+                        c.Update();
+                        break;
+                    case Phase.LateUpdate:
+                        c.LateUpdate();
+                        break;
+                    default:
+                        c.FixedUpdate();
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                ReportComponentError(e, $"{c.GetType().Name}.{phase}");
+            }
+        }
+    }
+
+    private void ProcessDestroys()
+    {
+        for (var i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (delayedDestroys[i].Due > Time.Time) continue;
+            Destroy(delayedDestroys[i].Target);
+            delayedDestroys.RemoveAt(i);
+        }
+        if (destroyQueue.Count == 0 && componentDestroyQueue.Count == 0)
+        {
+            if (purgeNeeded) PurgeComponents();
+            return;
+        }
+        // OnDestroy code may destroy more; keep going until nothing is left.
+        while (destroyQueue.Count > 0 || componentDestroyQueue.Count > 0)
+        {
+            var objects = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var obj in objects) DestroyImmediate(obj);
+            var comps = componentDestroyQueue.ToArray();
+            componentDestroyQueue.Clear();
+            foreach (var c in comps) DestroyComponentNow(c);
+        }
+        PurgeComponents();
+    }
+
+    private bool purgeNeeded;
+
+    private void DestroyComponentNow(Behaviour c)
+    {
+        if (c.IsDestroyed) return;
+        Scheduler.Forget(c);
+        try
+        {
+            c.CallDestroy();
+        }
+        catch (Exception e)
+        {
+            ReportComponentError(e, $"{c.GetType().Name}.OnDestroy");
+        }
+        c.SceneObject.RemoveComponent(c);
+        purgeNeeded = true;
+    }
+
+    private void PurgeComponents()
+    {
+        components.RemoveAll(c => c.IsDestroyed);
+        purgeNeeded = false;
+    }
+
+    private static void CollectSubtree(SceneObject node, List<SceneObject> result)
+    {
+        result.Add(node);
+        foreach (var child in node.Transform.Children) CollectSubtree(child.SceneObject, result);
+    }
+
+    private static void CollectTagged(SceneObject node, string tag, List<SceneObject> result)
+    {
+        if (!node.ActiveInHierarchy) return;
+        if (node.Tag == tag) result.Add(node);
+        foreach (var child in node.Transform.Children) CollectTagged(child.SceneObject, tag, result);
+    }
+
+    private enum Phase
+    {
+        FixedUpdate,
+        Update,
+        LateUpdate,
+    }
+
+    private sealed class Restore : IDisposable
+    {
+        private readonly GameEngine? previous;
+
+        public Restore(GameEngine? previous) => this.previous = previous;
+
+        public void Dispose() => current = previous;
+    }
+}

@@ -1,0 +1,207 @@
+using BrainBridge.Engine.Scenes;
+
+namespace BrainBridge.Engine.Core;
+
+/// <summary>
+/// A node of a scene: a name, tag, layer, active flag, a <see cref="Core.Transform"/> and its components.
+/// Created in the scene being built, else in the parent's scene, else in the active scene.
+/// </summary>
+public sealed class SceneObject
+{
+    private readonly List<Behaviour> components = new();
+    private bool activeSelf = true;
+
+    public SceneObject(string name, Transform? parent = null)
+        : this(GameEngine.Current, name, parent)
+    {
+    }
+
+    public SceneObject(GameEngine engine, string name, Transform? parent = null)
+    {
+        Engine = engine;
+        Name = name;
+        Transform = new Transform(this);
+        Scene = parent?.SceneObject.Scene ?? engine.Scenes.SceneForNewObjects();
+        Scene.AddRoot(this);
+        engine.NotifyObjectCreated(this);
+        if (parent is not null) Transform.SetParent(parent, false);
+    }
+
+    public GameEngine Engine { get; }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "Untagged";
+
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    public Scene Scene { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True from the Destroy call until the end of the frame, when the object goes.</summary>
+    public bool IsDestroying { get; internal set; }
+
+    public bool ActiveSelf => activeSelf;
+
+    public bool ActiveInHierarchy => activeSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+
+    public IReadOnlyList<Behaviour> Components => components;
+
+    public override string ToString() => $"SceneObject '{Name}'";
+
+    public void SetActive(bool value)
+    {
+        ThrowIfDestroyed("set active");
+        if (activeSelf == value) return;
+        var wasActive = ActiveInHierarchy;
+        activeSelf = value;
+        OnHierarchyActiveMaybeChanged(wasActive);
+    }
+
+    public T AddComponent<T>() where T : Behaviour, new() => (T)AddComponent(typeof(T));
+
+    public Behaviour AddComponent(Type type)
+    {
+        ThrowIfDestroyed($"add component {type.Name}");
+        if (!typeof(Behaviour).IsAssignableFrom(type) || type.IsAbstract)
+            throw new ArgumentException($"{type.FullName} is not a concrete component type.", nameof(type));
+        Behaviour component;
+        try
+        {
+            component = (Behaviour)Activator.CreateInstance(type, nonPublic: true)!;
+        }
+        catch (Exception e) when (e is MissingMethodException or System.Reflection.TargetInvocationException)
+        {
+            throw new InvalidOperationException(
+                $"Could not create component {type.Name} on '{Name}': {e.InnerException?.Message ?? e.Message}", e);
+        }
+        component.Attach(this);
+        components.Add(component);
+        Engine.RegisterComponent(component);
+        if (ActiveInHierarchy) Engine.WakeUp(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        ThrowIfDestroyed($"get component {typeof(T).Name}");
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    /// <summary>Like <see cref="GetComponent{T}"/> but a missing component is an error naming the object.</summary>
+    public T RequireComponent<T>() where T : class =>
+        GetComponent<T>() ?? throw new InvalidOperationException($"'{Name}' has no component {typeof(T).Name}.");
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        ThrowIfDestroyed($"get components {typeof(T).Name}");
+        var result = new List<T>();
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) result.Add(t);
+        return result;
+    }
+
+    /// <summary>First match in depth-first order, starting with this object.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        ThrowIfDestroyed($"get component {typeof(T).Name} in children");
+        return FindFirst<T>(this, includeInactive);
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        ThrowIfDestroyed($"get components {typeof(T).Name} in children");
+        var result = new List<T>();
+        CollectInChildren(this, includeInactive, result);
+        return result;
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        ThrowIfDestroyed($"get component {typeof(T).Name} in parent");
+        for (var t = Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<T>() is { } found) return found;
+        return null;
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    internal static T? FindFirst<T>(SceneObject node, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !node.ActiveInHierarchy) return null;
+        foreach (var c in node.components)
+            if (c is T t && !c.IsDestroyed) return t;
+        foreach (var child in node.Transform.Children)
+            if (FindFirst<T>(child.SceneObject, includeInactive) is { } found) return found;
+        return null;
+    }
+
+    internal static void CollectInChildren<T>(SceneObject node, bool includeInactive, List<T> result) where T : class
+    {
+        if (!includeInactive && !node.ActiveInHierarchy) return;
+        foreach (var c in node.components)
+            if (c is T t && !c.IsDestroyed) result.Add(t);
+        foreach (var child in node.Transform.Children)
+            CollectInChildren(child.SceneObject, includeInactive, result);
+    }
+
+    internal void ThrowIfDestroyed(string action)
+    {
+        if (IsDestroyed)
+            throw new ObjectDestroyedException($"Cannot {action}: scene object '{Name}' has been destroyed.");
+    }
+
+    internal void OnHierarchyActiveMaybeChanged(bool wasActive)
+    {
+        var isActive = ActiveInHierarchy;
+        if (wasActive == isActive) return;
+        if (isActive) ActivateTree(this);
+        else DeactivateTree(this);
+    }
+
+    internal void RemoveComponent(Behaviour component) => components.Remove(component);
+
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    internal void MoveToScene(Scene scene)
+    {
+        if (Transform.Parent is null) Scene.RemoveRoot(this);
+        SetSceneRecursive(this, scene);
+        if (Transform.Parent is null) scene.AddRoot(this);
+    }
+
+    private static void SetSceneRecursive(SceneObject node, Scene scene)
+    {
+        node.Scene = scene;
+        foreach (var child in node.Transform.Children) SetSceneRecursive(child.SceneObject, scene);
+    }
+
+    private static void ActivateTree(SceneObject node)
+    {
+        // Copies guard against components added or removed by the callbacks themselves.
+        foreach (var c in node.components.ToArray())
+            if (!c.IsDestroyed && node.ActiveInHierarchy) node.Engine.WakeUp(c);
+        foreach (var child in node.Transform.Children.ToArray())
+            if (child.SceneObject.activeSelf && !child.SceneObject.IsDestroyed) ActivateTree(child.SceneObject);
+    }
+
+    private static void DeactivateTree(SceneObject node)
+    {
+        foreach (var c in node.components.ToArray())
+            if (!c.IsDestroyed) c.HandleDeactivated();
+        node.Engine.Scheduler.StopRoutines(node);
+        foreach (var child in node.Transform.Children.ToArray())
+            if (child.SceneObject.activeSelf && !child.SceneObject.IsDestroyed) DeactivateTree(child.SceneObject);
+    }
+}

@@ -1,0 +1,8 @@
+namespace BrainBridge.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

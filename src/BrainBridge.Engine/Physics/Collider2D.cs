@@ -1,0 +1,7 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge.Engine.Physics;
+
+public abstract class Collider2D : Behaviour
+{
+}

@@ -1,0 +1,250 @@
+using System.Collections;
+using System.Linq.Expressions;
+using System.Reflection;
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge.Engine.Timing;
+
+/// <summary>
+/// Delayed calls by method name and routines. Each frame, after Update, the work that is due runs in due-time order,
+/// then in the order it was scheduled. Work scheduled in a frame never runs in that same frame.
+/// </summary>
+public sealed class Scheduler
+{
+    private static readonly Dictionary<(Type, string), Action<Behaviour>> MethodCache = new();
+    private static readonly Comparison<ScheduledWork> DueOrder = (a, b) =>
+    {
+        var c = a.Due.CompareTo(b.Due);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+    };
+
+    private readonly GameEngine engine;
+    private readonly List<ScheduledWork> items = new();
+    private readonly List<ScheduledWork> due = new();
+    private long sequence;
+
+    internal Scheduler(GameEngine engine) => this.engine = engine;
+
+    public int PendingCount => items.Count(i => !i.Cancelled);
+
+    internal void ScheduleInvoke(Behaviour owner, string methodName, float seconds, float repeatRate)
+    {
+        if (owner.IsDestroyed) throw new ObjectDestroyedException($"Cannot invoke '{methodName}' on a destroyed component.");
+        var method = ResolveMethod(owner.GetType(), methodName);
+        items.Add(new ScheduledWork
+        {
+            Owner = owner,
+            MethodName = methodName,
+            Method = method,
+            RepeatRate = repeatRate,
+            Due = engine.Time.Time + Math.Max(0f, seconds),
+            Sequence = sequence++,
+            FrameScheduled = engine.Time.FrameCount,
+        });
+    }
+
+    internal void CancelInvoke(Behaviour owner, string? methodName)
+    {
+        foreach (var item in items)
+            if (item.Owner == owner && item.MethodName is not null && (methodName is null || item.MethodName == methodName))
+                item.Cancelled = true;
+    }
+
+    internal bool IsInvoking(Behaviour owner, string? methodName)
+    {
+        foreach (var item in items)
+            if (!item.Cancelled && item.Owner == owner && item.MethodName is not null &&
+                (methodName is null || item.MethodName == methodName))
+                return true;
+        return false;
+    }
+
+    internal Coroutine StartRoutine(Behaviour owner, IEnumerator routine)
+    {
+        var coroutine = new Coroutine(owner, routine);
+        Advance(coroutine);
+        return coroutine;
+    }
+
+    internal void StopRoutine(Coroutine routine)
+    {
+        if (routine.IsFinished) return;
+        routine.IsStopped = true;
+        routine.IsFinished = true;
+        if (routine.Pending is not null) routine.Pending.Cancelled = true;
+        routine.Pending = null;
+        routine.Waiters.Clear();
+    }
+
+    internal void StopRoutines(Behaviour owner)
+    {
+        foreach (var item in items)
+            if (item.Routine is { } r && r.Owner == owner) StopRoutine(r);
+    }
+
+    internal void StopRoutines(SceneObject owner)
+    {
+        foreach (var item in items)
+            if (item.Routine is { } r && r.Owner.SceneObject == owner) StopRoutine(r);
+    }
+
+    /// <summary>Drops everything owned by a component that is being destroyed.</summary>
+    internal void Forget(Behaviour owner)
+    {
+        foreach (var item in items)
+        {
+            if (item.Owner != owner && item.Routine?.Owner != owner) continue;
+            if (item.Routine is { } r) StopRoutine(r);
+            item.Cancelled = true;
+        }
+    }
+
+    internal void RunDue()
+    {
+        var frame = engine.Time.FrameCount;
+        var gameNow = engine.Time.Time;
+        var realNow = engine.Time.UnscaledTime;
+        due.Clear();
+        foreach (var item in items)
+        {
+            if (item.Cancelled || item.FrameScheduled >= frame) continue;
+            if (item.Condition is not null)
+            {
+                due.Add(item);
+                continue;
+            }
+            if (item.Due <= (item.RealTime ? realNow : gameNow)) due.Add(item);
+        }
+        if (due.Count == 0)
+        {
+            Compact();
+            return;
+        }
+        due.Sort(DueOrder);
+        foreach (var item in due)
+        {
+            if (item.Cancelled) continue;
+            if (item.Owner is { IsDestroyed: true } || item.Routine?.Owner.IsDestroyed == true)
+            {
+                item.Cancelled = true;
+                continue;
+            }
+            if (item.Routine is { } routine)
+            {
+                if (item.Condition is not null)
+                {
+                    if (engine.Guard(item.Condition, "a routine's wait condition") == item.ConditionWhile) continue;
+                }
+                item.Cancelled = true;
+                routine.Pending = null;
+                Advance(routine);
+                continue;
+            }
+            if (item.RepeatRate > 0f)
+            {
+                item.Due += item.RepeatRate;
+                item.FrameScheduled = frame;
+                item.Sequence = sequence++;
+            }
+            else item.Cancelled = true;
+            var owner = item.Owner!;
+            var method = item.Method!;
+            engine.Guard(() => method(owner), $"{owner.GetType().Name}.{item.MethodName}");
+        }
+        Compact();
+    }
+
+    private void Compact() => items.RemoveAll(i => i.Cancelled);
+
+    private void Advance(Coroutine routine)
+    {
+        while (!routine.IsFinished)
+        {
+            var top = routine.Stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                StopRoutine(routine);
+                engine.ReportComponentError(e, $"routine of {routine.Owner.GetType().Name}");
+                return;
+            }
+            if (!moved)
+            {
+                routine.Stack.Pop();
+                if (routine.Stack.Count > 0) continue;
+                routine.IsFinished = true;
+                var waiters = routine.Waiters.ToArray();
+                routine.Waiters.Clear();
+                foreach (var waiter in waiters)
+                    if (!waiter.IsFinished) Advance(waiter);
+                return;
+            }
+            switch (top.Current)
+            {
+                case IEnumerator nested:
+                    routine.Stack.Push(nested);
+                    continue;
+                case Coroutine other:
+                    if (other.IsFinished) continue;
+                    other.Waiters.Add(routine);
+                    return;
+                case WaitForSeconds wait:
+                    Park(routine, engine.Time.Time + Math.Max(0f, wait.Seconds), false, null, false);
+                    return;
+                case WaitForSecondsRealtime wait:
+                    Park(routine, engine.Time.UnscaledTime + Math.Max(0f, wait.Seconds), true, null, false);
+                    return;
+                case WaitUntil wait:
+                    Park(routine, 0f, false, wait.Condition, false);
+                    return;
+                case WaitWhile wait:
+                    Park(routine, 0f, false, wait.Condition, true);
+                    return;
+                default:
+                    Park(routine, engine.Time.Time, false, null, false);
+                    return;
+            }
+        }
+    }
+
+    private void Park(Coroutine routine, float dueAt, bool realTime, Func<bool>? condition, bool conditionWhile)
+    {
+        var item = new ScheduledWork
+        {
+            Routine = routine,
+            Due = dueAt,
+            RealTime = realTime,
+            Condition = condition,
+            ConditionWhile = conditionWhile,
+            Sequence = sequence++,
+            FrameScheduled = engine.Time.FrameCount,
+        };
+        routine.Pending = item;
+        items.Add(item);
+    }
+
+    private static Action<Behaviour> ResolveMethod(Type type, string methodName)
+    {
+        lock (MethodCache)
+        {
+            if (MethodCache.TryGetValue((type, methodName), out var cached)) return cached;
+            MethodInfo? method = null;
+            for (var t = type; t is not null && method is null; t = t.BaseType)
+                method = t.GetMethod(methodName,
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
+                    Type.EmptyTypes);
+            if (method is null)
+                throw new MissingMethodException(
+                    $"{type.Name} has no parameterless method '{methodName}' to invoke.");
+            var parameter = Expression.Parameter(typeof(Behaviour), "b");
+            var call = Expression.Call(Expression.Convert(parameter, type), method);
+            var compiled = Expression.Lambda<Action<Behaviour>>(call, parameter).Compile();
+            MethodCache[(type, methodName)] = compiled;
+            return compiled;
+        }
+    }
+}

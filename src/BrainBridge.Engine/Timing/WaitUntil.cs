@@ -1,0 +1,9 @@
+namespace BrainBridge.Engine.Timing;
+
+/// <summary>Yielded from a routine: resume on the first later frame on which the condition holds.</summary>
+public sealed class WaitUntil
+{
+    public WaitUntil(Func<bool> condition) => Condition = condition;
+
+    public Func<bool> Condition { get; }
+}
