@@ -68,7 +68,9 @@ public sealed class SceneManager
     public Scene? GetSceneByName(string name) => loaded.FirstOrDefault(s => s.Name == name);
 
     /// <summary>Unloads a loaded scene at once: its objects are destroyed and what it owns is disposed.</summary>
-    public void UnloadScene(Scene scene)
+    public void UnloadScene(Scene scene) => Unload(scene, pickNewActive: true);
+
+    private void Unload(Scene scene, bool pickNewActive)
     {
         if (!loaded.Contains(scene)) throw new InvalidOperationException($"{scene} is not loaded.");
         foreach (var root in scene.RootObjects.ToArray()) engine.DestroyImmediate(root);
@@ -79,7 +81,7 @@ public sealed class SceneManager
         if (ActiveScene == scene)
         {
             ActiveScene = null;
-            if (loaded.Count > 0) SetActiveScene(loaded[0]);
+            if (pickNewActive && loaded.Count > 0) SetActiveScene(loaded[0]);
         }
     }
 
@@ -129,8 +131,9 @@ public sealed class SceneManager
 
     private void Complete(SceneLoadOperation op)
     {
+        var previousActive = ActiveScene;
         if (op.Mode == LoadSceneMode.Single)
-            foreach (var scene in loaded.ToArray()) UnloadScene(scene);
+            foreach (var scene in loaded.ToArray()) Unload(scene, pickNewActive: false);
         var newScene = new Scene(engine, op.SceneName);
         loaded.Add(newScene);
         newScene.IsLoaded = true;
@@ -154,7 +157,11 @@ public sealed class SceneManager
         op.Scene = newScene;
         op.Progress = 1f;
         op.IsDone = true;
-        if (op.Mode == LoadSceneMode.Single || ActiveScene is null) SetActiveScene(newScene);
+        if (op.Mode == LoadSceneMode.Single || ActiveScene is null)
+        {
+            ActiveScene = newScene;
+            ActiveSceneChanged?.Invoke(previousActive, newScene);
+        }
         SceneLoaded?.Invoke(newScene, op.Mode);
         op.RaiseCompleted();
     }
