@@ -2,14 +2,147 @@ using BrainBridge.Engine.Diagnostics;
 
 namespace BrainBridge.Engine.Audio;
 
-/// <summary>Global listener state and the backend that plays the sources.</summary>
+/// <summary>
+/// The listener side of sound: a global volume (the game's sound switch sets it to 0) and a global pause (held
+/// while an advertisement covers the game), over every voice that sources have started. It talks to the
+/// backend on their behalf; when the device throws, it logs once and carries on silent rather than failing
+/// the frame.
+/// </summary>
 public sealed class AudioEngine
 {
+    private readonly List<AudioVoice> voices = new();
+    private readonly GameLog log;
+    private float listenerVolume = 1f;
+    private bool listenerPaused;
+    private int nextVoiceId = 1;
+
+    /// <param name="backend">The sound device; none gives a <see cref="SilentAudioBackend"/>.</param>
     public AudioEngine(IAudioBackend? backend, GameLog log)
     {
-        Backend = backend;
-        _ = log;
+        ArgumentNullException.ThrowIfNull(log);
+        this.log = log;
+        Backend = backend ?? new SilentAudioBackend();
     }
 
-    public IAudioBackend? Backend { get; }
+    /// <summary>The device in use; replaced by a silent one if the device fails.</summary>
+    public IAudioBackend Backend { get; private set; }
+
+    /// <summary>Scales every voice, 0..1; a change reaches voices already playing.</summary>
+    public float ListenerVolume
+    {
+        get => listenerVolume;
+        set
+        {
+            var clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            if (clamped == listenerVolume) return;
+            listenerVolume = clamped;
+            RefreshAll();
+        }
+    }
+
+    /// <summary>
+    /// Holds every voice whose source does not ignore the listener pause; held voices keep their place and carry
+    /// on when the pause is lifted.
+    /// </summary>
+    public bool ListenerPaused
+    {
+        get => listenerPaused;
+        set
+        {
+            if (value == listenerPaused) return;
+            listenerPaused = value;
+            RefreshAll();
+        }
+    }
+
+    /// <summary>Voices playing or paused now, oldest first.</summary>
+    public IReadOnlyList<AudioVoice> Voices => voices;
+
+    internal AudioVoice Start(AudioSource source, AudioClip clip, bool loop, bool isOneShot, float volumeScale)
+    {
+        var voice = new AudioVoice(nextVoiceId++, clip, source, loop, isOneShot, volumeScale);
+        voice.Volume = VolumeOf(voice);
+        voice.Pitch = source.Pitch;
+        voice.IsPaused = PausedOf(voice);
+        voices.Add(voice);
+        Call(Backend.Play, voice);
+        return voice;
+    }
+
+    internal void Stop(AudioVoice voice)
+    {
+        if (voice.IsStopped) return;
+        voice.IsStopped = true;
+        voices.Remove(voice);
+        Call(Backend.Stop, voice);
+    }
+
+    /// <summary>Brings the device in line after a source's volume, mute, pitch or pause changed.</summary>
+    internal void Refresh(AudioVoice voice)
+    {
+        if (voice.IsStopped) return;
+        var volume = VolumeOf(voice);
+        if (volume != voice.Volume)
+        {
+            voice.Volume = volume;
+            Call(Backend.SetVolume, voice, volume);
+        }
+        var pitch = voice.Source.Pitch;
+        if (pitch != voice.Pitch)
+        {
+            voice.Pitch = pitch;
+            Call(Backend.SetPitch, voice, pitch);
+        }
+        var paused = PausedOf(voice);
+        if (paused != voice.IsPaused)
+        {
+            voice.IsPaused = paused;
+            Call(Backend.SetPaused, voice, paused);
+        }
+    }
+
+    private float VolumeOf(AudioVoice voice)
+    {
+        var source = voice.Source;
+        if (source.Mute) return 0f;
+        return Math.Clamp(source.Volume * voice.VolumeScale, 0f, 1f) * listenerVolume;
+    }
+
+    private bool PausedOf(AudioVoice voice) =>
+        voice.Source.IsPausedBySelf || (listenerPaused && !voice.Source.IgnoreListenerPause);
+
+    private void RefreshAll()
+    {
+        for (var i = 0; i < voices.Count; i++) Refresh(voices[i]);
+    }
+
+    private void Call(Action<AudioVoice> call, AudioVoice voice)
+    {
+        try
+        {
+            call(voice);
+        }
+        catch (Exception e)
+        {
+            FallBackToSilence(e);
+        }
+    }
+
+    private void Call<T>(Action<AudioVoice, T> call, AudioVoice voice, T value)
+    {
+        try
+        {
+            call(voice, value);
+        }
+        catch (Exception e)
+        {
+            FallBackToSilence(e);
+        }
+    }
+
+    private void FallBackToSilence(Exception e)
+    {
+        log.Warning($"Sound device failed ({e.GetType().Name}: {e.Message}); the game carries on without sound.");
+        Backend = new SilentAudioBackend();
+    }
 }
