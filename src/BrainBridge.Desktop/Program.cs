@@ -1,6 +1,52 @@
+using System.CommandLine;
+using BrainBridge.Desktop.Hosting;
+
 namespace BrainBridge.Desktop;
 
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] args)
+    {
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for progress, logs and analytics." };
+        var seed = new Option<int?>("--seed") { Description = "Seed of the random generator (for repeatable runs)." };
+        var frames = new Option<int?>("--frames") { Description = "Quit after this many frames." };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame to this PNG file." };
+        var headless = new Option<bool>("--headless") { Description = "Run without a window, at full speed." };
+        var offline = new Option<bool>("--offline") { Description = "Behave as if there were no network." };
+        var ads = new Option<string>("--ads")
+        {
+            Description = "local: the local ad network shows ads; offline: rewards without ads.",
+            DefaultValueFactory = _ => "local",
+        };
+        ads.AcceptOnlyFromAmong("local", "offline");
+        var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels." };
+        var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
+
+        var root = new RootCommand("BrainBridge — a quiz race over the water.")
+        {
+            dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent,
+        };
+        root.SetAction(result =>
+        {
+            var options = new DesktopOptions
+            {
+                DataDirectory = result.GetValue(dataDir),
+                Seed = result.GetValue(seed),
+                Frames = result.GetValue(frames),
+                ScreenshotPath = result.GetValue(screenshot),
+                Headless = result.GetValue(headless),
+                Offline = result.GetValue(offline),
+                Ads = result.GetValue(ads) ?? "local",
+                Autoplay = result.GetValue(autoplay),
+            };
+            if (options.Frames is <= 0)
+            {
+                Console.Error.WriteLine("--frames must be a positive number of frames.");
+                return 2;
+            }
+            if (result.GetValue(checkContent)) return ContentCheckCommand.Run();
+            return GameHost.Run(options);
+        });
+        return root.Parse(args).Invoke();
+    }
 }

@@ -38,6 +38,9 @@ public sealed class GameEngine
     private int deferDepth;
     private int creationCounter;
     private float fixedAccumulator;
+    private readonly Action processPointer;
+    private readonly Action updateTweens;
+    private readonly Action runPhysicsStep;
 
     public GameEngine(EngineOptions? options = null)
     {
@@ -58,6 +61,9 @@ public sealed class GameEngine
         Pointer = new PointerEventSystem(this);
         Audio = new AudioEngine(Options.AudioBackend, Log);
         Scenes = new SceneManager(this);
+        processPointer = Pointer.Process;
+        updateTweens = () => Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
+        runPhysicsStep = Physics.Step;
         current = this;
     }
 
@@ -119,10 +125,10 @@ public sealed class GameEngine
             Input.Snapshot();
             RunPhysics();
             RunStarts();
-            Guard(Pointer.Process, "pointer events");
+            Guard(processPointer, "pointer events");
             RunPhase(Phase.Update);
             Scheduler.RunDue();
-            Guard(() => Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime), "tweens");
+            Guard(updateTweens, "tweens");
             RunPhase(Phase.LateUpdate);
             Scenes.ProcessPending();
             ProcessDestroys();
@@ -220,6 +226,15 @@ public sealed class GameEngine
         foreach (var scene in Scenes.LoadedScenes)
         foreach (var root in scene.RootObjects)
             if (SceneObject.FindFirst<T>(root, includeInactive) is { } found) return found;
+        return null;
+    }
+
+    /// <summary>The first active object with that name, depth-first through the loaded scenes.</summary>
+    public SceneObject? FindObject(string name)
+    {
+        foreach (var scene in Scenes.LoadedScenes)
+        foreach (var root in scene.RootObjects)
+            if (FindNamed(root, name) is { } found) return found;
         return null;
     }
 
@@ -376,7 +391,7 @@ public sealed class GameEngine
             try
             {
                 RunPhase(Phase.FixedUpdate);
-                Guard(Physics.Step, "physics step");
+                Guard(runPhysicsStep, "physics step");
             }
             finally
             {
@@ -485,6 +500,15 @@ public sealed class GameEngine
     {
         result.Add(node);
         foreach (var child in node.Transform.Children) CollectSubtree(child.SceneObject, result);
+    }
+
+    private static SceneObject? FindNamed(SceneObject node, string name)
+    {
+        if (!node.ActiveInHierarchy) return null;
+        if (node.Name == name) return node;
+        foreach (var child in node.Transform.Children)
+            if (FindNamed(child.SceneObject, name) is { } found) return found;
+        return null;
     }
 
     private static void CollectTagged(SceneObject node, string tag, List<SceneObject> result)

@@ -65,7 +65,7 @@ public sealed class SceneObject
 
     public Behaviour AddComponent(Type type)
     {
-        ThrowIfDestroyed($"add component {type.Name}");
+        ThrowIfDestroyed("add component", type, "");
         if (!typeof(Behaviour).IsAssignableFrom(type) || type.IsAbstract)
             throw new ArgumentException($"{type.FullName} is not a concrete component type.", nameof(type));
         Behaviour component;
@@ -87,7 +87,7 @@ public sealed class SceneObject
 
     public T? GetComponent<T>() where T : class
     {
-        ThrowIfDestroyed($"get component {typeof(T).Name}");
+        ThrowIfDestroyed("get component", typeof(T), "");
         foreach (var c in components)
             if (c is T t && !c.IsDestroyed) return t;
         return null;
@@ -105,7 +105,7 @@ public sealed class SceneObject
 
     public List<T> GetComponents<T>() where T : class
     {
-        ThrowIfDestroyed($"get components {typeof(T).Name}");
+        ThrowIfDestroyed("get components", typeof(T), "");
         var result = new List<T>();
         foreach (var c in components)
             if (c is T t && !c.IsDestroyed) result.Add(t);
@@ -115,13 +115,13 @@ public sealed class SceneObject
     /// <summary>First match in depth-first order, starting with this object.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        ThrowIfDestroyed($"get component {typeof(T).Name} in children");
+        ThrowIfDestroyed("get component", typeof(T), "in children");
         return FindFirst<T>(this, includeInactive);
     }
 
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
-        ThrowIfDestroyed($"get components {typeof(T).Name} in children");
+        ThrowIfDestroyed("get components", typeof(T), "in children");
         var result = new List<T>();
         CollectInChildren(this, includeInactive, result);
         return result;
@@ -129,7 +129,7 @@ public sealed class SceneObject
 
     public T? GetComponentInParent<T>() where T : class
     {
-        ThrowIfDestroyed($"get component {typeof(T).Name} in parent");
+        ThrowIfDestroyed("get component", typeof(T), "in parent");
         for (var t = Transform; t is not null; t = t.Parent)
             if (t.SceneObject.GetComponent<T>() is { } found) return found;
         return null;
@@ -160,6 +160,12 @@ public sealed class SceneObject
     {
         if (IsDestroyed)
             throw new ObjectDestroyedException($"Cannot {action}: scene object '{Name}' has been destroyed.");
+    }
+
+    /// <summary>The message is only built when it is thrown: lookups run every frame.</summary>
+    private void ThrowIfDestroyed(string verb, Type type, string where)
+    {
+        if (IsDestroyed) ThrowIfDestroyed($"{verb} {type.Name}{(where.Length > 0 ? " " + where : "")}");
     }
 
     internal void OnHierarchyActiveMaybeChanged(bool wasActive)

@@ -1,15 +1,179 @@
+using System.Text;
+using System.Text.Json;
 using BrainBridge.Engine.Diagnostics;
 
 namespace BrainBridge.Engine.Preferences;
 
-/// <summary>The typed key-value store of player preferences.</summary>
+/// <summary>
+/// The player's typed key-value store (int, float, string), kept in one JSON file. Every change is on disk before
+/// the call returns: the whole file is written to a temporary file beside it, flushed to the disk and renamed over
+/// the old one, so a crash leaves either the old file or the new one, never a torn one. A value read with another
+/// type than it was written with gives the caller's default. A file that cannot be read is kept aside under a new
+/// name, reported in the log, and never overwritten or deleted.
+/// </summary>
 public sealed class PreferencesStore
 {
+    private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
+    private readonly object gate = new();
+    private readonly GameLog log;
+    private bool savingBlocked;
+    private bool lastSaveFailed;
+
+    /// <param name="filePath">The preferences file; null keeps everything in memory (tests, tools).</param>
+    /// <param name="log">Where a kept-aside file or a failed save is reported.</param>
     public PreferencesStore(string? filePath, GameLog log)
     {
+        ArgumentNullException.ThrowIfNull(log);
         FilePath = filePath;
-        _ = log;
+        this.log = log;
+        if (filePath is not null) Load(filePath);
     }
 
     public string? FilePath { get; }
+
+    /// <summary>A snapshot of the stored keys, in no particular order.</summary>
+    public IReadOnlyCollection<string> Keys
+    {
+        get
+        {
+            lock (gate) return values.Keys.ToArray();
+        }
+    }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, PreferenceKind.Int, out var value) ? value.IntValue : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        TryGet(key, PreferenceKind.Float, out var value) ? value.FloatValue : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, PreferenceKind.String, out var value) ? value.StringValue! : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
+
+    public void SetFloat(string key, float value) => Set(key, PreferenceValue.Of(value));
+
+    /// <summary>A null value is stored as the empty string.</summary>
+    public void SetString(string key, string value) => Set(key, PreferenceValue.Of(value ?? ""));
+
+    /// <summary>True for a stored key whatever type it was written with.</summary>
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate) return values.ContainsKey(key);
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            if (values.Remove(key) || lastSaveFailed) Persist();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (gate)
+        {
+            values.Clear();
+            Persist();
+        }
+    }
+
+    /// <summary>Nothing to do: every change was saved when it was made. Kept for code that saves explicitly.</summary>
+    public void Save()
+    {
+    }
+
+    private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            return values.TryGetValue(key, out value) && value.Kind == kind;
+        }
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            // Components may set the same value every frame; the disk already holds it unless a save failed.
+            if (values.TryGetValue(key, out var old) && old.SameAs(value) && !lastSaveFailed) return;
+            values[key] = value;
+            Persist();
+        }
+    }
+
+    private void Load(string path)
+    {
+        if (!File.Exists(path)) return;
+        try
+        {
+            foreach (var (key, value) in PreferencesFile.Parse(File.ReadAllBytes(path))) values[key] = value;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
+                                      or InvalidDataException or DecoderFallbackException)
+        {
+            values.Clear();
+            KeepAside(path, OneLine(e.Message));
+        }
+    }
+
+    private void KeepAside(string path, string reason)
+    {
+        try
+        {
+            var aside = AsidePath(path);
+            File.Move(path, aside);
+            log.Warning($"Preferences file '{path}' could not be read ({reason}); kept it aside as '{aside}' " +
+                        "and started with empty preferences.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Saving now would overwrite the only copy of the player's progress.
+            savingBlocked = true;
+            log.Warning($"Preferences file '{path}' could not be read ({reason}) nor kept aside " +
+                        $"({OneLine(e.Message)}); preferences stay in memory this session and the file is left " +
+                        "as it is.");
+        }
+    }
+
+    private static string AsidePath(string path)
+    {
+        var stamped = $"{path}.broken-{DateTime.Now:yyyyMMddHHmmss}";
+        var candidate = stamped;
+        for (var n = 2; File.Exists(candidate) || Directory.Exists(candidate); n++) candidate = $"{stamped}-{n}";
+        return candidate;
+    }
+
+    private void Persist()
+    {
+        if (FilePath is null || savingBlocked) return;
+        var temp = FilePath + ".tmp";
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            // No sharing: a second writer on the same folder fails instead of interleaving with this one.
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                PreferencesFile.Write(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, FilePath, overwrite: true);
+            if (lastSaveFailed) log.Info($"Preferences are saved to '{FilePath}' again.");
+            lastSaveFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The game plays on with the values in memory; one line per run of failures, not one per set.
+            if (!lastSaveFailed) log.Error($"Could not save preferences to '{FilePath}': {OneLine(e.Message)}");
+            lastSaveFailed = true;
+        }
+    }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 }

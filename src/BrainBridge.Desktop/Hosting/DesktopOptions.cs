@@ -1,0 +1,28 @@
+namespace BrainBridge.Desktop.Hosting;
+
+/// <summary>What the player (or a script) asked for on the command line.</summary>
+public sealed record DesktopOptions
+{
+    public string? DataDirectory { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>Quit after this many frames; null plays until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>PNG file that receives the last frame drawn.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public bool Headless { get; init; }
+
+    public bool Offline { get; init; }
+
+    /// <summary>"local" shows the local ad network's ads; "offline" grants rewards without ads.</summary>
+    public string Ads { get; init; } = "local";
+
+    public int? Autoplay { get; init; }
+
+    public int WindowWidth { get; init; } = 540;
+
+    public int WindowHeight { get; init; } = 960;
+}

@@ -1,0 +1,17 @@
+namespace BrainBridge.Engine.Tweens;
+
+/// <summary>A tween that moves nothing: a timed delay, or a callback slot inside a sequence.</summary>
+internal sealed class EmptyTween : Tween
+{
+    public EmptyTween(TweenRunner runner, float duration) : base(runner, duration, Ease.Linear)
+    {
+    }
+
+    private protected override void OnStart()
+    {
+    }
+
+    private protected override void Apply(float eased, int loop)
+    {
+    }
+}

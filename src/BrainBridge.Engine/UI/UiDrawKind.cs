@@ -1,0 +1,7 @@
+namespace BrainBridge.Engine.UI;
+
+public enum UiDrawKind
+{
+    Image,
+    Text,
+}

@@ -1,0 +1,14 @@
+namespace BrainBridge;
+
+public interface IInterstitialAdListener
+{
+    void OnInterstitialLoaded(bool isPrecache);
+
+    void OnInterstitialShown();
+
+    void OnInterstitialClosed();
+
+    void OnInterstitialClicked();
+
+    void OnInterstitialFailedToLoad();
+}

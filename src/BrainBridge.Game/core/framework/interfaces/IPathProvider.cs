@@ -1,0 +1,6 @@
+namespace Framework.Interfaces;
+
+public interface IPathProvider
+{
+    string GetPath();
+}

@@ -1,0 +1,7 @@
+namespace BrainBridge;
+
+/// <summary>Called by <see cref="UpdateManager"/> every frame while registered.</summary>
+public interface ITick
+{
+    void Tick();
+}

@@ -1,0 +1,7 @@
+namespace BrainBridge;
+
+/// <summary>Called by <see cref="UpdateManager"/> every physics step while registered.</summary>
+public interface ITickFixed
+{
+    void TickFixed();
+}

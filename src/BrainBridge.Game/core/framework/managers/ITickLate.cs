@@ -1,0 +1,7 @@
+namespace BrainBridge;
+
+/// <summary>Called by <see cref="UpdateManager"/> after every frame while registered.</summary>
+public interface ITickLate
+{
+    void TickLate();
+}

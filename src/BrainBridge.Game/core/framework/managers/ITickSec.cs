@@ -1,0 +1,7 @@
+namespace BrainBridge;
+
+/// <summary>Called by <see cref="UpdateManager"/> once a second while registered.</summary>
+public interface ITickSec
+{
+    void TickSec();
+}

@@ -1,0 +1,9 @@
+namespace BrainBridge;
+
+/// <summary>Something that opens once a counter allows it.</summary>
+public interface IGate
+{
+    bool IsUnlocked();
+
+    void TryUnlock();
+}

@@ -1,0 +1,6 @@
+namespace Framework.Managers;
+
+public interface ILoadingProgressListener
+{
+    void SetLoadingProgress(float _progress);
+}

@@ -1,0 +1,8 @@
+using BrainBridge.Engine.Scenes;
+
+namespace Framework.Managers;
+
+public interface ISceneLoader
+{
+    void StartLoad(string _nameOfTheLoadedScene, LoadSceneMode loadSceneMode);
+}

@@ -1,0 +1,8 @@
+namespace Framework.Managers;
+
+public interface IState
+{
+    void Load();
+
+    void Unload();
+}

@@ -1,0 +1,57 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The JSON form of saved records: one object per record with one member per public field, named as the field,
+/// in declaration order; properties are not part of a record. Reading fills the members present by name and
+/// leaves every other field at its constructed value.
+/// </summary>
+public static class RecordJson
+{
+    private static readonly JsonSerializerOptions Compact = CreateOptions(false);
+    private static readonly JsonSerializerOptions Pretty = CreateOptions(true);
+
+    public static string ToJson(object value, bool prettyPrint = false)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        return JsonSerializer.Serialize(value, value.GetType(), prettyPrint ? Pretty : Compact);
+    }
+
+    public static T FromJson<T>(string json) => (T)FromJson(typeof(T), json);
+
+    public static object FromJson(Type type, string json)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        ArgumentNullException.ThrowIfNull(json);
+        return JsonSerializer.Deserialize(json, type, Compact)
+               ?? throw new JsonException($"The saved text is null instead of a {type.Name} record.");
+    }
+
+    private static JsonSerializerOptions CreateOptions(bool indented)
+    {
+        var resolver = new DefaultJsonTypeInfoResolver();
+        resolver.Modifiers.Add(KeepFieldsOnly);
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            WriteIndented = indented,
+            // Player texts (nicknames) are stored as they are, Cyrillic included.
+            Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+            TypeInfoResolver = resolver,
+        };
+        options.MakeReadOnly();
+        return options;
+    }
+
+    private static void KeepFieldsOnly(JsonTypeInfo typeInfo)
+    {
+        if (typeInfo.Kind != JsonTypeInfoKind.Object) return;
+        for (var i = typeInfo.Properties.Count - 1; i >= 0; i--)
+            if (typeInfo.Properties[i].AttributeProvider is not FieldInfo) typeInfo.Properties.RemoveAt(i);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace BrainBridge;
+
+/// <summary>
+/// Build settings of the game: the defaults shipped in the content folder's settings.json, each key overridable by
+/// a settings.json in the player's data folder. Values here (the storage keys among them) are never logged.
+/// </summary>
+public sealed class GameSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>Bytes of the key-derivation salt and of the cipher's initialisation vector.</summary>
+    public const int KeyTextBytes = 16;
+
+    public const int SecretKeyLength = 8;
+
+    private static readonly JsonSerializerOptions ReadOptions = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Salt of the protected preferences' key derivation; 16 printable ASCII characters.</summary>
+    [JsonPropertyName("SaltKey")]
+    public string SaltKey { get; init; } = "";
+
+    /// <summary>Initialisation vector of the protected preferences' cipher; 16 printable ASCII characters.</summary>
+    [JsonPropertyName("VIKey")]
+    public string VIKey { get; init; } = "";
+
+    /// <summary>Password of the protected preferences; 8 letters and digits.</summary>
+    [JsonPropertyName("secretKey")]
+    public string SecretKey { get; init; } = "";
+
+    /// <summary>
+    /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
+    /// <paramref name="dataDirectory"/> when there is one.
+    /// </summary>
+    public static GameSettings Load(string contentDirectory, string? dataDirectory)
+    {
+        var defaultsPath = Path.Combine(contentDirectory, FileName);
+        if (!File.Exists(defaultsPath))
+            throw new GameSettingsException($"The settings file {defaultsPath} is missing.");
+        var merged = ReadFile(defaultsPath);
+        var sources = merged.ToDictionary(p => p.Key, _ => defaultsPath);
+        var overridePath = dataDirectory is null ? null : Path.Combine(dataDirectory, FileName);
+        if (overridePath is not null && File.Exists(overridePath))
+        {
+            foreach (var (key, value) in ReadFile(overridePath).ToList())
+            {
+                merged[key] = value?.DeepClone();
+                sources[key] = overridePath;
+            }
+        }
+        var settings = merged.Deserialize<GameSettings>(ReadOptions)!;
+        settings.Validate(key => sources.GetValueOrDefault(key, defaultsPath));
+        return settings;
+    }
+
+    /// <summary>Settings from one JSON text; <paramref name="source"/> names it in errors.</summary>
+    public static GameSettings Parse(string json, string source)
+    {
+        var settings = Deserialize(json, source);
+        settings.Validate(_ => source);
+        return settings;
+    }
+
+    private static JsonObject ReadFile(string path)
+    {
+        var text = File.ReadAllText(path, Encoding.UTF8);
+        // Typed once from the text itself so a wrong value is reported with its line in this file.
+        Deserialize(text, path);
+        return (JsonObject)JsonNode.Parse(text, documentOptions: DocumentOptions)!;
+    }
+
+    private static GameSettings Deserialize(string json, string source)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<GameSettings>(json, ReadOptions)
+                   ?? throw new GameSettingsException($"The settings file {source} holds null instead of an object.");
+        }
+        catch (JsonException e)
+        {
+            var where = e.LineNumber is { } line
+                ? $"line {line + 1}, byte {(e.BytePositionInLine ?? 0) + 1}"
+                : "an unknown position";
+            var what = e.Path is { Length: > 1 } path ? $" ({path})" : "";
+            throw new GameSettingsException(
+                $"The settings file {source} is not valid at {where}{what}: {FirstSentence(e.Message)}", e);
+        }
+    }
+
+    private void Validate(Func<string, string> sourceOf)
+    {
+        RequireBytes("SaltKey", SaltKey, KeyTextBytes, sourceOf);
+        RequireBytes("VIKey", VIKey, KeyTextBytes, sourceOf);
+        if (SecretKey.Length != SecretKeyLength || !SecretKey.All(char.IsAsciiLetterOrDigit))
+            throw new GameSettingsException(
+                $"The setting secretKey in {sourceOf("secretKey")} must be {SecretKeyLength} letters or digits.");
+    }
+
+    private static void RequireBytes(string key, string value, int bytes, Func<string, string> sourceOf)
+    {
+        var printable = value.All(c => c is >= ' ' and <= '~');
+        if (!printable || Encoding.UTF8.GetByteCount(value) != bytes)
+            throw new GameSettingsException(
+                $"The setting {key} in {sourceOf(key)} must be {bytes} printable ASCII characters.");
+    }
+
+    private static string FirstSentence(string message)
+    {
+        var cut = message.IndexOf(". ", StringComparison.Ordinal);
+        return (cut < 0 ? message : message[..cut]).TrimEnd('.') + ".";
+    }
+}

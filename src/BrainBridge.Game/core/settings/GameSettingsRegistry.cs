@@ -1,0 +1,30 @@
+using System.Runtime.CompilerServices;
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The settings of each running engine. Static helpers such as the protected preferences reach the settings of
+/// <see cref="GameEngine.Current"/> here, so engines of parallel tests never share them. An engine without
+/// installed settings gets the shipped defaults with the player's data-folder overrides on first use.
+/// </summary>
+public static class GameSettingsRegistry
+{
+    private static readonly ConditionalWeakTable<GameEngine, GameSettings> Settings = new();
+
+    public static GameSettings Current => For(GameEngine.Current);
+
+    public static void Install(GameEngine engine, GameSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(settings);
+        Settings.AddOrUpdate(engine, settings);
+    }
+
+    public static GameSettings For(GameEngine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        return Settings.GetValue(engine,
+            e => GameSettings.Load(ContentPaths.Find(), e.Platform.PersistentDataPath));
+    }
+}

@@ -1,0 +1,43 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>
+/// Holds the current level's questions: fetches them whenever a level finishes loading (reloads included) and
+/// raises <see cref="QuestionInitEnd"/>, on which the lanes rebuild.
+/// </summary>
+public sealed class LevelQuestionDispenser : Behaviour
+{
+    public QuestionDB questionDB = null!;
+    public List<QuestionData> questionDataList = new();
+
+    [Inject] private GameLevelController gameLevelController = null!;
+
+    public event Action? QuestionInitEnd;
+
+    public int MaxQusetionsOnLevel => questionDataList.Count;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        gameLevelController.OnLoadFinished += OnLoadFinished;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= OnLoadFinished;
+    }
+
+    public List<QuestionData> GetQuestionList() => questionDataList;
+
+    public int GetNumberOfQuestionsOnLevel() => questionDataList.Count;
+
+    public QuestionData GetQuestionData(int _numberOfQuestion) => questionDataList[_numberOfQuestion];
+
+    public void OnLoadFinished()
+    {
+        questionDataList = questionDB.GetLevelQuestionList(gameLevelController.CurrentLevel);
+        QuestionInitEnd?.Invoke();
+    }
+}

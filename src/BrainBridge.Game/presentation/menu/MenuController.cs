@@ -1,0 +1,60 @@
+using System.Globalization;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>Shows the menu for each loaded level and hands the play button over to matchmaking.</summary>
+public sealed class MenuController : Behaviour
+{
+    [Inject] private MenuView menuView = null!;
+    [Inject] private MatchmakingController matchmakingController = null!;
+    [Inject] private GameLevelController gameLevelController = null!;
+    [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    [Inject] private BaseAdSystem baseAdSystem = null!;
+
+    public event Action? PlayBtnClickAction;
+
+    public event Action? MenuShowAction;
+
+    private bool injected;
+
+    protected override void Start() => EnsureInjected();
+
+    protected override void OnDestroy()
+    {
+        if (menuView is not null) menuView.PlayBtnClickAction -= PlayClicked;
+    }
+
+    public void Show()
+    {
+        EnsureInjected();
+        baseAdSystem.HideBanner();
+        baseAdSystem.ShowBanner(AdPlacements.BannerMenu, AdPlacements.BannerBottom);
+        menuView.levelCaption.Value =
+            "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
+        menuView.Show();
+        MenuShowAction?.Invoke();
+    }
+
+    public void Hide() => menuView.Hide();
+
+    private void EnsureInjected()
+    {
+        // The level may finish loading before this controller's first frame.
+        if (injected) return;
+        injected = true;
+        MonoInjectionExtension.Inject(this);
+        menuView.PlayBtnClickAction += PlayClicked;
+    }
+
+    private void PlayClicked()
+    {
+        menuView.Hide();
+        analytics.ButtonClick(AnalyticsNames.Play, AnalyticsNames.ScreenMenu);
+        matchmakingController.Show();
+        baseAdSystem.HideBanner();
+        baseAdSystem.ShowBanner(AdPlacements.BannerGamePlay, AdPlacements.BannerBottom);
+        PlayBtnClickAction?.Invoke();
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The level number on the race screen: hidden in the menu, shown while the race runs.</summary>
+public sealed class GameProgressView : Behaviour
+{
+    [Inject] private GameLevelController gameLevelController = null!;
+    [Inject] private LevelStarter levelStarter = null!;
+
+    public SceneObject visual = null!;
+    public Text lvlTxt = null!;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        gameLevelController.OnLoadFinished += LevelLoadFinished;
+        levelStarter.LevelStarted += Show;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gameLevelController is null) return;
+        gameLevelController.OnLoadFinished -= LevelLoadFinished;
+        levelStarter.LevelStarted -= Show;
+    }
+
+    public void Show() => visual.SetActive(true);
+
+    public void Hide() => visual.SetActive(false);
+
+    private void LevelLoadFinished()
+    {
+        lvlTxt.Value = gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
+        Hide();
+    }
+}

@@ -1,0 +1,47 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Tweens;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The loading curtain: fades in when a level load starts and out when it is done.</summary>
+public sealed class LevelLoaderView : Behaviour
+{
+    [Inject] private GameLevelController levelLoader = null!;
+
+    public SceneObject visual = null!;
+    public Image loadingImage = null!;
+    public float loadingStartFadeTime = 0.2f;
+    public float loadingEndFadeTime = 0.8f;
+
+    protected override void Awake() => visual.SetActive(true);
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        levelLoader.OnLoadStarted += LoadStarted;
+        levelLoader.OnLoadFinished += LoadFinished;
+        LoadStarted();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (levelLoader is null) return;
+        levelLoader.OnLoadStarted -= LoadStarted;
+        levelLoader.OnLoadFinished -= LoadFinished;
+    }
+
+    private void LoadStarted()
+    {
+        Engine.Log.Info("LOAD START");
+        loadingImage.TweenAlpha(1f, loadingStartFadeTime);
+        visual.SetActive(true);
+    }
+
+    private void LoadFinished()
+    {
+        Engine.Log.Info("LOAD END");
+        loadingImage.TweenAlpha(0f, loadingEndFadeTime).OnComplete(() => visual.SetActive(false));
+    }
+}

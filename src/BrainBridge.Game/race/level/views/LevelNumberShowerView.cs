@@ -1,0 +1,38 @@
+using System.Globalization;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The level caption ("Level 7") shown from each load on.</summary>
+public sealed class LevelNumberShowerView : Behaviour
+{
+    [Inject] private GameLevelController gameLevelController = null!;
+
+    public SceneObject visual = null!;
+    public Text levelTxt = null!;
+
+    /// <summary>Kept from the level design; nothing hides the caption on a timer.</summary>
+    public float showTimeInSec = 2f;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        Show();
+        gameLevelController.OnLoadStarted += Show;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gameLevelController is not null) gameLevelController.OnLoadStarted -= Show;
+    }
+
+    public void Show()
+    {
+        levelTxt.Value = "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
+        visual.SetActive(true);
+    }
+
+    public void Hide() => visual.SetActive(false);
+}

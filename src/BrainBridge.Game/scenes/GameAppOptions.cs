@@ -1,0 +1,12 @@
+namespace BrainBridge;
+
+/// <summary>What the host tells the game about where it runs.</summary>
+public sealed class GameAppOptions
+{
+    public required string ContentDirectory { get; init; }
+
+    public required string DataDirectory { get; init; }
+
+    /// <summary>Rewards without ads (no local ad network).</summary>
+    public bool OfflineAds { get; init; }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using BrainBridge.Engine.Audio;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The game scene: the world over the water, the screens, and the services' root.</summary>
+public static class GameScene
+{
+    public static void Build(GameEngine engine, GameContent content, GameAppOptions options)
+    {
+        var world = WorldBuilder.Build(engine);
+        var services = new SceneObject(engine, "[SERVICES]");
+
+        var levelController = new SceneObject(engine, "GameLevelController", services.Transform)
+            .AddComponent<GameLevelController>();
+        levelController.maxLevel = content.LevelCount;
+        levelController.minAfterMaxLevel = Math.Min(SceneSettings.MinAfterMaxLevel, content.LevelCount);
+        levelController.maxAfterMaxLevel = Math.Min(SceneSettings.MaxAfterMaxLevel, content.LevelCount);
+        levelController.loadingDelay = SceneSettings.LevelLoadingDelay;
+
+        var audioObject = new SceneObject(engine, "Audio", services.Transform);
+        var soundSource = audioObject.AddComponent<AudioSource>();
+        var sound = audioObject.AddComponent<SoundAudioSystem>();
+        sound.soundAudioSource = soundSource;
+        var musicObject = new SceneObject(engine, "Music", services.Transform);
+        var musicSource = musicObject.AddComponent<AudioSource>();
+        musicSource.Volume = SceneSettings.MusicSourceVolume;
+        var music = musicObject.AddComponent<MusicAudioSystem>();
+        music.bgMusicAudioSource = musicSource;
+        var musicSwitcher = musicObject.AddComponent<BGMusicSwitcher>();
+        musicSwitcher.mainBgTheme = SoundBank.Instance.MainTheme;
+
+        var flow = new SceneObject(engine, "Flow", services.Transform);
+        var levelStarter = flow.AddComponent<LevelStarter>();
+        var startCountDown = flow.AddComponent<StartCountDown>();
+        var generationEnd = flow.AddComponent<GameFieldGenerationEndNotifer>();
+        generationEnd.gameFieldLineController = world.Lanes;
+        flow.AddComponent<GameSceneStarter>();
+
+        var screens = ScreensBuilder.Build(engine);
+
+        var root = new SceneObject(engine, "GameSceneContext");
+        var context = root.AddComponent<GameSceneContext>();
+        context.gameLevelController = levelController;
+        context.levelStarter = levelStarter;
+        context.soundAudioSystem = sound;
+        context.musicAudioSystem = music;
+        context.gameFieldGenerationEndNotifer = generationEnd;
+        context.menuView = screens.Menu;
+        context.startCountDown = startCountDown;
+    }
+}

@@ -1,0 +1,31 @@
+using BrainBridge.Engine.Rendering;
+
+namespace BrainBridge;
+
+/// <summary>The look of the game in one place: colours and font sizes (reference pixels of 1080×1920).</summary>
+public static class Theme
+{
+    public static readonly Color Sky = Color.FromHex("#8FD8FF");
+    public static readonly Color Water = Color.FromHex("#27C4C9");
+    public static readonly Color WaterDeep = Color.FromHex("#159AA8");
+    public static readonly Color Curtain = Color.FromHex("#1B2A49");
+    public static readonly Color Panel = Color.FromHex("#FFFFFF").WithAlpha(0.94f);
+    public static readonly Color PanelDark = Color.FromHex("#1B2A49").WithAlpha(0.85f);
+    public static readonly Color Ink = Color.FromHex("#1B2A49");
+    public static readonly Color InkLight = Color.FromHex("#FFFFFF");
+    public static readonly Color Accent = Color.FromHex("#FFB300");
+    public static readonly Color Primary = Color.FromHex("#2ECC71");
+    public static readonly Color PrimaryDark = Color.FromHex("#1E9E55");
+    public static readonly Color Secondary = Color.FromHex("#3D8BFF");
+    public static readonly Color Danger = Color.FromHex("#FF5A5F");
+    public static readonly Color Muted = Color.FromHex("#8A97AD");
+
+    public const float TitleSize = 110f;
+    public const float CaptionSize = 72f;
+    public const float ButtonSize = 64f;
+    public const float BodySize = 52f;
+    public const float SmallSize = 40f;
+
+    public const float PanelRadius = 40f;
+    public const float ButtonRadius = 48f;
+}

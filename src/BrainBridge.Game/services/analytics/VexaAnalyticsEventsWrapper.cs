@@ -1,0 +1,63 @@
+using System.Globalization;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>The game's whole analytics vocabulary: each call builds its parameter map in a fixed order.</summary>
+public sealed class VexaAnalyticsEventsWrapper : Behaviour
+{
+    [Inject] private StatisticSystemController statisticSystemController = null!;
+
+    public bool IsInitialized { get; private set; }
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        Init();
+    }
+
+    public void Init()
+    {
+        if (IsInitialized) return;
+        IsInitialized = true;
+        statisticSystemController.Init();
+    }
+
+    public void Question_Result(int _questionId, string _state) => Send("Question_Result", new()
+    {
+        ["State"] = _state,
+        ["ID"] = _questionId.ToString(CultureInfo.InvariantCulture),
+    });
+
+    public void ButtonClick(string _buttonName, string _screenName) => Send("Button_Click", new()
+    {
+        ["ButtonName"] = _buttonName,
+        ["Screen"] = _screenName,
+    });
+
+    public void PushEnter(string _pushName) => Send("Push_Enter", new() { ["Name"] = _pushName });
+
+    public void Ads_Shown(string _adType, string _placement, string _state) => Send("Ads_Shown", new()
+    {
+        ["Type"] = _adType,
+        ["Placement"] = _placement,
+        ["State"] = _state,
+    });
+
+    public void LevelStart(int _number) => Send("Level_Start", new()
+    {
+        ["Number"] = _number.ToString(CultureInfo.InvariantCulture),
+        ["State"] = "Start",
+    });
+
+    public void LevelEnd(int _number, string _state, float _time) => Send("Level_End", new()
+    {
+        ["Number"] = _number.ToString(CultureInfo.InvariantCulture),
+        ["State"] = _state,
+        ["Time"] = _time.ToString(CultureInfo.CurrentCulture),
+    });
+
+    private void Send(string eventName, Dictionary<string, string> eventParams) =>
+        statisticSystemController.SendEvent(eventName, eventParams);
+}

@@ -1,0 +1,103 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Input;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge.Game.Tests;
+
+/// <summary>
+/// The real game in a headless, seeded engine with its own temporary data folder: run frames, advance seconds,
+/// click buttons and press keys the way a player would.
+/// </summary>
+internal sealed class GameHarness
+{
+    public const float FrameTime = 1f / 60f;
+
+    public GameHarness(string? dataDirectory = null, int seed = 1)
+    {
+        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
+        Log = new MemoryLogSink();
+        Engine = new GameEngine(new EngineOptions
+        {
+            Seed = seed,
+            DataDirectory = DataDirectory,
+            LogSinks = new ILogSink[] { Log },
+            ThrowOnComponentError = true,
+        });
+        Options = new GameAppOptions
+        {
+            ContentDirectory = ContentPaths.Find(),
+            DataDirectory = DataDirectory,
+            OfflineAds = true,
+        };
+    }
+
+    public GameEngine Engine { get; }
+
+    public MemoryLogSink Log { get; }
+
+    public string DataDirectory { get; }
+
+    public GameAppOptions Options { get; }
+
+    /// <summary>The game scene's container, once the game scene is open.</summary>
+    public DiContainer Container => DiContainer.ForScene(Engine.Scenes.ActiveScene!);
+
+    public T Resolve<T>(string? id = null) => Container.Resolve<T>(id);
+
+    /// <summary>Starts from the preloader, as the program does.</summary>
+    public GameHarness Start()
+    {
+        GameApp.Start(Engine, Options);
+        return this;
+    }
+
+    /// <summary>Opens the game scene directly, skipping the preloader's wait.</summary>
+    public GameHarness StartInGameScene()
+    {
+        using var _ = Engine.MakeCurrent();
+        GameApp.Register(Engine, Options);
+        Engine.Scenes.LoadSceneImmediate(SceneSettings.GameSceneName);
+        return this;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) Engine.Step(FrameTime);
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-3f));
+
+    /// <summary>Runs frames until the condition holds; fails the test after <paramref name="maxSeconds"/>.</summary>
+    public float RunUntil(Func<bool> condition, float maxSeconds, string what = "the condition")
+    {
+        var start = Engine.Time.UnscaledTime;
+        while (!condition())
+        {
+            if (Engine.Time.UnscaledTime - start > maxSeconds)
+                throw new TimeoutException($"{what} did not happen within {maxSeconds} s.");
+            Step();
+        }
+        return Engine.Time.UnscaledTime - start;
+    }
+
+    /// <summary>Clicks the button with a press and release of the pointer over its centre.</summary>
+    public void Click(Button button)
+    {
+        var centre = RectTransform.Of(button.SceneObject).GetCanvasRect().Center;
+        Engine.Input.SetPointer(centre, true);
+        Step();
+        Engine.Input.SetPointer(centre, false);
+        Step();
+    }
+
+    public void PressKey(Key key)
+    {
+        Engine.Input.TapKey(key);
+        Step();
+    }
+
+    public T Find<T>() where T : class =>
+        Engine.FindFirst<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} in the scene.");
+}

@@ -1,0 +1,41 @@
+namespace BrainBridge.Game.Tests.Desktop;
+
+public class WindowTests
+{
+    [Fact]
+    public void TheWindowShowsTheGameSceneAfterThePreloader()
+    {
+        var skip = DesktopProgram.SkipReason();
+        if (skip is not null)
+        {
+            Console.WriteLine($"Window test skipped: {skip}.");
+            return;
+        }
+        var dir = Directory.CreateTempSubdirectory("brainbridge-window-").FullName;
+        var shot = Path.Combine(dir, "menu.png");
+
+        var (exitCode, output) = DesktopProgram.Run(
+            new[] { "--data-dir", dir, "--frames", "300", "--screenshot", shot, "--seed", "1" }, TimeSpan.FromMinutes(3));
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+        Assert.True(File.Exists(shot), "no screenshot was written: " + output);
+        var picture = PngPicture.Load(shot);
+        Assert.Equal(540, picture.Width);
+        Assert.Equal(960, picture.Height);
+        Assert.True(picture.CountDistinctColours() > 20, "the screenshot is nearly blank");
+        Assert.Contains("LOAD END", File.ReadAllText(Path.Combine(dir, "brainbridge.log")));
+    }
+
+    [Fact]
+    public void AHeadlessRunExitsCleanlyWithAReport()
+    {
+        var dir = Directory.CreateTempSubdirectory("brainbridge-headless-").FullName;
+
+        var (exitCode, output) = DesktopProgram.Run(
+            new[] { "--headless", "--data-dir", dir, "--frames", "600", "--seed", "1" }, TimeSpan.FromMinutes(2),
+            needsDisplay: false);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+        Assert.Contains("\"activeScene\":\"Game\"", output);
+    }
+}
