@@ -7,7 +7,7 @@ public static class GameApp
 {
     public static void Register(GameEngine engine, GameAppOptions options)
     {
-        var content = GameContent.Load(options.ContentDirectory);
+        var content = GameContent.Load(engine, options.ContentDirectory, options.DataDirectory);
         engine.Scenes.Register(SceneSettings.PreloaderSceneName, scene => PreloaderScene.Build(engine));
         engine.Scenes.Register(SceneSettings.GameSceneName, scene => GameScene.Build(engine, content, options));
     }

@@ -1,25 +1,27 @@
-using System.Text.Json;
+using BrainBridge.Engine.Core;
 
 namespace BrainBridge;
 
-/// <summary>The shipped data the game scene is built from, loaded once per run.</summary>
+/// <summary>The shipped data the game scene is built from, loaded and checked once when the game starts.</summary>
 public sealed class GameContent
 {
-    private GameContent(string directory, int levelCount)
+    private GameContent(string directory, TableDatabase database)
     {
         Directory = directory;
-        LevelCount = levelCount;
+        Database = database;
     }
 
     public string Directory { get; }
 
-    /// <summary>Number of authored levels: the last level the level controller plays in order.</summary>
-    public int LevelCount { get; }
+    public TableDatabase Database { get; }
 
-    public static GameContent Load(string directory)
+    /// <summary>Number of authored levels: the last level the level controller plays in order.</summary>
+    public int LevelCount => Database.GetTable(E_LEVELS.TableName).Count;
+
+    /// <summary>Loads the tables and settings for the engine; a broken file stops the start with its position.</summary>
+    public static GameContent Load(GameEngine engine, string directory, string? dataDirectory)
     {
-        var levelsFile = Path.Combine(directory, "tables", "LEVELS.json");
-        using var document = JsonDocument.Parse(File.ReadAllText(levelsFile));
-        return new GameContent(directory, document.RootElement.GetArrayLength());
+        GameSettingsRegistry.Install(engine, GameSettings.Load(directory, dataDirectory));
+        return new GameContent(directory, GameDatabase.Load(engine, directory));
     }
 }

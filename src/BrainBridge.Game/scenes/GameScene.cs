@@ -40,6 +40,10 @@ public static class GameScene
         generationEnd.gameFieldLineController = world.Lanes;
         flow.AddComponent<GameSceneStarter>();
 
+        var questions = new SceneObject(engine, "Questions", services.Transform);
+        var questionDispenser = questions.AddComponent<LevelQuestionDispenser>();
+        questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
+
         var screens = ScreensBuilder.Build(engine);
 
         var root = new SceneObject(engine, "GameSceneContext");

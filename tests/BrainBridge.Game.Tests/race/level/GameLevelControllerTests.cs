@@ -25,7 +25,7 @@ public class GameLevelControllerTests
     {
         var data = Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
         var first = new GameHarness(data);
-        var maxLevel = GameContent.Load(first.Options.ContentDirectory).LevelCount;
+        var maxLevel = GameContent.Load(first.Engine, first.Options.ContentDirectory, null).LevelCount;
         first.Engine.Preferences.SetString(GameLevelController.CurrentLevelKey,
             maxLevel.ToString(CultureInfo.InvariantCulture));
         first.StartInGameScene();
