@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Desktop.Platform;
 
@@ -8,31 +9,9 @@ namespace BrainBridge.Desktop.Platform;
 /// </summary>
 public static class AddressOpener
 {
-    private const string StoreWebPage = "https://play.google.com/store/apps/details?id=";
-
-    /// <summary>The address the desktop can open for <paramref name="address"/>, or null when it is not allowed.</summary>
-    public static string? ToOpenableAddress(string address)
-    {
-        if (string.IsNullOrWhiteSpace(address)) return null;
-        if (!Uri.TryCreate(address.Trim(), UriKind.Absolute, out var uri)) return null;
-        switch (uri.Scheme)
-        {
-            case "http":
-            case "https":
-                return uri.AbsoluteUri;
-            case "market":
-                // A desktop has no store app: the store's web page shows the same listing.
-                var query = System.Web.HttpUtility.ParseQueryString(uri.Query);
-                var id = query["id"];
-                return string.IsNullOrWhiteSpace(id) ? null : StoreWebPage + Uri.EscapeDataString(id);
-            default:
-                return null;
-        }
-    }
-
     public static bool Open(string address, Action<string> log)
     {
-        var target = ToOpenableAddress(address);
+        var target = AddressPolicy.ToOpenableAddress(address);
         if (target is null)
         {
             log($"The address \"{address}\" was not opened: only web and store addresses are allowed.");

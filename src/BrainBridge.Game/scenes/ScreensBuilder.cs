@@ -53,10 +53,15 @@ public static class ScreensBuilder
 
         var nickBack = Ui.Panel(visual.Transform, "NickName", Theme.Panel, 36f);
         nickBack.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -600f), new Vector2(640f, 110f));
-        var nickText = Ui.Label(nickBack.Transform, "Text", "Ты", Theme.BodySize, Theme.Ink);
+        var nickText = Ui.Label(nickBack.Transform, "Text", "", Theme.BodySize, Theme.Ink);
         nickText.RectTransform.Stretch(24f, 0f, 24f, 0f);
+        var nickPlaceholder = Ui.Label(nickBack.Transform, "Placeholder", "", Theme.BodySize, Theme.Muted);
+        nickPlaceholder.RectTransform.Stretch(24f, 0f, 24f, 0f);
         var nick = nickBack.SceneObject.AddComponent<InputField>();
         nick.Label = nickText;
+        nick.PlaceholderLabel = nickPlaceholder;
+        nick.Placeholder = "Твоё имя";
+        nick.CharacterLimit = 16;
 
         view.visual = visual.SceneObject;
         view.playBtn = play;
