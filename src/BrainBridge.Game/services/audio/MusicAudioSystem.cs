@@ -1,19 +1,16 @@
 using BrainBridge.Engine.Audio;
-using BrainBridge.Engine.Core;
 
 namespace BrainBridge;
 
 /// <summary>Plays the background track; muting only turns it down, the track keeps running.</summary>
-public sealed class MusicAudioSystem : Behaviour, IAudioSystem
+public sealed class MusicAudioSystem : SilenceableAudioSystem
 {
     public AudioSource bgMusicAudioSource = null!;
     public float currentBgVolume;
-    public bool IsMuffle;
-    public bool isMuted;
 
-    public Action? OnAudioSourceMuted { get; set; }
+    protected override string MuffleText => "Музыка заглушена";
 
-    public Action? OnAudioSourceUnmuted { get; set; }
+    protected override string UnmuffleText => "Музыка разглушена";
 
     protected override void Awake()
     {
@@ -21,51 +18,21 @@ public sealed class MusicAudioSystem : Behaviour, IAudioSystem
         currentBgVolume = bgMusicAudioSource.Volume;
     }
 
-    public void Mute()
-    {
-        isMuted = true;
-        Recompute();
-    }
-
-    public void Unmute()
-    {
-        isMuted = false;
-        Recompute();
-    }
-
-    public void Muffle()
-    {
-        if (isMuted || IsMuffle) return;
-        Engine.Log.Info("Музыка заглушена");
-        IsMuffle = true;
-        isMuted = true;
-        Recompute();
-    }
-
-    public void UnMuffle()
-    {
-        if (!isMuted || !IsMuffle) return;
-        Engine.Log.Info("Музыка разглушена");
-        IsMuffle = false;
-        isMuted = false;
-        Recompute();
-    }
-
-    public void MuteVolume()
+    public override void MuteVolume()
     {
         currentBgVolume = bgMusicAudioSource.Volume;
         isMuted = true;
         Recompute();
     }
 
-    public void UnmuteVolume()
+    public override void UnmuteVolume()
     {
         bgMusicAudioSource.Volume = currentBgVolume;
         isMuted = false;
         Recompute();
     }
 
-    public void PlayBgMusic(AudioClip clip, float volume, bool loop, bool ignorePause)
+    public override void PlayBgMusic(AudioClip clip, float volume, bool loop, bool ignorePause)
     {
         if (isMuted) return;
         bgMusicAudioSource.Clip = clip;
@@ -74,11 +41,11 @@ public sealed class MusicAudioSystem : Behaviour, IAudioSystem
         bgMusicAudioSource.Play();
     }
 
-    public void PlaySound(AudioClip clip, float volume, bool loop, bool ignorePause)
+    public override void PlaySound(AudioClip clip, float volume, bool loop, bool ignorePause)
     {
     }
 
-    private void Recompute()
+    protected override void Recompute()
     {
         if (isMuted)
         {

@@ -1,68 +1,35 @@
 using BrainBridge.Engine.Audio;
-using BrainBridge.Engine.Core;
 
 namespace BrainBridge;
 
 /// <summary>Plays every sound effect through one source; silent while muted by the player or muffled by an ad.</summary>
-public sealed class SoundAudioSystem : Behaviour, IAudioSystem
+public sealed class SoundAudioSystem : SilenceableAudioSystem
 {
     public AudioSource soundAudioSource = null!;
-    public bool IsMuffle;
-    public bool isMuted;
 
-    public Action? OnAudioSourceMuted { get; set; }
+    protected override string MuffleText => "Звук заглушен";
 
-    public Action? OnAudioSourceUnmuted { get; set; }
+    protected override string UnmuffleText => "Звук разглушен";
 
-    public void Mute()
-    {
-        isMuted = true;
-        Recompute();
-    }
-
-    public void Unmute()
-    {
-        isMuted = false;
-        Recompute();
-    }
-
-    public void Muffle()
-    {
-        if (isMuted || IsMuffle) return;
-        Engine.Log.Info("Звук заглушен");
-        IsMuffle = true;
-        isMuted = true;
-        Recompute();
-    }
-
-    public void UnMuffle()
-    {
-        if (!isMuted || !IsMuffle) return;
-        Engine.Log.Info("Звук разглушен");
-        IsMuffle = false;
-        isMuted = false;
-        Recompute();
-    }
-
-    public void MuteVolume()
+    public override void MuteVolume()
     {
         Engine.Audio.ListenerVolume = 0f;
         isMuted = true;
         Recompute();
     }
 
-    public void UnmuteVolume()
+    public override void UnmuteVolume()
     {
         Engine.Audio.ListenerVolume = 1f;
         isMuted = false;
         Recompute();
     }
 
-    public void PlayBgMusic(AudioClip clip, float volume, bool loop, bool ignorePause)
+    public override void PlayBgMusic(AudioClip clip, float volume, bool loop, bool ignorePause)
     {
     }
 
-    public void PlaySound(AudioClip clip, float volume, bool loop, bool ignorePause)
+    public override void PlaySound(AudioClip clip, float volume, bool loop, bool ignorePause)
     {
         if (isMuted) return;
         soundAudioSource.Clip = clip;
@@ -72,7 +39,7 @@ public sealed class SoundAudioSystem : Behaviour, IAudioSystem
         soundAudioSource.PlayOneShot(clip);
     }
 
-    private void Recompute()
+    protected override void Recompute()
     {
         if (isMuted)
         {

@@ -1,0 +1,63 @@
+using BrainBridge.Engine.Audio;
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The two silences both players honour: the player's switch (mute) and the silence while an ad covers the game
+/// (muffle). A muffle never overrides a mute and an unmuffle never lifts one.
+/// </summary>
+public abstract class SilenceableAudioSystem : Behaviour, IAudioSystem
+{
+    public bool IsMuffle;
+    public bool isMuted;
+
+    public Action? OnAudioSourceMuted { get; set; }
+
+    public Action? OnAudioSourceUnmuted { get; set; }
+
+    protected abstract string MuffleText { get; }
+
+    protected abstract string UnmuffleText { get; }
+
+    public void Mute()
+    {
+        isMuted = true;
+        Recompute();
+    }
+
+    public void Unmute()
+    {
+        isMuted = false;
+        Recompute();
+    }
+
+    public void Muffle()
+    {
+        if (isMuted || IsMuffle) return;
+        Engine.Log.Info(MuffleText);
+        IsMuffle = true;
+        isMuted = true;
+        Recompute();
+    }
+
+    public void UnMuffle()
+    {
+        if (!isMuted || !IsMuffle) return;
+        Engine.Log.Info(UnmuffleText);
+        IsMuffle = false;
+        isMuted = false;
+        Recompute();
+    }
+
+    public abstract void MuteVolume();
+
+    public abstract void UnmuteVolume();
+
+    public abstract void PlayBgMusic(AudioClip clip, float volume, bool loop, bool ignorePause);
+
+    public abstract void PlaySound(AudioClip clip, float volume, bool loop, bool ignorePause);
+
+    /// <summary>Applies the current state to the source after any change.</summary>
+    protected abstract void Recompute();
+}
