@@ -41,7 +41,7 @@ public sealed class LightingShader : IDisposable
             vec3 n = normalize(fragNormal);
             float diffuse = max(dot(n, -lightDirection), 0.0);
             vec3 toEye = normalize(viewPosition - fragPosition);
-            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.25;
+            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * 0.12;
             vec3 lit = colDiffuse.rgb * (ambientColor + lightColor * diffuse) + vec3(rim);
             finalColor = vec4(lit, colDiffuse.a);
         }

@@ -6,8 +6,9 @@ namespace BrainBridge;
 public static class Theme
 {
     public static readonly Color Sky = Color.FromHex("#8FD8FF");
-    public static readonly Color Water = Color.FromHex("#27C4C9");
+    public static readonly Color Water = Color.FromHex("#1FB2C2");
     public static readonly Color WaterDeep = Color.FromHex("#159AA8");
+    public static readonly Color WaterCrest = Color.FromHex("#B8F4F0");
     public static readonly Color Curtain = Color.FromHex("#1B2A49");
     public static readonly Color Panel = Color.FromHex("#FFFFFF").WithAlpha(0.94f);
     public static readonly Color PanelDark = Color.FromHex("#1B2A49").WithAlpha(0.85f);

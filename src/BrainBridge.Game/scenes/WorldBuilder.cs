@@ -23,10 +23,10 @@ public static class WorldBuilder
 
         var sun = new SceneObject(engine, "Sun");
         var light = sun.AddComponent<Light>();
-        light.Intensity = 1f;
+        light.Intensity = 0.72f;
         light.Color = Color.FromHex("#FFF6E0");
         sun.Transform.LookAt(new Vector3(0.4f, -1f, 0.6f));
-        RenderSettings.For(engine).AmbientColor = Color.FromHex("#7D8FA8");
+        RenderSettings.For(engine).AmbientColor = Color.FromHex("#6B7A8C");
 
         var sea = new SceneObject(engine, "Sea");
         var water = sea.AddComponent<MeshRenderer>();
@@ -34,6 +34,7 @@ public static class WorldBuilder
         water.SharedMaterial = new Material("Water", Theme.Water);
         sea.Transform.Position = new Vector3(0f, -0.6f, 30f);
         sea.Transform.LocalScale = new Vector3(120f, 1f, 160f);
+        new SceneObject(engine, "Swell").AddComponent<SeaSwell>();
 
         var field = new SceneObject(engine, "[FIELD]");
         var startMaterial = new Material("StartCell", Color.FromHex("#FFD45C"));

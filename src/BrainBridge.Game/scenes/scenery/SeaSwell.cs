@@ -1,0 +1,52 @@
+using System.Numerics;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Rendering;
+
+namespace BrainBridge;
+
+/// <summary>
+/// Gentle moving waves: pale crests that drift across the sea and bob, so the water never looks frozen.
+/// </summary>
+public sealed class SeaSwell : Behaviour
+{
+    public int crestCount = 36;
+    public Vector2 areaMin = new(-16f, -6f);
+    public Vector2 areaMax = new(16f, 60f);
+    public float driftSpeed = 0.6f;
+    public float surfaceY = -0.55f;
+
+    private readonly List<(Transform Crest, float Phase, float Length)> crests = new();
+
+    protected override void Start()
+    {
+        var material = new Material("WaveCrest", Theme.WaterCrest);
+        for (var i = 0; i < crestCount; i++)
+        {
+            var crest = new SceneObject(Engine, $"Crest{i}", Transform);
+            var renderer = crest.AddComponent<MeshRenderer>();
+            renderer.Shape = PrimitiveShape.RoundedCube;
+            renderer.SharedMaterial = material;
+            var length = Engine.Random.Range(1.2f, 3.2f);
+            crest.Transform.LocalScale = new Vector3(length, 0.04f, 0.22f);
+            crest.Transform.Position = new Vector3(
+                Engine.Random.Range(areaMin.X, areaMax.X), surfaceY, Engine.Random.Range(areaMin.Y, areaMax.Y));
+            crests.Add((crest.Transform, Engine.Random.Range(0f, MathF.Tau), length));
+        }
+    }
+
+    protected override void Update()
+    {
+        var t = Engine.Time.Time;
+        var width = areaMax.X - areaMin.X;
+        foreach (var (crest, phase, length) in crests)
+        {
+            var p = crest.Position;
+            p.X += driftSpeed * Engine.Time.DeltaTime;
+            if (p.X > areaMax.X) p.X -= width;
+            p.Y = surfaceY + 0.05f * MathF.Sin(t * 1.3f + phase);
+            crest.Position = p;
+            var swell = 0.75f + 0.25f * MathF.Sin(t * 0.9f + phase);
+            crest.LocalScale = new Vector3(length * swell, 0.04f, 0.22f);
+        }
+    }
+}
