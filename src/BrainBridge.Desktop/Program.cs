@@ -21,10 +21,15 @@ public static class Program
         ads.AcceptOnlyFromAmong("local", "offline");
         var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels." };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
+        var demoQuestion = new Option<bool>("--demo-question")
+        {
+            Description = "Show the level's first question and answer it, for looking at the quiz panel.",
+            Hidden = true,
+        };
 
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
-            dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent,
+            dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
         };
         root.SetAction(result =>
         {
@@ -38,6 +43,7 @@ public static class Program
                 Offline = result.GetValue(offline),
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
+                DemoQuestion = result.GetValue(demoQuestion),
             };
             if (options.Frames is <= 0)
             {

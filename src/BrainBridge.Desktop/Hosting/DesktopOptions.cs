@@ -22,6 +22,9 @@ public sealed record DesktopOptions
 
     public int? Autoplay { get; init; }
 
+    /// <summary>Developer view of the quiz panel: the first question is shown and answered on its own.</summary>
+    public bool DemoQuestion { get; init; }
+
     public int WindowWidth { get; init; } = 540;
 
     public int WindowHeight { get; init; } = 960;

@@ -12,6 +12,9 @@ public static class GameHost
     /// <summary>Simulated frame length of headless runs.</summary>
     public const float HeadlessFrameTime = 1f / 60f;
 
+    /// <summary>Frames the demo question stays unanswered.</summary>
+    private const int DemoAnswerAfterFrames = 150;
+
     public static int Run(DesktopOptions options)
     {
         string dataDirectory;
@@ -56,7 +59,46 @@ public static class GameHost
             DataDirectory = dataDirectory,
             OfflineAds = options.Ads == "offline",
         });
+        if (options.DemoQuestion) AddQuestionDemo(engine);
         return engine;
+    }
+
+    /// <summary>
+    /// Shows the level's first question once the level is loaded, answers it right after a while, and keeps the
+    /// revealed answer on screen by dropping the hide that follows the verdict.
+    /// </summary>
+    private static void AddQuestionDemo(GameEngine engine)
+    {
+        QuizController? quiz = null;
+        var shownFrame = -1;
+        var judged = false;
+        var done = false;
+        engine.FrameEnded += () =>
+        {
+            if (done) return;
+            quiz ??= engine.FindFirst<QuizController>();
+            if (quiz is null) return;
+            if (judged)
+            {
+                quiz.ResetQuizTimer();
+                done = true;
+                return;
+            }
+            var frame = engine.Time.FrameCount;
+            if (shownFrame < 0)
+            {
+                if (quiz.GetMaxQuestionsOnCurrentLevel() == 0) return;
+                engine.FindFirst<MenuView>()?.Hide();
+                quiz.AnswerCorrect += _ => judged = true;
+                quiz.AnswerWrong += _ => judged = true;
+                quiz.ShowQuestion(0);
+                shownFrame = frame;
+            }
+            else if (frame == shownFrame + DemoAnswerAfterFrames)
+            {
+                quiz.questionView.answerListView.answerCellViews[quiz.GetCorrectAnswerNumber()].cellBtn.Press();
+            }
+        };
     }
 
     private static int RunHeadless(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)

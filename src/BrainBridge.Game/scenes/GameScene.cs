@@ -45,6 +45,7 @@ public static class GameScene
         questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
 
         var screens = ScreensBuilder.Build(engine);
+        var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -55,5 +56,6 @@ public static class GameScene
         context.gameFieldGenerationEndNotifer = generationEnd;
         context.menuView = screens.Menu;
         context.startCountDown = startCountDown;
+        context.quizController = quiz;
     }
 }

@@ -13,6 +13,7 @@ public sealed class GameSceneContext : BaseMainContext
     public GameFieldGenerationEndNotifer gameFieldGenerationEndNotifer = null!;
     public MenuView menuView = null!;
     public StartCountDown startCountDown = null!;
+    public QuizController quizController = null!;
 
     public override void BindModels()
     {
@@ -35,6 +36,7 @@ public sealed class GameSceneContext : BaseMainContext
     {
         Container.Bind<GameFieldGenerationEndNotifer>().FromInstance(gameFieldGenerationEndNotifer);
         Container.Bind<MenuView>().FromInstance(menuView);
+        Container.Bind<QuizController>().FromInstance(quizController);
         Container.Bind<MatchmakingController>().FromNewComponentOnNewGameObject();
     }
 

@@ -1,0 +1,42 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The question panel of the race screen: the question text over its row of answer buttons.</summary>
+public sealed class QuestionView : Behaviour
+{
+    public SceneObject visual = null!;
+    public Text questText = null!;
+    public AnswerListView answerListView = null!;
+
+    public event Action<int>? AnswerCellClicked;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        answerListView.AnswerCellClicked += AnswerCellClickedHandler;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (answerListView is not null) answerListView.AnswerCellClicked -= AnswerCellClickedHandler;
+    }
+
+    public void ShowQuest(QuestionData questionData)
+    {
+        questText.Value = questionData.questText;
+        answerListView.FillAnswerCells(questionData);
+    }
+
+    public void ShowCorrectAnswer(int correctAnswerNumb) => answerListView.ShowCorrectAnswer(correctAnswerNumb);
+
+    public void BlockAnswerButtons() => answerListView.BlockAnswerButons();
+
+    /// <summary>Shows the panel at once; the time is there for panels that animate in.</summary>
+    public void Show(float showTime) => visual.SetActive(true);
+
+    public void Hide(float hideTime) => visual.SetActive(false);
+
+    private void AnswerCellClickedHandler(int answerNumber) => AnswerCellClicked?.Invoke(answerNumber);
+}

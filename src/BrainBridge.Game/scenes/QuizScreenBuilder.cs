@@ -1,0 +1,185 @@
+using System.Numerics;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The quiz round's part of the race screen: the question card with its countdown bar at the top, the freeze offer
+/// under it, and the answer buttons stacked at the bottom, numbered for the keys 1–3.
+/// </summary>
+public static class QuizScreenBuilder
+{
+    private const int AnswerButtons = 3;
+    private const float AnswerWidth = 960f;
+    private const float AnswerHeight = 150f;
+    private const float AnswerGap = 26f;
+    // Room under the answers for the banner strip.
+    private const float AnswersBottom = 220f;
+
+    private const float QuestionTextSize = 58f;
+    private const float QuestionTextMinSize = 40f;
+    private const float AnswerTextSize = 50f;
+    private const float AnswerTextMinSize = 34f;
+    private const float MarkSize = 64f;
+
+    private static readonly Color BlockedColor = Color.FromHex("#DDE3EC");
+    private static readonly Color FrozenColor = Color.FromHex("#BFE9FF");
+    private static readonly Color CorrectMarkColor = Color.FromHex("#178A47");
+    private static readonly Color WrongMarkColor = Color.FromHex("#C8383D");
+
+    public static QuizController Build(GameEngine engine, LevelQuestionDispenser levelQuestionDispenser)
+    {
+        var canvas = Ui.Canvas(engine, "QuizCanvas", QuizSceneSettings.CanvasSortingOrder);
+        var root = Ui.Group(canvas.Transform, "QuestionView");
+        var questionView = root.SceneObject.AddComponent<QuestionView>();
+        var visual = Ui.Group(root.Transform, "Visual");
+        // Hidden before anything is built into it, so the buttons first wake when a question shows.
+        visual.SceneObject.SetActive(false);
+
+        var card = Ui.Panel(visual.Transform, "QuestionCard", Theme.Panel);
+        card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 190f), new Vector2(1000f, 420f));
+        var questText = Ui.Label(card.Transform, "QuestText", "", QuestionTextSize, Theme.Ink);
+        questText.Bold = true;
+        questText.AutoShrinkMinSize = QuestionTextMinSize;
+        questText.RectTransform.Stretch(40f, 28f, 40f, 100f);
+
+        var timerObject = new SceneObject(engine, "QuizTimer", root.Transform);
+        var quizTimer = timerObject.AddComponent<QuizTimer>();
+        quizTimer.baseFloatValueView = BuildTimerBar(card.Transform, out var frozenState);
+        quizTimer.frozenState = frozenState;
+        quizTimer.frozeForReward = BuildFreezeButton(visual.Transform);
+        quizTimer.freezeTimerClip = SoundBank.Instance.FreezeTimer;
+
+        var answerList = BuildAnswers(visual.Transform);
+
+        questionView.visual = visual.SceneObject;
+        questionView.questText = questText;
+        questionView.answerListView = answerList;
+
+        var controllerObject = new SceneObject(engine, "QuizController", root.Transform);
+        var quiz = controllerObject.AddComponent<QuizController>();
+        quiz.levelQuestionDispenser = levelQuestionDispenser;
+        quiz.questionView = questionView;
+        quiz.quizTimer = quizTimer;
+        quiz.questionShowTime = QuizSceneSettings.QuestionShowTime;
+        quiz.questionShowRightAnswerTime = QuizSceneSettings.QuestionShowRightAnswerTime;
+        quiz.questionHideTime = QuizSceneSettings.QuestionHideTime;
+        quiz.showQuestionClip = SoundBank.Instance.ShowQuestion;
+        quiz.correctAnswerClip = SoundBank.Instance.CorrectAnswer;
+        quiz.wrongAnswerClip = SoundBank.Instance.WrongAnswer;
+        return quiz;
+    }
+
+    private static FillBarValueView BuildTimerBar(Transform card, out SceneObject frozenState)
+    {
+        var back = Ui.Panel(card, "TimerBar", Theme.Ink.WithAlpha(0.12f), 20f);
+        back.RaycastTarget = false;
+        back.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(920f, 40f));
+        var fill = Ui.Panel(back.Transform, "Fill", Theme.Primary, 20f);
+        fill.RaycastTarget = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.RectTransform.Stretch();
+        var bar = back.SceneObject.AddComponent<FillBarValueView>();
+        bar.fillImage = fill;
+        bar.fullColor = Theme.Primary;
+        bar.midColor = Theme.Accent;
+        bar.emptyColor = Theme.Danger;
+
+        var frozen = Ui.Panel(back.Transform, "FrozenState", FrozenColor, 28f);
+        frozen.RaycastTarget = false;
+        frozen.RectTransform.Stretch(-8f, -10f, -8f, -10f);
+        var frozenText = Ui.Label(frozen.Transform, "Text", "❄ Время заморожено", 36f, Theme.Secondary);
+        frozenText.Bold = true;
+        frozenText.RectTransform.Stretch();
+        frozen.SceneObject.SetActive(false);
+        frozenState = frozen.SceneObject;
+        return bar;
+    }
+
+    private static Button BuildFreezeButton(Transform visual)
+    {
+        var size = new Vector2(480f, 112f);
+        var button = Ui.Button(visual, "FreezeBtn", "❄ Заморозить ▶", Theme.Secondary, size, 48f);
+        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, 636f), size);
+        button.SceneObject.SetActive(false);
+        return button;
+    }
+
+    private static AnswerListView BuildAnswers(Transform visual)
+    {
+        var group = Ui.Group(visual, "AnswerListView");
+        var cells = new AnswerCellView[AnswerButtons];
+        for (var i = 0; i < AnswerButtons; i++)
+        {
+            var fromBottom = AnswersBottom + (AnswerButtons - 1 - i) * (AnswerHeight + AnswerGap);
+            cells[i] = BuildAnswer(group.Transform, i, new Vector2(0f, -fromBottom));
+        }
+        // The list wakes with the panel; wire it before that happens.
+        var list = group.SceneObject.AddComponent<AnswerListView>();
+        list.answerCellViews = cells;
+        return list;
+    }
+
+    private static AnswerCellView BuildAnswer(Transform parent, int number, Vector2 position)
+    {
+        var background = Ui.Panel(parent, $"Answer{number + 1}", Theme.Panel, Theme.ButtonRadius);
+        background.RectTransform.Place(new Vector2(0.5f, 1f), position, new Vector2(AnswerWidth, AnswerHeight));
+        var button = background.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+
+        var picture = Ui.Panel(background.Transform, "Img", Color.White, 0f);
+        picture.RaycastTarget = false;
+        picture.PreserveAspect = true;
+        picture.RectTransform.Stretch(130f, 12f, 130f, 12f);
+        picture.Enabled = false;
+
+        var blocked = BuildState(background.Transform, "BlockState", BlockedColor, "…", Theme.Muted);
+        var correct = BuildState(background.Transform, "CorrectState", Theme.Primary, "✔", CorrectMarkColor);
+        var wrong = BuildState(background.Transform, "WrongState", Theme.Danger, "✘", WrongMarkColor);
+
+        var badge = Ui.Panel(background.Transform, "Number", Theme.Secondary, 45f);
+        badge.RaycastTarget = false;
+        badge.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(90f, 90f));
+        var digit = Ui.Label(badge.Transform, "Digit", (number + 1).ToString(), 52f, Theme.InkLight);
+        digit.Bold = true;
+        digit.RectTransform.Stretch();
+
+        var text = Ui.Label(background.Transform, "Txt", "", AnswerTextSize, Theme.Ink);
+        text.Bold = true;
+        text.AutoShrinkMinSize = AnswerTextMinSize;
+        text.RectTransform.Stretch(140f, 8f, 140f, 8f);
+
+        var cell = background.SceneObject.AddComponent<AnswerCellView>();
+        cell.answerNumber = number;
+        cell.cellBtn = button;
+        cell.txt = text;
+        cell.img = picture;
+        cell.blockState = blocked;
+        cell.correctState = correct;
+        cell.wrongState = wrong;
+        return cell;
+    }
+
+    /// <summary>
+    /// A state overlay: it covers the whole button and keeps the tap, and carries a mark so the states differ by
+    /// more than colour. The answer text is drawn above it.
+    /// </summary>
+    private static SceneObject BuildState(Transform button, string name, Color color, string mark, Color markColor)
+    {
+        var overlay = Ui.Panel(button, name, color, Theme.ButtonRadius);
+        overlay.RectTransform.Stretch();
+        overlay.SceneObject.AddComponent<TapShield>();
+        var circle = Ui.Panel(overlay.Transform, "Mark", markColor, 45f);
+        circle.RaycastTarget = false;
+        circle.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(90f, 90f));
+        var sign = Ui.Label(circle.Transform, "Sign", mark, MarkSize, Theme.InkLight);
+        sign.Bold = true;
+        sign.RectTransform.Stretch();
+        overlay.SceneObject.SetActive(false);
+        return overlay.SceneObject;
+    }
+}
