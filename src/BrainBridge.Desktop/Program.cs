@@ -26,10 +26,20 @@ public static class Program
             Description = "Show the level's first question and answer it, for looking at the quiz panel.",
             Hidden = true,
         };
+        var demoRace = new Option<bool>("--demo-race")
+        {
+            Description = "Press Play once the menu shows, for looking at a race.",
+            Hidden = true,
+        };
+        // Developer views of the character looks, hidden from the help.
+        var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
+        var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
+        var showcaseYaw = new Option<float>("--showcase-yaw") { Hidden = true };
 
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace,
         };
         root.SetAction(result =>
         {
@@ -44,6 +54,10 @@ public static class Program
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
                 DemoQuestion = result.GetValue(demoQuestion),
+                DemoRace = result.GetValue(demoRace),
+                ShowcaseLooks = result.GetValue(showcaseLooks),
+                ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
+                ShowcaseYaw = result.GetValue(showcaseYaw),
             };
             if (options.Frames is <= 0)
             {

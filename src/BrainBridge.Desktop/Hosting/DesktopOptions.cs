@@ -25,6 +25,17 @@ public sealed record DesktopOptions
     /// <summary>Developer view of the quiz panel: the first question is shown and answered on its own.</summary>
     public bool DemoQuestion { get; init; }
 
+    /// <summary>Developer view of a race: Play is pressed on its own once the menu has shown.</summary>
+    public bool DemoRace { get; init; }
+
+    /// <summary>Developer view: every character look lined up, playing <see cref="ShowcaseClip"/>.</summary>
+    public bool ShowcaseLooks { get; init; }
+
+    public string ShowcaseClip { get; init; } = "run";
+
+    /// <summary>Turn of the showcased looks in degrees; 180 shows their backs.</summary>
+    public float ShowcaseYaw { get; init; }
+
     public int WindowWidth { get; init; } = 540;
 
     public int WindowHeight { get; init; } = 960;

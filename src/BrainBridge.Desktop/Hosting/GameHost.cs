@@ -15,6 +15,9 @@ public static class GameHost
     /// <summary>Frames the demo question stays unanswered.</summary>
     private const int DemoAnswerAfterFrames = 150;
 
+    /// <summary>Frames the menu shows before the race demo presses Play.</summary>
+    private const int DemoPlayAfterMenuFrames = 60;
+
     public static int Run(DesktopOptions options)
     {
         string dataDirectory;
@@ -60,6 +63,13 @@ public static class GameHost
             OfflineAds = options.Ads == "offline",
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
+        if (options.DemoRace) AddRaceDemo(engine);
+        if (options.ShowcaseLooks)
+            engine.Scenes.ActiveSceneChanged += (_, scene) =>
+            {
+                if (scene.Name == SceneSettings.GameSceneName)
+                    LookShowcase.Show(engine, options.ShowcaseClip, options.ShowcaseYaw);
+            };
         return engine;
     }
 
@@ -98,6 +108,20 @@ public static class GameHost
             {
                 quiz.questionView.answerListView.answerCellViews[quiz.GetCorrectAnswerNumber()].cellBtn.Press();
             }
+        };
+    }
+
+    /// <summary>Presses Play once, when the menu has been on screen long enough for the curtain to lift.</summary>
+    private static void AddRaceDemo(GameEngine engine)
+    {
+        var menuFrames = 0;
+        var pressed = false;
+        engine.FrameEnded += () =>
+        {
+            if (pressed || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
+            if (++menuFrames < DemoPlayAfterMenuFrames) return;
+            pressed = true;
+            menu.playBtn.Press();
         };
     }
 

@@ -22,6 +22,9 @@ public sealed class GameContent
     public static GameContent Load(GameEngine engine, string directory, string? dataDirectory)
     {
         GameSettingsRegistry.Install(engine, GameSettings.Load(directory, dataDirectory));
-        return new GameContent(directory, GameDatabase.Load(engine, directory));
+        var database = GameDatabase.Load(engine, directory);
+        // The character shop names its looks; the look library builds them.
+        database.ContentResolver = CharacterLookLibrary.Instance;
+        return new GameContent(directory, database);
     }
 }

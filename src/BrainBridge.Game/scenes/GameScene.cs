@@ -45,6 +45,7 @@ public static class GameScene
         questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
 
         var screens = ScreensBuilder.Build(engine);
+        var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
 
         var root = new SceneObject(engine, "GameSceneContext");
@@ -56,6 +57,10 @@ public static class GameScene
         context.gameFieldGenerationEndNotifer = generationEnd;
         context.menuView = screens.Menu;
         context.startCountDown = startCountDown;
+        context.characterFactory = roster.Characters;
+        context.playersControllers = roster.Players;
+        context.botNameGiver = roster.BotNames;
+        context.playerColorGiver = roster.Colors;
         context.quizController = quiz;
     }
 }

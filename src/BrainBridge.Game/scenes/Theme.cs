@@ -21,6 +21,21 @@ public static class Theme
     public static readonly Color Danger = Color.FromHex("#FF5A5F");
     public static readonly Color Muted = Color.FromHex("#8A97AD");
 
+    // The race track: every kind of cell has its own colour, readable against the turquoise sea.
+    public static readonly Color StartCell = Color.FromHex("#FFD45C");
+    public static readonly Color QuestionCell = Color.FromHex("#8E6CFF");
+    public static readonly Color AnswerCell = Color.FromHex("#FFF4DC");
+    public static readonly Color AnswerCellMark = Color.FromHex("#FF8A3D");
+    public static readonly Color FinishCell = Color.FromHex("#3DDC84");
+    public static readonly Color FinishBanner = Color.FromHex("#FFFFFF");
+    public static readonly Color FinishBannerDark = Color.FromHex("#1B2A49");
+    public static readonly Color FallShield = Color.FromHex("#7FE8FF");
+
+    // Placeholder runners until the character looks take over.
+    public static readonly Color HeroPlaceholder = Color.FromHex("#FF6B4A");
+    public static readonly Color BotPlaceholder = Color.FromHex("#5B8CFF");
+    public static readonly Color PlaceholderFace = Color.FromHex("#FFE0C2");
+
     public const float TitleSize = 110f;
     public const float CaptionSize = 72f;
     public const float ButtonSize = 64f;

@@ -10,8 +10,12 @@ public sealed class GameSceneContext : BaseMainContext
     public LevelStarter levelStarter = null!;
     public SoundAudioSystem soundAudioSystem = null!;
     public MusicAudioSystem musicAudioSystem = null!;
+    public CharacterFactory characterFactory = null!;
     public GameFieldGenerationEndNotifer gameFieldGenerationEndNotifer = null!;
     public MenuView menuView = null!;
+    public PlayersControllers playersControllers = null!;
+    public BotNameGiver botNameGiver = null!;
+    public PlayerColorGiver playerColorGiver = null!;
     public StartCountDown startCountDown = null!;
     public QuizController quizController = null!;
 
@@ -30,21 +34,30 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<VexaAnalyticsEventsWrapper>().FromNewComponentOnNewGameObject();
         Container.Bind<BaseAdSystem>().To<DummyAdSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
+        Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
     }
 
     public override void BindView()
     {
         Container.Bind<GameFieldGenerationEndNotifer>().FromInstance(gameFieldGenerationEndNotifer);
         Container.Bind<MenuView>().FromInstance(menuView);
+        Container.Bind<CharacterFactory>().FromInstance(characterFactory);
         Container.Bind<QuizController>().FromInstance(quizController);
+        Container.Bind<BotNameGiver>().FromInstance(botNameGiver);
         Container.Bind<MatchmakingController>().FromNewComponentOnNewGameObject();
+        Container.Bind<PlayersControllers>().FromInstance(playersControllers);
+        // Stand-in standings until the checkpoints are built; then it becomes the scene's own leaderboard.
+        Container.Bind<CheckPointLeaderboard>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindManagers()
     {
         Container.Bind<MenuController>().FromNewComponentOnNewGameObject();
+        Container.Bind<GameWinController>().FromNewComponentOnNewGameObject();
+        Container.Bind<ResumeRewardController>().FromNewComponentOnNewGameObject();
         Container.Bind<StartCountDown>().FromInstance(startCountDown);
         Container.Bind<LevelStarter>().FromInstance(levelStarter);
+        Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindControllers()

@@ -1,0 +1,6 @@
+namespace BrainBridge;
+
+/// <summary>A cell a runner walks to when it picks one answer of the question before it.</summary>
+public sealed class AnswerGameCell : GameCell
+{
+}

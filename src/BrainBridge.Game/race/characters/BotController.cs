@@ -1,0 +1,50 @@
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>A bot's facade: it draws its nickname, greets with the others, and drops out of the race when it falls.</summary>
+public sealed class BotController : CharController
+{
+    [Inject] private GameWinController gameWinController = null!;
+    [Inject] private CheckPointLeaderboard checkPointLeaderboard = null!;
+    [Inject] private BotNameGiver botNameGiver = null!;
+    [Inject] private MatchmakingController matchmakingController = null!;
+
+    public HeroFall heroFall = null!;
+
+    public BotController()
+    {
+        rotSpeed = 2f;
+    }
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        gameWinController.OnGameWin += GameWinController_OnGameWin;
+        SetNickname(botNameGiver.GetBotName());
+        heroFall.HeroFallAction += FallActionHandler;
+        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        heroFall.HeroFallAction -= FallActionHandler;
+        if (gameWinController is null) return;
+        gameWinController.OnGameWin -= GameWinController_OnGameWin;
+        matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
+    }
+
+    public void FallActionHandler()
+    {
+        Die();
+        onFall = true;
+        checkPointLeaderboard.CheckFallCharacters();
+    }
+
+    public void MatchmakingEndAction() => SayHi();
+
+    public void GameWinController_OnGameWin()
+    {
+    }
+}

@@ -1,0 +1,186 @@
+using System.Collections;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Timing;
+
+namespace BrainBridge;
+
+/// <summary>
+/// What a runner does with its answers: walks to the chosen answer cell, moves on after a right verdict, lets the
+/// cells collapse under it after a wrong one or a time-out, unless its fall protection takes the blow. The hero
+/// gets its answers from the quiz round, a bot from its own thinking.
+/// </summary>
+public abstract class CharLogic : Behaviour
+{
+    /// <summary>The quick step back when fall protection absorbs a mistake.</summary>
+    public const float FallProtectionMoveBackTime = 0.3f;
+
+    public GameCellMove gameCellMove = null!;
+    public CharMoveTimeData charMoveTimeData = new();
+    public SceneObject? fallProtectionVisual;
+    public QuestionGameCell? currentQuestionGameCell;
+    public GameFieldLineController? gameFieldLineController;
+    public float timeOnAnswer;
+    public int correctAnswer;
+    public int numberOfAnswers;
+    public float charSpeedModifer = 1f;
+    public int currentQuestionNumber;
+    public bool fallProtection;
+
+    public event Action<int>? AnswerReceivedAction;
+
+    public event Action? AnswerNotReceivedAction;
+
+    public event Action<int>? AnswerCorrectAction;
+
+    public event Action<int>? AnswerWrongAction;
+
+    public event Action? CharOnFinishAction;
+
+    public float CharSpeedModifer => charSpeedModifer;
+
+    public int currentStep => gameCellMove.currentStep;
+
+    protected override void Awake()
+    {
+        gameCellMove.MoveEndAction += MoveEndHandler;
+        gameCellMove.CharOnFinishAction += CharOnFinishActionHandler;
+    }
+
+    protected override void OnDestroy()
+    {
+        gameCellMove.MoveEndAction -= MoveEndHandler;
+        gameCellMove.CharOnFinishAction -= CharOnFinishActionHandler;
+    }
+
+    public virtual void SetSpeedModifer(float _charSpeedModifer) => charSpeedModifer = _charSpeedModifer;
+
+    public abstract void CharReachFinish();
+
+    public abstract void ShowQustion(int _questNumb);
+
+    /// <summary>Sets off from the start cell toward the first question.</summary>
+    public void FirstMove()
+    {
+        currentQuestionNumber = 0;
+        gameCellMove.MoveToNextCell(charMoveTimeData.moveAftherLevelStartTime);
+    }
+
+    public void SetGameLine(List<GameCell> normalCellList, GameFieldLineController line)
+    {
+        gameFieldLineController = line;
+        gameCellMove.SetMoveCellList(normalCellList);
+    }
+
+    public void AnswerReceived(int _answNumb)
+    {
+        AnswerReceivedAction?.Invoke(_answNumb);
+        StartCoroutine(MoveToAnswerWithDelay(_answNumb));
+    }
+
+    public void AnswerCorrect(int _answNumb)
+    {
+        AnswerCorrectAction?.Invoke(_answNumb);
+        Line.KillWrongAnswerCells(_answNumb);
+        Invoke(nameof(MoveAftheCorrectAnswerWithDelay), charMoveTimeData.moveAftheCorrectAnswerDelay);
+    }
+
+    public void AnswerWrong(int _answNumb)
+    {
+        if (fallProtection)
+        {
+            UseFallProtection();
+            return;
+        }
+        AnswerWrongAction?.Invoke(_answNumb);
+        Invoke(nameof(WrongAnswerEffectWithDelay), charMoveTimeData.WrongAnswerEffectDelay);
+    }
+
+    public void AnswerNotRecived()
+    {
+        if (fallProtection)
+        {
+            UseFallProtection();
+            return;
+        }
+        AnswerNotReceivedAction?.Invoke();
+        Line.KillCurrentCell();
+    }
+
+    public void ActivateFallProtection()
+    {
+        fallProtection = true;
+        fallProtectionVisual?.SetActive(true);
+    }
+
+    public void DeactivateFallProtection()
+    {
+        fallProtection = false;
+        fallProtectionVisual?.SetActive(false);
+    }
+
+    public void TeleportForward()
+    {
+        Engine.Log.Info(" TELEPORT FORWARD ");
+        gameCellMove.MoveToNextCell(0f);
+    }
+
+    public void TeleportBack()
+    {
+    }
+
+    public void RebuildLine() => gameFieldLineController?.RebuildGameLine();
+
+    public void ChangeCharMoveTimeData(CharMoveTimeData data) => charMoveTimeData = data;
+
+    /// <summary>An arrival on a question cell asks its question; answer cells and plain cells ask nothing.</summary>
+    public void MoveEndHandler()
+    {
+        if (gameCellMove.currentBlockIsAnswer || !gameCellMove.CurrentBlockIsQuestion()) return;
+        var cell = (QuestionGameCell)gameCellMove.normalMoveCell[gameCellMove.currentStep];
+        currentQuestionGameCell = cell;
+        var question = cell.GetQuestionData();
+        timeOnAnswer = question.timeOnAnswer;
+        numberOfAnswers = question.questionAnswers.Count;
+        correctAnswer = cell.GetCorrectAnswerNumber();
+        ShowQustion(currentQuestionNumber);
+        currentQuestionNumber++;
+    }
+
+    public void CharOnFinishActionHandler()
+    {
+        CharOnFinishAction?.Invoke();
+        CharReachFinish();
+    }
+
+    public void MoveAftheCorrectAnswerWithDelay() =>
+        gameCellMove.MoveToNextCell(charMoveTimeData.moveAftherCorrectAnswerTime);
+
+    public void WrongAnswerEffectWithDelay() => Line.KillWrongAnswerCells(correctAnswer);
+
+    /// <summary>
+    /// The protection takes the mistake: the same question is asked again after a quick step back. The step back
+    /// replaces a walk to the answer cell that is still under way, so the runner arrives once, on its question
+    /// cell, and is asked that question once.
+    /// </summary>
+    protected void UseFallProtection()
+    {
+        fallProtection = false;
+        currentQuestionNumber--;
+        fallProtectionVisual?.SetActive(false);
+        var steppingBack = !gameCellMove.currentBlockIsAnswer && gameCellMove.currentStep > 1;
+        StopAllCoroutines();
+        if (gameCellMove.moveTween is { IsActive: true } walk) walk.Kill();
+        // A step back to the previous question crosses the answer row whose wrong cells are down.
+        if (steppingBack) GetComponent<HeroFall>()?.ReloadFallComponent();
+        gameCellMove.MoveBack(FallProtectionMoveBackTime);
+    }
+
+    private GameFieldLineController Line => gameFieldLineController ??
+        throw new InvalidOperationException($"Runner '{Name}' has no lane.");
+
+    private IEnumerator MoveToAnswerWithDelay(int answerNumber)
+    {
+        yield return new WaitForSeconds(charMoveTimeData.moveAftheAnswerRecivedDelay);
+        gameCellMove.MoveToAnswer(answerNumber, charMoveTimeData.moveToAnswerTime);
+    }
+}

@@ -1,0 +1,36 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The coloured spot under a runner's feet: hidden in the lobby, it shows the runner's race colour once the
+/// roster has handed out the colours, so each runner can be told apart at a glance.
+/// </summary>
+public sealed class CharColorMark : Behaviour
+{
+    [Inject] private PlayersControllers playersControllers = null!;
+
+    public CharController? characterController;
+    public MaterialColorChanger? colorChanger;
+    public SceneObject? mark;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        playersControllers.OnPlayerInitEndAction += OnPlayerInitEndActionHandler;
+        mark?.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndActionHandler;
+    }
+
+    public void OnPlayerInitEndActionHandler()
+    {
+        if (characterController is null || colorChanger is null) return;
+        colorChanger.SetMaterialColor(characterController.charColor);
+        mark?.SetActive(true);
+    }
+}

@@ -1,0 +1,19 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>Paints a flag (or any mark) with the race colour of one roster id.</summary>
+public sealed class PlayerColoredFlag : Behaviour
+{
+    [Inject] private PlayerColorGiver playerColorGiver = null!;
+
+    public int charId;
+    public MaterialColorChanger? flagColorChanger;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        flagColorChanger?.SetMaterialColor(playerColorGiver.GetPlayerColorDataById(charId).playerColor);
+    }
+}

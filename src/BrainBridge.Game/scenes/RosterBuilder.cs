@@ -1,0 +1,22 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>The roster's scene objects: the colour table, the character factory, the bots' names and the roster.</summary>
+public static class RosterBuilder
+{
+    public sealed record Roster(PlayerColorGiver Colors, CharacterFactory Characters, BotNameGiver BotNames,
+        PlayersControllers Players);
+
+    public static Roster Build(GameEngine engine, GameContent content, Transform parent)
+    {
+        var root = new SceneObject(engine, "Roster", parent);
+        var colors = root.AddComponent<PlayerColorGiver>();
+        colors.playerColorDatas = RosterContent.LoadPlayerColors(content.Directory);
+        var characters = root.AddComponent<CharacterFactory>();
+        var botNames = root.AddComponent<BotNameGiver>();
+        botNames.botNameList = RosterContent.LoadBotNames(content.Directory);
+        var players = root.AddComponent<PlayersControllers>();
+        return new Roster(colors, characters, botNames, players);
+    }
+}

@@ -1,0 +1,28 @@
+namespace BrainBridge.Game.Tests.Race.Lanes;
+
+public class LaneFlowTests
+{
+    [Fact]
+    public void PlayBuildsEveryLaneFromTheLevelsQuestionsAndTheRunnersSetOffAfterTheCountdown()
+    {
+        var run = RaceRun.Open().Play();
+        var questions = run.Dispenser.GetQuestionList();
+        Assert.NotEmpty(questions);
+
+        Assert.Equal(3, run.Lanes.Count);
+        foreach (var lane in run.Lanes)
+        {
+            Assert.Equal(questions.Count + 2, lane.numberOfGameCells);
+            Assert.Equal(questions, lane.questionCellList.Select(c => c.GetQuestionData()));
+            Assert.NotNull(lane.charOnLine);
+            Assert.Equal(0, lane.charOnLine!.currentStep);
+            Assert.Equal(questions.Count + 1, lane.charOnLine.gameCellMove.maxSteps);
+        }
+        Assert.Single(run.Lanes, l => l.charOnLine is HeroLogic);
+
+        run.RunToFirstQuestion();
+        Assert.Equal(1, run.HeroMove.currentStep);
+        Assert.Same(questions[0], run.Quiz.questionData);
+        Assert.All(run.Lanes, lane => Assert.True(lane.charOnLine!.currentStep >= 1));
+    }
+}
