@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 
 namespace BrainBridge;
 
-/// <summary>The roster's scene objects: the colour table, the character factory, the bots' names and the roster.</summary>
+/// <summary>The roster's scene objects: colour table, character factory, the bots' names and the roster.</summary>
 public static class RosterBuilder
 {
     public sealed record Roster(PlayerColorGiver Colors, CharacterFactory Characters, BotNameGiver BotNames,

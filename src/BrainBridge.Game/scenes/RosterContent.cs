@@ -64,7 +64,8 @@ public static class RosterContent
         catch (JsonException e)
         {
             throw new ContentLoadException(path,
-                $"The list {path} is not valid JSON (line {e.LineNumber + 1}, position {e.BytePositionInLine + 1}).", e);
+                $"The list {path} is not valid JSON " +
+                $"(line {e.LineNumber + 1}, position {e.BytePositionInLine + 1}).", e);
         }
     }
 }

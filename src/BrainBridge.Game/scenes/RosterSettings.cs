@@ -21,7 +21,8 @@ public static class RosterSettings
     public static List<BotVisualData> BotVisualList()
     {
         var list = new List<BotVisualData>();
-        E_CHARACTER_SHOP.ForEachEntity(row => list.Add(new BotVisualData(row.f_charId, BotLookWeight(row.f_rareLevel))));
+        E_CHARACTER_SHOP.ForEachEntity(row =>
+            list.Add(new BotVisualData(row.f_charId, BotLookWeight(row.f_rareLevel))));
         return list;
     }
 }

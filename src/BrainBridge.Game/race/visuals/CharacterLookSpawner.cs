@@ -25,7 +25,7 @@ public static class CharacterLookSpawner
         }
     }
 
-    /// <summary>Creates the look under the container at its origin with no turn, enlarged by <see cref="ScaleBoost"/>.</summary>
+    /// <summary>Creates the look at the container's origin, unturned, enlarged by <see cref="ScaleBoost"/>.</summary>
     public static SceneObject Spawn(Template? template, Transform container)
     {
         ArgumentNullException.ThrowIfNull(container);

@@ -1,3 +1,4 @@
+using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -33,7 +34,7 @@ public sealed class CharacterVisualSetter : Behaviour
             visualTemplate = characterFactory.GetCharVisualDataById(_visualId),
         };
         var look = CharacterLookSpawner.Spawn(currentViusalData.visualTemplate, container);
-        currentViusalData.animationPlayer = look.GetComponentInChildren<Engine.Animation.AnimationPlayer>();
+        currentViusalData.animationPlayer = look.GetComponentInChildren<AnimationPlayer>();
         currentViusalData.animationBundle = look.GetComponentInChildren<AnimationBundle>();
         VisualChangeAction?.Invoke();
     }

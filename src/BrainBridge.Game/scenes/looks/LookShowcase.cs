@@ -15,7 +15,7 @@ public static class LookShowcase
     /// </summary>
     public static readonly Vector3 StagePosition = new(400f, 6f, 0f);
 
-    /// <summary>Builds the stage on the next frame; <paramref name="yawDegrees"/> turns the looks (180 shows backs).</summary>
+    /// <summary>Builds the stage on the next frame; <paramref name="yawDegrees"/> turns the looks.</summary>
     public static void Show(GameEngine engine, string clipName = "run", float yawDegrees = 0f)
     {
         ArgumentNullException.ThrowIfNull(engine);

@@ -82,6 +82,9 @@ internal sealed class LookShowcaseStage : Behaviour
         look.Transform.LocalScale += new Vector3(0.3f);
         look.Transform.LocalRotation = MathUtil.FromEulerDegrees(new Vector3(0f, yawDegrees, 0f));
         players.Add(look.RequireComponent<AnimationPlayer>());
+        // The victory dance is shown with the leader's crown on.
+        if (clipName == LookClips.WinAnim.Name)
+            FindNamed(look.Transform, LookBuilder.LeaderCrownName)?.SceneObject.SetActive(true);
 
         var plate = new SceneObject(Engine, "NamePlate", holder.Transform);
         plate.Transform.LocalPosition = new Vector3(0f, -0.05f, 0.9f);
@@ -90,5 +93,15 @@ internal sealed class LookShowcaseStage : Behaviour
         label.FontSize = 0.42f;
         label.Color = Theme.Ink;
         label.OutlineColor = Color.White;
+    }
+
+    private static Transform? FindNamed(Transform node, string name)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child.Name == name) return child;
+            if (FindNamed(child, name) is { } found) return found;
+        }
+        return null;
     }
 }

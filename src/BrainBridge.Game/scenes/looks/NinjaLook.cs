@@ -4,7 +4,7 @@ using static BrainBridge.LookBuilder;
 
 namespace BrainBridge;
 
-/// <summary>A ninja in black with a red headband whose tails fly behind, an eye slit and a katana on the back.</summary>
+/// <summary>A ninja in black: red headband with tails flying behind, an eye slit and a katana on the back.</summary>
 internal static class NinjaLook
 {
     public const string TemplateName = "Look_Ninja";

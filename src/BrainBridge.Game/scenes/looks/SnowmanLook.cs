@@ -4,7 +4,7 @@ using static BrainBridge.LookBuilder;
 
 namespace BrainBridge;
 
-/// <summary>Three stacked snowballs with a carrot nose, coal eyes and buttons, top hat, red scarf, stick arms.</summary>
+/// <summary>Three stacked snowballs: carrot nose, coal eyes and buttons, top hat, red scarf, stick arms.</summary>
 internal static class SnowmanLook
 {
     public const string TemplateName = "Look_Snowman";

@@ -11,13 +11,13 @@ public static class RaceSettings
     public static CharMoveTimeData BotMoveTimes() => new();
 
     /// <summary>Where the follow camera sits relative to the hero's lane at the hero's distance.</summary>
-    public static readonly Vector3 CameraOffset = new(0f, 9f, -8.5f);
+    public static readonly Vector3 CameraOffset = new(0f, 11.5f, -10f);
 
     /// <summary>How far ahead of the hero, along the lane, the camera looks.</summary>
-    public const float CameraLookAhead = 5.5f;
+    public const float CameraLookAhead = 1.5f;
 
     /// <summary>How quickly the camera catches up with the hero (per second).</summary>
     public const float CameraFollowSharpness = 3f;
 
-    public const float CameraFieldOfView = 58f;
+    public const float CameraFieldOfView = 60f;
 }

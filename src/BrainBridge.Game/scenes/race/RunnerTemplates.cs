@@ -91,7 +91,7 @@ internal static class RunnerTemplates
         torso.CastShadow = true;
         Part(look.Transform, "Head", PrimitiveShape.Sphere, face, new Vector3(0f, 1.18f, 0f), new Vector3(0.56f));
         foreach (var x in new[] { -0.11f, 0.11f })
-            Part(look.Transform, "Eye", PrimitiveShape.Sphere, ink, new Vector3(x, 1.22f, 0.24f),
+            Part(look.Transform, "Eye", PrimitiveShape.Sphere, ink, new Vector3(x, 1.22f, 0.27f),
                 new Vector3(0.1f, 0.13f, 0.06f));
     }
 

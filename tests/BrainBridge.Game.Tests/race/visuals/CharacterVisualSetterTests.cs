@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Animation;
+using BrainBridge.Engine.Core;
 using BrainBridge.Game.Tests.Race.Roster;
 
 namespace BrainBridge.Game.Tests.Race.Visuals;
@@ -76,7 +77,26 @@ public class CharacterVisualSetterTests
         Assert.Equal("Look_King", container.GetChild(0).Name);
     }
 
-    private static (CharacterVisualSetter Setter, Engine.Core.Transform Container) Figure(RosterTestScene scene)
+    [Fact]
+    public void APreviewFigureShowsTheAskedCharacterPlayingItsClipEvenBeforeItsFirstFrame()
+    {
+        var scene = new RosterTestScene();
+        CreateCharacterVisual preview;
+        using (scene.Engine.MakeCurrent())
+            preview = scene.Engine.CreateObject("Preview").AddComponent<CreateCharacterVisual>();
+        var wave = new AnimationClip("wave", 1f, true, (_, pose) => pose.Rotate("ArmR", new Vector3(0f, 0f, 90f)));
+        preview.defAnimClip = wave;
+
+        preview.CreateCharVisualById(5);
+        preview.CreateCharVisualById(7);
+
+        Assert.Equal(1, preview.Transform.ChildCount);
+        var look = preview.Transform.GetChild(0).SceneObject;
+        Assert.Equal("Look_Snowman", look.Name);
+        Assert.True(look.RequireComponent<AnimationPlayer>().IsPlaying("wave"));
+    }
+
+    private static (CharacterVisualSetter Setter, Transform Container) Figure(RosterTestScene scene)
     {
         using var _ = scene.Engine.MakeCurrent();
         var figure = scene.Engine.CreateObject("Figure");

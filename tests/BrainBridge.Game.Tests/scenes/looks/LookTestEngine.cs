@@ -5,7 +5,7 @@ using BrainBridge.Engine.Rendering;
 
 namespace BrainBridge.Game.Tests.Scenes.Looks;
 
-/// <summary>A bare engine with the shipped tables and looks, for building look templates without the game scene.</summary>
+/// <summary>A bare engine with the shipped tables and looks, to build look templates without the game scene.</summary>
 internal sealed class LookTestEngine
 {
     public LookTestEngine()
