@@ -12,6 +12,10 @@ namespace BrainBridge.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    /// <summary>World heights below which shadows and labels are not drawn: the water's surface.</summary>
+    private const float ShadowFloor = -0.3f;
+    private const float LabelFloor = 0.2f;
+
     private readonly PrimitiveMeshes meshes = new();
     private readonly LightingShader lighting = new();
     private readonly FontSet fonts;
@@ -110,6 +114,8 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (!r.CastShadow) continue;
             var p = r.Transform.Position;
+            // Nothing casts a shadow once it has sunk below the ground it stood on.
+            if (p.Y < ShadowFloor) continue;
             var s = r.Transform.LossyScale;
             var size = MathF.Max(s.X, s.Z) * 0.9f;
             var world = Matrix4x4.CreateScale(size, 0.01f, size) * Matrix4x4.CreateTranslation(p.X, 0.02f, p.Z);
@@ -133,12 +139,18 @@ internal sealed class SceneRenderer : IDisposable
         var screen = new Vector2(width, height);
         foreach (var label in labels)
         {
-            var point = camera.WorldToScreenPoint(label.Transform.Position, screen);
+            var world = label.Transform.Position;
+            // A runner's tag goes under with it instead of floating over the water.
+            if (world.Y < LabelFloor) continue;
+            var point = camera.WorldToScreenPoint(world, screen);
             if (point.Z <= 0f) continue;
             // World font size to pixels at that distance.
             var pixels = label.FontSize * height / (2f * point.Z * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
             pixels = Math.Clamp(pixels, 10f, 96f);
-            fonts.DrawCentred(label.Text, new Vector2(point.X, point.Y), pixels, label.Color,
+            // Keep tags near the screen edge fully readable.
+            var half = fonts.Measure(label.Text, pixels, true).X / 2f + 4f;
+            var x = width > 2f * half ? Math.Clamp(point.X, half, width - half) : point.X;
+            fonts.DrawCentred(label.Text, new Vector2(x, point.Y), pixels, label.Color,
                 label.OutlineColor, label.OutlineWidth * pixels, bold: true);
         }
     }

@@ -32,9 +32,6 @@ public static class Theme
     public static readonly Color FallShield = Color.FromHex("#7FE8FF");
 
     // Placeholder runners until the character looks take over.
-    public static readonly Color HeroPlaceholder = Color.FromHex("#FF6B4A");
-    public static readonly Color BotPlaceholder = Color.FromHex("#5B8CFF");
-    public static readonly Color PlaceholderFace = Color.FromHex("#FFE0C2");
 
     public const float TitleSize = 110f;
     public const float CaptionSize = 72f;

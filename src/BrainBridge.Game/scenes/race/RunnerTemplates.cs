@@ -23,7 +23,6 @@ internal static class RunnerTemplates
         var body = new SceneObject(engine, "Body", root.Transform);
         body.Transform.LocalPosition = new Vector3(0f, RaceLayout.RunnerFeetY, 0f);
         var visual = new SceneObject(engine, "Visual", body.Transform);
-        PlaceholderLook(visual.Transform, hero ? Theme.HeroPlaceholder : Theme.BotPlaceholder);
         var shield = Shield(root.Transform);
         var nameTag = new SceneObject(engine, "NameTag", root.Transform);
         nameTag.Transform.LocalPosition = new Vector3(0f, RaceLayout.RunnerFeetY + 2.1f, 0f);
@@ -75,24 +74,8 @@ internal static class RunnerTemplates
             controller.nickName = HeroDefaultNickname;
             label.Text = HeroDefaultNickname;
         }
+        RunnerLookBuilder.Dress(controller, visualSetter);
         return root;
-    }
-
-    /// <summary>A capsule body with a round head and two eyes, facing +Z.</summary>
-    private static void PlaceholderLook(Transform container, Color color)
-    {
-        var engine = container.SceneObject.Engine;
-        var look = new SceneObject(engine, "PlaceholderLook", container);
-        var skin = new Material("PlaceholderBody", color);
-        var face = new Material("PlaceholderFace", Theme.PlaceholderFace);
-        var ink = new Material("PlaceholderEyes", Theme.Ink);
-        var torso = Part(look.Transform, "Torso", PrimitiveShape.Capsule, skin, new Vector3(0f, 0.5f, 0f),
-            new Vector3(1.2f, 1f, 1.2f));
-        torso.CastShadow = true;
-        Part(look.Transform, "Head", PrimitiveShape.Sphere, face, new Vector3(0f, 1.18f, 0f), new Vector3(0.56f));
-        foreach (var x in new[] { -0.11f, 0.11f })
-            Part(look.Transform, "Eye", PrimitiveShape.Sphere, ink, new Vector3(x, 1.22f, 0.27f),
-                new Vector3(0.1f, 0.13f, 0.06f));
     }
 
     /// <summary>Fall protection: a glowing pad under the feet ringed by orbs, hidden until protection is on.</summary>
