@@ -31,6 +31,10 @@ public static class Program
             Description = "Press Play once the menu shows, for looking at a race.",
             Hidden = true,
         };
+        var showcase = new Option<int?>("--showcase")
+        {
+            Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
+        };
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
@@ -39,7 +43,7 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase,
         };
         root.SetAction(result =>
         {
@@ -58,10 +62,16 @@ public static class Program
                 ShowcaseLooks = result.GetValue(showcaseLooks),
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),
+                Showcase = result.GetValue(showcase),
             };
             if (options.Frames is <= 0)
             {
                 Console.Error.WriteLine("--frames must be a positive number of frames.");
+                return 2;
+            }
+            if (options.Showcase is <= 0)
+            {
+                Console.Error.WriteLine("--showcase must be a level number from 1.");
                 return 2;
             }
             if (result.GetValue(checkContent)) return ContentCheckCommand.Run();

@@ -36,6 +36,9 @@ public sealed record DesktopOptions
     /// <summary>Turn of the showcased looks in degrees; 180 shows their backs.</summary>
     public float ShowcaseYaw { get; init; }
 
+    /// <summary>Level of the race showcase: bots in every seat, the camera on the leader; null: normal play.</summary>
+    public int? Showcase { get; init; }
+
     public int WindowWidth { get; init; } = 540;
 
     public int WindowHeight { get; init; } = 960;

@@ -36,6 +36,7 @@ public static class GameHost
         // Headless runs keep stdout for the JSON report; their log lines go to stderr.
         sinks.Add(new ConsoleLogSink(Console.Error));
 
+        if (options.Showcase is not null) return ShowcaseRunner.Run(options, dataDirectory, sinks);
         if (options.Headless) return RunHeadless(options, dataDirectory, sinks);
         using var window = new WindowHost(options);
         return window.Run(dataDirectory, sinks);
@@ -64,6 +65,7 @@ public static class GameHost
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);
+        if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
         if (options.ShowcaseLooks)
             engine.Scenes.ActiveSceneChanged += (_, scene) =>
             {

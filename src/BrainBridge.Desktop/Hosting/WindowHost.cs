@@ -32,6 +32,9 @@ internal sealed class WindowHost : IDisposable
 
     public WindowHost(DesktopOptions options) => this.options = options;
 
+    /// <summary>Checked after every frame: the window closes once it holds, as after the last of --frames.</summary>
+    public Func<GameEngine, bool>? StopWhen { get; init; }
+
     public int Run(string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -79,7 +82,7 @@ internal sealed class WindowHost : IDisposable
             Raylib.EndDrawing();
             frame++;
 
-            var last = options.Frames is { } total && frame >= total;
+            var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true;
             var shot = platform?.TakePendingScreenshot() ?? (last ? options.ScreenshotPath : null);
             if (shot is not null) SaveScreenshot(shot, engine.Log);
             if (last) break;

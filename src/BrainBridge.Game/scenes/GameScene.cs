@@ -47,6 +47,7 @@ public static class GameScene
         var screens = ScreensBuilder.Build(engine);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
+        var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -62,5 +63,8 @@ public static class GameScene
         context.botNameGiver = roster.BotNames;
         context.playerColorGiver = roster.Colors;
         context.quizController = quiz;
+        context.spellActivator = standings.SpellActivator;
+        context.botAIDataFactory = standings.BotAIDataFactory;
+        context.checkPointLeaderboard = standings.Leaderboard;
     }
 }

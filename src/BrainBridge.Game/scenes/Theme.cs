@@ -31,6 +31,17 @@ public static class Theme
     public static readonly Color FinishBannerDark = Color.FromHex("#1B2A49");
     public static readonly Color FallShield = Color.FromHex("#7FE8FF");
 
+    // Standings: the leader's crown, the progress bar and the finish confetti.
+    public static readonly Color CrownGold = Color.FromHex("#FFC93C");
+    public static readonly Color CrownJewel = Color.FromHex("#E8384F");
+    public static readonly Color ProgressTrack = Color.FromHex("#1B2A49").WithAlpha(0.55f);
+
+    public static readonly IReadOnlyList<Color> Confetti = new[]
+    {
+        Color.FromHex("#FF5A5F"), Color.FromHex("#FFB300"), Color.FromHex("#2ECC71"), Color.FromHex("#3D8BFF"),
+        Color.FromHex("#B06CFF"), Color.FromHex("#FFFFFF"),
+    };
+
     // Placeholder runners until the character looks take over.
 
     public const float TitleSize = 110f;

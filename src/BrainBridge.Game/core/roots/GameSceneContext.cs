@@ -16,8 +16,11 @@ public sealed class GameSceneContext : BaseMainContext
     public PlayersControllers playersControllers = null!;
     public BotNameGiver botNameGiver = null!;
     public PlayerColorGiver playerColorGiver = null!;
+    public SpellActivator spellActivator = null!;
     public StartCountDown startCountDown = null!;
     public QuizController quizController = null!;
+    public BotAIDataFactory botAIDataFactory = null!;
+    public CheckPointLeaderboard checkPointLeaderboard = null!;
 
     public override void BindModels()
     {
@@ -34,6 +37,7 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<VexaAnalyticsEventsWrapper>().FromNewComponentOnNewGameObject();
         Container.Bind<BaseAdSystem>().To<DummyAdSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
+        Container.Bind<CharReachFinishTrigger>().FromNewComponentOnNewGameObject();
         Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
     }
 
@@ -46,8 +50,8 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<BotNameGiver>().FromInstance(botNameGiver);
         Container.Bind<MatchmakingController>().FromNewComponentOnNewGameObject();
         Container.Bind<PlayersControllers>().FromInstance(playersControllers);
-        // Stand-in standings until the checkpoints are built; then it becomes the scene's own leaderboard.
-        Container.Bind<CheckPointLeaderboard>().FromNewComponentOnNewGameObject();
+        Container.Bind<CheckPointLeaderboard>().FromInstance(checkPointLeaderboard);
+        Container.Bind<BotAIDataFactory>().FromInstance(botAIDataFactory);
     }
 
     public override void BindManagers()
@@ -56,6 +60,7 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<GameWinController>().FromNewComponentOnNewGameObject();
         Container.Bind<ResumeRewardController>().FromNewComponentOnNewGameObject();
         Container.Bind<StartCountDown>().FromInstance(startCountDown);
+        Container.Bind<SpellActivator>().FromInstance(spellActivator);
         Container.Bind<LevelStarter>().FromInstance(levelStarter);
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
     }

@@ -1,12 +1,86 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
 
 namespace BrainBridge;
 
-/// <summary>Stand-in for the race standings until they are built: it takes the runners' fall reports.</summary>
+/// <summary>
+/// The race standings: one line per runner, re-sorted on every checkpoint entry. They feed the place label, the
+/// leader's crown, the win table and the hero's reward.
+/// </summary>
 public sealed class CheckPointLeaderboard : Behaviour
 {
-    /// <summary>Refreshes who has fallen; the stand-in keeps no standings.</summary>
+    [Inject] private PlayersControllers playersControllers = null!;
+
+    public CheckPointReachedTrigger checkPointReachedTrigger = null!;
+
+    /// <summary>In standings order: place 1 first.</summary>
+    public List<CheckPointLeaderboardData> checkPointLeaderboardDatas = new();
+
+    /// <summary>How many entries of the last checkpoint there have been this race.</summary>
+    public int finishCounter;
+
+    public event Action? LeaderBoardDataUpdated;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        playersControllers.OnPlayerInitEndAction += PlayerInitEnd;
+        checkPointReachedTrigger.CheckPointReachAction += CheckPointReachActionHandler;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= PlayerInitEnd;
+        if (checkPointReachedTrigger is not null)
+            checkPointReachedTrigger.CheckPointReachAction -= CheckPointReachActionHandler;
+    }
+
+    /// <summary>A fresh line per registered runner, in roster order: before any entry the hero leads.</summary>
+    public void PlayerInitEnd()
+    {
+        checkPointLeaderboardDatas.Clear();
+        foreach (var player in playersControllers.playerList)
+            checkPointLeaderboardDatas.Add(new CheckPointLeaderboardData
+            {
+                playerId = player.id,
+                playerName = player.nickName,
+            });
+        finishCounter = 0;
+    }
+
+    public void CheckPointReachActionHandler(int charId, int checkpointId)
+    {
+        var line = checkPointLeaderboardDatas.Find(l => l.playerId == charId);
+        if (line is null) return;
+        if (line.checkpointId == checkPointReachedTrigger.maxCheckpointId)
+        {
+            finishCounter++;
+            line.finishedNumber = finishCounter;
+        }
+        line.checkpointId = checkpointId;
+        line.checkPointReachTime = Engine.Time.Time;
+        StandingsOrder.Sort(checkPointLeaderboardDatas);
+        LeaderBoardDataUpdated?.Invoke();
+    }
+
+    /// <summary>The line at a 1-based place.</summary>
+    public CheckPointLeaderboardData GetCharLBFromPos(int lbPos) => checkPointLeaderboardDatas[lbPos - 1];
+
+    /// <summary>The runner's line with its fall state brought up to date; an unknown id gets the leader's line.</summary>
+    public CheckPointLeaderboardData GetCharLBDataById(int charId)
+    {
+        var line = checkPointLeaderboardDatas.Find(l => l.playerId == charId);
+        if (line is null) return GetCharLBFromPos(1);
+        line.isFall = playersControllers.PlayerIsFall(charId);
+        return line;
+    }
+
+    /// <summary>The runner's 1-based place; 0 for an id not in the standings.</summary>
+    public int GetCharLBPosById(int charId) => checkPointLeaderboardDatas.FindIndex(l => l.playerId == charId) + 1;
+
+    /// <summary>Copies every runner's fall state into its line; the order stays until the next entry.</summary>
     public void CheckFallCharacters()
     {
+        foreach (var line in checkPointLeaderboardDatas) line.isFall = playersControllers.PlayerIsFall(line.playerId);
     }
 }

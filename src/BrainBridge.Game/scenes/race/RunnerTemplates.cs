@@ -75,6 +75,7 @@ internal static class RunnerTemplates
             label.Text = HeroDefaultNickname;
         }
         RunnerLookBuilder.Dress(controller, visualSetter);
+        LeaderCrown.Add(body.Transform);
         return root;
     }
 

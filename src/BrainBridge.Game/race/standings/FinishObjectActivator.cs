@@ -1,0 +1,23 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>Shows a finish's celebration the first time a runner reaches it.</summary>
+public sealed class FinishObjectActivator : Behaviour
+{
+    public Finish finish = null!;
+    public SceneObject[] activateObjects = Array.Empty<SceneObject>();
+
+    protected override void Start() => finish.FinishActivatedAction += FinishActivatedActionHandler;
+
+    protected override void OnDestroy()
+    {
+        if (finish is not null) finish.FinishActivatedAction -= FinishActivatedActionHandler;
+    }
+
+    public void FinishActivatedActionHandler()
+    {
+        foreach (var target in activateObjects)
+            if (!target.IsDestroyed) target.SetActive(true);
+    }
+}

@@ -1,0 +1,46 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The hero's place in the race, as "2 - й", refreshed on every standings update.</summary>
+public sealed class LBPlayerPosShower : Behaviour
+{
+    public const string NoPlaceText = " - - ";
+    public const string PlaceSuffix = " - й";
+
+    [Inject] private CheckPointLeaderboard checkPointLeaderboard = null!;
+    [Inject] private GameLevelController gameLevelController = null!;
+
+    public Text playerPosTxt = null!;
+    public SceneObject? visual;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        playerPosTxt.Value = NoPlaceText;
+        checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler;
+        gameLevelController.OnLoadFinished += LoadFinisedHandler;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (checkPointLeaderboard is not null)
+            checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler;
+        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LoadFinisedHandler;
+    }
+
+    public void Show()
+    {
+        visual?.SetActive(true);
+        LeaderBoardDataUpdatedHandler();
+    }
+
+    public void Hide() => visual?.SetActive(false);
+
+    public void LeaderBoardDataUpdatedHandler() =>
+        playerPosTxt.Value = checkPointLeaderboard.GetCharLBPosById(0) + PlaceSuffix;
+
+    public void LoadFinisedHandler() => playerPosTxt.Value = "";
+}

@@ -1,0 +1,36 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The race standings in the game scene: the checkpoint lines and finish zones laid on every build of the lanes,
+/// their numbering and trigger, the leaderboard, the progress bar and the bots' strength and spells.
+/// </summary>
+public static class StandingsBuilder
+{
+    public sealed record Standings(CheckPointLeaderboard Leaderboard, BotAIDataFactory BotAIDataFactory,
+        SpellActivator SpellActivator, PlayerProgressTrackerController ProgressTracker);
+
+    public static Standings Build(GameEngine engine, GameFieldLineController[] lanes, Transform services)
+    {
+        var standings = new SceneObject(engine, "Standings", services);
+        var course = standings.AddComponent<CheckPointCourse>();
+        course.gatesRoot = new SceneObject(engine, "[CHECKPOINTS]").Transform;
+        course.Watch(lanes);
+
+        var initializator = standings.AddComponent<CheckPointsInitializator>();
+        var trigger = standings.AddComponent<CheckPointReachedTrigger>();
+        trigger.checkPointsInitializator = initializator;
+        var leaderboard = new SceneObject(engine, "CheckPointLeaderboard", services)
+            .AddComponent<CheckPointLeaderboard>();
+        leaderboard.checkPointReachedTrigger = trigger;
+
+        var bots = new SceneObject(engine, "Bots", services);
+        var factory = bots.AddComponent<BotAIDataFactory>();
+        bots.AddComponent<LevelBotDifficultSetter>();
+        var spells = new SceneObject(engine, "SpellActivator", services).AddComponent<SpellActivator>();
+
+        var progress = RaceHudBuilder.Build(engine, services);
+        return new Standings(leaderboard, factory, spells, progress);
+    }
+}

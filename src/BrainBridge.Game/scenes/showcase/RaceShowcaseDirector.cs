@@ -1,0 +1,178 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Rendering;
+
+namespace BrainBridge;
+
+/// <summary>
+/// Runs one race of a chosen level with bots in all three seats, for looking at the race: it loads the level,
+/// presses Play, seats a bot in the hero's place, hands the camera to the leader and keeps the race going until
+/// every runner has fallen or finished.
+/// </summary>
+public sealed class RaceShowcaseDirector : Behaviour
+{
+    public int level = 1;
+
+    private readonly HashSet<int> finished = new();
+    private GameLevelController levels = null!;
+    private MenuView menu = null!;
+    private PlayersControllers players = null!;
+    private CheckPointLeaderboard leaderboard = null!;
+    private Phase phase = Phase.WaitFirstLoad;
+    private bool levelLoaded;
+    private RaceShowcaseReport? finalReport;
+
+    private enum Phase
+    {
+        WaitFirstLoad,
+        WaitLevel,
+        Lobby,
+        Race,
+        Over,
+    }
+
+    /// <summary>Every runner has fallen or finished, or the level moved on without them.</summary>
+    public bool IsOver => phase == Phase.Over;
+
+    /// <summary>Game time at which the race ended; 0 before.</summary>
+    public float OverTime { get; private set; }
+
+    /// <summary>Whether the race itself ended, rather than the game leaving it.</summary>
+    public bool RaceOver { get; private set; }
+
+    protected override void Start()
+    {
+        levels = Find<GameLevelController>();
+        if (level < 1 || level > levels.MaxLevel)
+            throw new ArgumentOutOfRangeException(nameof(level), level,
+                $"The showcase can run levels 1 to {levels.MaxLevel}.");
+        menu = Find<MenuView>();
+        players = Find<PlayersControllers>();
+        leaderboard = Find<CheckPointLeaderboard>();
+        levels.OnLoadFinished += LoadFinished;
+        levels.OnLoadStarted += LoadStarted;
+        players.OnPlayerInitEndAction += RosterReady;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (levels is not null)
+        {
+            levels.OnLoadFinished -= LoadFinished;
+            levels.OnLoadStarted -= LoadStarted;
+        }
+        if (players is not null) players.OnPlayerInitEndAction -= RosterReady;
+    }
+
+    protected override void Update()
+    {
+        switch (phase)
+        {
+            case Phase.WaitFirstLoad when menu.visual.ActiveSelf:
+                if (levels.LoadedLevelNumber == level) Play();
+                else LoadShowcaseLevel();
+                break;
+            case Phase.WaitLevel when levelLoaded && menu.visual.ActiveSelf:
+                Play();
+                break;
+            case Phase.Race:
+                HoldOutcome();
+                if (players.playerList.All(r => r.onFall || finished.Contains(r.id))) End(raceOver: true);
+                break;
+        }
+    }
+
+    /// <summary>How the race ended once it is over; how it stands now before that.</summary>
+    public RaceShowcaseReport Report() => finalReport ?? CurrentReport();
+
+    private RaceShowcaseReport CurrentReport()
+    {
+        var runners = players.playerList.Where(r => !r.IsDestroyed).Select(r => new RaceShowcaseRunnerReport(
+            r.id, r.nickName, r.GetComponent<CharacterVisualSetter>()?.visualId ?? 0, r.onFall,
+            finished.Contains(r.id), leaderboard.GetCharLBPosById(r.id),
+            MathF.Round(r.GetFinalProgress(), 3))).ToList();
+        return new RaceShowcaseReport(level, Engine.Time.FrameCount, Math.Round(Engine.Time.Time, 3), RaceOver,
+            runners);
+    }
+
+    private void LoadShowcaseLevel()
+    {
+        // Played without storing it: the showcase leaves the player's progress as it was.
+        levels.CurrentLevel = level;
+        levelLoaded = false;
+        phase = Phase.WaitLevel;
+        levels.LoadLevel(level);
+    }
+
+    private void Play()
+    {
+        phase = Phase.Lobby;
+        menu.playBtn.Press();
+    }
+
+    private void RosterReady()
+    {
+        if (phase != Phase.Lobby) return;
+        finished.Clear();
+        foreach (var runner in players.playerList)
+        {
+            var id = runner.id;
+            runner.charLogic.CharOnFinishAction += () => finished.Add(id);
+        }
+        SeatPilot(players.GetPlayerChar());
+        FollowLeader();
+        phase = Phase.Race;
+    }
+
+    private void SeatPilot(CharController hero)
+    {
+        var pilot = hero.SceneObject.AddComponent<ShowcaseHeroPilot>();
+        pilot.quizController = Find<QuizController>();
+        pilot.heroLogic = hero.charLogic;
+        pilot.botLogicData = Find<BotAIDataFactory>().GetBotLogicDataByDifficultLevel(RaceShowcaseSettings.HeroBotLevel);
+    }
+
+    private void FollowLeader()
+    {
+        var follow = Engine.FindFirst<HeroFollowCamera>();
+        var cameraObject = follow?.SceneObject ?? Engine.FindObjectsWithTag(Camera.MainCameraTag)
+            .FirstOrDefault();
+        if (cameraObject is null) return;
+        if (follow is not null) follow.Enabled = false;
+        var leaderCamera = cameraObject.GetComponent<ShowcaseLeaderCamera>() ??
+                           cameraObject.AddComponent<ShowcaseLeaderCamera>();
+        leaderCamera.playersControllers = players;
+    }
+
+    /// <summary>
+    /// The hero's win or loss would move the game on to the next level or a restart while the bots still run;
+    /// the showcase drops those pending steps so the whole race plays out.
+    /// </summary>
+    private void HoldOutcome()
+    {
+        var win = Engine.FindFirst<GameWinController>();
+        if (win is not null && win.IsInvoking(nameof(GameWinController.LoadNextLevel)))
+            win.CancelInvoke(nameof(GameWinController.LoadNextLevel));
+        var loose = Engine.FindFirst<GameLooseController>();
+        if (loose is not null && loose.IsInvoking(nameof(GameLooseController.Restart)))
+            loose.CancelInvoke(nameof(GameLooseController.Restart));
+    }
+
+    private void LoadFinished() => levelLoaded = true;
+
+    private void LoadStarted()
+    {
+        if (phase == Phase.Race) End(raceOver: false);
+    }
+
+    private void End(bool raceOver)
+    {
+        RaceOver = raceOver;
+        OverTime = Engine.Time.Time;
+        phase = Phase.Over;
+        finalReport = CurrentReport();
+    }
+
+    private T Find<T>() where T : class =>
+        Engine.FindFirst<T>(includeInactive: true) ??
+        throw new InvalidOperationException($"The race showcase found no {typeof(T).Name} in the scene.");
+}

@@ -1,0 +1,70 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Tweens;
+using Framework.Utility;
+
+namespace BrainBridge;
+
+/// <summary>
+/// Plays the hero's seat the way a bot plays its own: when the hero is asked, the panel and its countdown are put
+/// away, and after a drawn thinking time the answer goes in through the quiz round as a tap would, right or wrong
+/// with the seat's error chance and the same second chance after a mistake.
+/// </summary>
+public sealed class ShowcaseHeroPilot : Behaviour
+{
+    public QuizController quizController = null!;
+    public CharLogic heroLogic = null!;
+    public BotLogicData botLogicData = null!;
+    public int lastWrongQuestionNumb = BotLogic.NoWrongQuestion;
+    public int askedQuestionNumb;
+
+    private Tween? thinking;
+    private bool hidePanel;
+
+    protected override void Start()
+    {
+        quizController.quizTimer.TimerStartAction += QuestionAsked;
+        quizController.AnswerWrong += AnswerWrong;
+    }
+
+    protected override void OnDestroy()
+    {
+        thinking?.Kill();
+        if (quizController is null) return;
+        quizController.quizTimer.TimerStartAction -= QuestionAsked;
+        quizController.AnswerWrong -= AnswerWrong;
+    }
+
+    protected override void LateUpdate()
+    {
+        // The round shows its panel right after starting the countdown; the showcase keeps the race in view.
+        if (!hidePanel) return;
+        quizController.questionView.visual.SetActive(false);
+        hidePanel = false;
+    }
+
+    public void QuestionAsked()
+    {
+        if (heroLogic.IsDestroyed) return;
+        // A bot never runs out of time, and neither does the seat it plays.
+        quizController.StopTimer();
+        hidePanel = true;
+        askedQuestionNumb = heroLogic.currentQuestionNumber;
+        var time = BotAnswerRules.DrawThinkingTime(botLogicData, Engine.Random) + quizController.questionShowTime;
+        var value = 0f;
+        thinking?.Kill();
+        thinking = Engine.Tweens.To(() => value, v => value = v, 0f, time).SetTarget(this).OnComplete(Answer);
+    }
+
+    public void Answer()
+    {
+        var correct = quizController.correctAnswerNumber;
+        var answers = quizController.questionData?.questionAnswers.Count ?? 0;
+        var threshold = BotAnswerRules.ErrorThreshold(botLogicData.errorRation,
+            askedQuestionNumb == lastWrongQuestionNumb);
+        var wrong = answers > 1 && BotAnswerRules.DrawWrong(threshold, Engine.Random);
+        quizController.AnswerSelected(wrong ? BotAnswerRules.WrongAnswers(answers, correct).Random() : correct);
+    }
+
+    /// <summary>Heard after the hero's logic: a protection has already stepped the counter back to the question.</summary>
+    public void AnswerWrong(int answer) => lastWrongQuestionNumb = heroLogic.currentQuestionNumber;
+}

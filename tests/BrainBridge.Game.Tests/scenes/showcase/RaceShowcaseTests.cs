@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace BrainBridge.Game.Tests.Scenes.Showcase;
+
+public sealed class RaceShowcaseTests
+{
+    [Fact]
+    public void A_headless_race_of_level_one_ends_with_every_runner_fallen_or_finished()
+    {
+        var game = new GameHarness(seed: 7);
+        RaceShowcase.Attach(game.Engine, 1);
+        game.StartInGameScene();
+
+        var report = RaceShowcase.RunHeadless(game.Engine, 1, GameHarness.FrameTime,
+            RaceShowcaseSettings.MaxRaceSeconds);
+
+        Assert.True(report.RaceOver, report.ToJson());
+        Assert.Equal(1, report.Level);
+        Assert.Equal(new[] { 0, 1, 2 }, report.Runners.Select(r => r.Id));
+        Assert.All(report.Runners, r => Assert.True(r.Fell || r.Finished, report.ToJson()));
+        Assert.Equal(new[] { 1, 2, 3 }, report.Runners.Select(r => r.Place).Order());
+        Assert.All(report.Runners.Where(r => r.Finished), r => Assert.InRange(r.Progress, 0.99f, 1.01f));
+        Assert.All(report.Runners, r => Assert.True(r.CharacterId > 0));
+        // Nothing was stored: the player's level is still the first.
+        Assert.Equal(1, game.Resolve<ISaveLoadSystem>().GetInt(GameLevelController.CurrentLevelKey, 1));
+
+        using var json = JsonDocument.Parse(report.ToJson());
+        var root = json.RootElement;
+        Assert.Equal(1, root.GetProperty("level").GetInt32());
+        Assert.True(root.GetProperty("frames").GetInt32() > 0);
+        Assert.True(root.GetProperty("simulatedSeconds").GetDouble() > 0);
+        var hero = root.GetProperty("runners")[0];
+        foreach (var key in new[] { "id", "name", "characterId", "fell", "finished", "place", "progress" })
+            Assert.True(hero.TryGetProperty(key, out _), key);
+    }
+}
