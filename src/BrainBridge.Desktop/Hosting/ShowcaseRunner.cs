@@ -42,6 +42,11 @@ internal static class ShowcaseRunner
             ? frames * GameHost.HeadlessFrameTime
             : RaceShowcaseSettings.MaxRaceSeconds;
         var report = RaceShowcase.RunHeadless(engine, level, GameHost.HeadlessFrameTime, maxSeconds);
+        if (RaceShowcase.Find(engine)?.Failure is { } failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 2;
+        }
         Console.WriteLine(report.ToJson());
         foreach (var error in engine.Errors) Console.Error.WriteLine(error.Message);
         return engine.Errors.Count == 0 ? 0 : 1;

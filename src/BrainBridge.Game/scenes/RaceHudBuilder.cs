@@ -21,6 +21,7 @@ public static class RaceHudBuilder
     private const float IconSize = 58f;
     private const float RingSize = 72f;
     private const float MarkerSize = 16f;
+
     /// <summary>The pins hang below the track: a negative stalk points down.</summary>
     private const float StalkLength = -58f;
 
@@ -40,7 +41,8 @@ public static class RaceHudBuilder
         var visual = Ui.Group(root.Transform, "Visual");
         var track = Ui.Panel(visual.Transform, "Track", Theme.ProgressTrack, TrackHeight / 2f);
         track.RaycastTarget = false;
-        track.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, TrackTop), new Vector2(TrackWidth, TrackHeight));
+        track.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, TrackTop),
+            new Vector2(TrackWidth, TrackHeight));
         FinishFlag(track.Transform);
         var pins = Ui.Group(track.Transform, "Pins");
         visual.SceneObject.SetActive(false);

@@ -1,6 +1,6 @@
 namespace BrainBridge;
 
-/// <summary>How strong one bot plays a race: its thinking time range and its chances of a mistake and of a spell.</summary>
+/// <summary>How strong a bot plays a race: its thinking time range, its chance of a mistake and of a spell.</summary>
 public sealed class BotLogicData
 {
     /// <summary>The bot balance level this record was made from.</summary>

@@ -126,12 +126,18 @@ public class BotLogic : CharLogic
     /// <summary>Chooses right or wrong, walks to the chosen cell, and hears the verdict as the hero would.</summary>
     public void TakeAnswer()
     {
-        var secondChance = askedQuestionNumb == lastWrongQuestionNumb;
-        var threshold = BotAnswerRules.ErrorThreshold(Strength.errorRation, secondChance);
+        var threshold = BotAnswerRules.ErrorThreshold(Strength.errorRation, HasSecondChance());
         resAnswerNumb = BotAnswerRules.DrawWrong(threshold, Engine.Random) ? GetWrongAnswer() : correctAnswer;
         AnswerReceived(resAnswerNumb);
         DelayInvoke(quizController.questionShowRightAnswerTime, AcceptAnswerResult);
     }
+
+    /// <summary>
+    /// The question being answered is the one the bot failed last: a protection took that mistake and the
+    /// question came back. Compared by question number, so the counter's step past the asked question does not
+    /// hide the match.
+    /// </summary>
+    public bool HasSecondChance() => askedQuestionNumb == lastWrongQuestionNumb;
 
     public void AcceptAnswerResult()
     {

@@ -66,7 +66,7 @@ public sealed class CheckPointLeaderboard : Behaviour
     /// <summary>The line at a 1-based place.</summary>
     public CheckPointLeaderboardData GetCharLBFromPos(int lbPos) => checkPointLeaderboardDatas[lbPos - 1];
 
-    /// <summary>The runner's line with its fall state brought up to date; an unknown id gets the leader's line.</summary>
+    /// <summary>The runner's line with its fall state brought up to date; an unknown id gets the leader's.</summary>
     public CheckPointLeaderboardData GetCharLBDataById(int charId)
     {
         var line = checkPointLeaderboardDatas.Find(l => l.playerId == charId);

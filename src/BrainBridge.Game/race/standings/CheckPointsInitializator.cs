@@ -43,7 +43,7 @@ public sealed class CheckPointsInitializator : Behaviour
     {
     }
 
-    /// <summary>The lanes and checkpoints of this race, the checkpoints in ascending x (ties keep scene order).</summary>
+    /// <summary>This race's lanes and checkpoints, the checkpoints in ascending x (ties keep scene order).</summary>
     public void PreInit()
     {
         gameFieldLineList = Engine.FindAll<GameFieldLineController>().Where(Alive).ToList();

@@ -44,6 +44,6 @@ public static class CheckPointCourseLayout
         return gates;
     }
 
-    /// <summary>Zones a line brings: one per walking cell of a lane, so that each line gets a number of its own.</summary>
+    /// <summary>Zones a line brings: one per walking cell of a lane, so each line gets a number of its own.</summary>
     public static int ZonesPerGate(int walkingCellsPerLane) => Math.Max(walkingCellsPerLane, 1);
 }

@@ -7,7 +7,7 @@ namespace BrainBridge;
 /// <summary>The gold crown a runner wears over its head while it leads the race.</summary>
 internal static class LeaderCrown
 {
-    /// <summary>Height of the crown's band above the runner's feet: over the name tag, which clears every hat.</summary>
+    /// <summary>Height of the crown's band over the runner's feet: above the name tag, clear of every hat.</summary>
     public const float Height = RosterSettings.NameTagHeight + 0.5f;
 
     /// <summary>Big enough to read at phone size from the camera's distance.</summary>

@@ -39,15 +39,22 @@ public sealed class RaceShowcaseDirector : Behaviour
     /// <summary>Whether the race itself ended, rather than the game leaving it.</summary>
     public bool RaceOver { get; private set; }
 
+    /// <summary>Why the showcase could not run its race; none when it could.</summary>
+    public string? Failure { get; private set; }
+
     protected override void Start()
     {
         levels = Find<GameLevelController>();
-        if (level < 1 || level > levels.MaxLevel)
-            throw new ArgumentOutOfRangeException(nameof(level), level,
-                $"The showcase can run levels 1 to {levels.MaxLevel}.");
         menu = Find<MenuView>();
         players = Find<PlayersControllers>();
         leaderboard = Find<CheckPointLeaderboard>();
+        if (level < 1 || level > levels.MaxLevel)
+        {
+            Failure = $"The showcase can run levels 1 to {levels.MaxLevel}, not {level}.";
+            Engine.Log.Error(Failure);
+            End(raceOver: false);
+            return;
+        }
         levels.OnLoadFinished += LoadFinished;
         levels.OnLoadStarted += LoadStarted;
         players.OnPlayerInitEndAction += RosterReady;
@@ -128,7 +135,8 @@ public sealed class RaceShowcaseDirector : Behaviour
         var pilot = hero.SceneObject.AddComponent<ShowcaseHeroPilot>();
         pilot.quizController = Find<QuizController>();
         pilot.heroLogic = hero.charLogic;
-        pilot.botLogicData = Find<BotAIDataFactory>().GetBotLogicDataByDifficultLevel(RaceShowcaseSettings.HeroBotLevel);
+        pilot.botLogicData =
+            Find<BotAIDataFactory>().GetBotLogicDataByDifficultLevel(RaceShowcaseSettings.HeroBotLevel);
     }
 
     private void FollowLeader()

@@ -65,6 +65,6 @@ public sealed class ShowcaseHeroPilot : Behaviour
         quizController.AnswerSelected(wrong ? BotAnswerRules.WrongAnswers(answers, correct).Random() : correct);
     }
 
-    /// <summary>Heard after the hero's logic: a protection has already stepped the counter back to the question.</summary>
+    /// <summary>Heard after the hero's logic: a protection has already stepped the counter back.</summary>
     public void AnswerWrong(int answer) => lastWrongQuestionNumb = heroLogic.currentQuestionNumber;
 }

@@ -33,4 +33,19 @@ public sealed class RaceShowcaseTests
         foreach (var key in new[] { "id", "name", "characterId", "fell", "finished", "place", "progress" })
             Assert.True(hero.TryGetProperty(key, out _), key);
     }
+
+    [Fact]
+    public void A_level_the_game_does_not_have_ends_the_showcase_at_once_with_the_reason()
+    {
+        var game = new GameHarness(seed: 7);
+        RaceShowcase.Attach(game.Engine, 500);
+        game.StartInGameScene();
+
+        var report = RaceShowcase.RunHeadless(game.Engine, 500, GameHarness.FrameTime, 10f);
+
+        Assert.False(report.RaceOver);
+        Assert.Empty(report.Runners);
+        Assert.Contains("500", RaceShowcase.Find(game.Engine)!.Failure);
+        Assert.True(game.Engine.Time.Time < 1f);
+    }
 }
