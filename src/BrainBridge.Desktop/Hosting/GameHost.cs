@@ -36,10 +36,21 @@ public static class GameHost
         // Headless runs keep stdout for the JSON report; their log lines go to stderr.
         sinks.Add(new ConsoleLogSink(Console.Error));
 
-        if (options.Showcase is not null) return ShowcaseRunner.Run(options, dataDirectory, sinks);
-        if (options.Headless) return RunHeadless(options, dataDirectory, sinks);
-        using var window = new WindowHost(options);
-        return window.Run(dataDirectory, sinks);
+        try
+        {
+            if (options.Showcase is not null) return ShowcaseRunner.Run(options, dataDirectory, sinks);
+            if (options.Headless) return RunHeadless(options, dataDirectory, sinks);
+            using var window = new WindowHost(options);
+            return window.Run(dataDirectory, sinks);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Progress is already on disk (every preference is written when it changes); say what stopped us.
+            var message = $"The game stopped because of an error: {e.Message}";
+            fileLog.Write(LogLevel.Error, message + Environment.NewLine + e);
+            Console.Error.WriteLine(message);
+            return 1;
+        }
     }
 
     /// <summary>Creates the engine with the desktop's services and starts the game in it.</summary>
