@@ -11,6 +11,7 @@ internal sealed class UiRenderer
     private readonly FontSet fonts;
     private readonly SpriteAtlas sprites;
     private readonly List<UiDrawItem> items = new();
+    private readonly string[] singleLine = new string[1];
 
     public UiRenderer(FontSet fonts, SpriteAtlas sprites)
     {
@@ -88,7 +89,7 @@ internal sealed class UiRenderer
     {
         if (string.IsNullOrEmpty(item.Text) || item.Color.A <= 0.003f) return;
         var size = item.FontSize * scale;
-        var lines = item.Wrap ? fonts.Wrap(item.Text, size, item.Bold, rect.Width) : new[] { item.Text };
+        var lines = LinesOf(item, size, rect.Width);
         var lineHeight = size * 1.15f;
         // Shrink to fit when the text is allowed to.
         if (item.AutoShrinkMinSize > 0f)
@@ -98,7 +99,7 @@ internal sealed class UiRenderer
             {
                 size = MathF.Max(min, size * 0.92f);
                 lineHeight = size * 1.15f;
-                lines = item.Wrap ? fonts.Wrap(item.Text, size, item.Bold, rect.Width) : new[] { item.Text };
+                lines = LinesOf(item, size, rect.Width);
             }
         }
         var blockHeight = lines.Count * lineHeight;
@@ -122,6 +123,14 @@ internal sealed class UiRenderer
             fonts.DrawOutlined(lines[i], new Vector2(x, top + i * lineHeight + (lineHeight - size) / 2f), size,
                 item.Color, outline, item.OutlineWidth * scale, item.Bold);
         }
+    }
+
+    /// <summary>The text's lines at this size; reuses buffers, since it runs for every label every frame.</summary>
+    private IReadOnlyList<string> LinesOf(in UiDrawItem item, float size, float width)
+    {
+        if (item.Wrap) return fonts.Wrap(item.Text!, size, item.Bold, width);
+        singleLine[0] = item.Text!;
+        return singleLine;
     }
 
     private float Widest(IReadOnlyList<string> lines, float size, bool bold)

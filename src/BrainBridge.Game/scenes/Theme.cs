@@ -10,7 +10,7 @@ public static class Theme
     public static readonly Color WaterDeep = Color.FromHex("#159AA8");
     public static readonly Color WaterCrest = Color.FromHex("#B8F4F0");
     public static readonly Color Curtain = Color.FromHex("#1B2A49");
-    public static readonly Color Panel = Color.FromHex("#FFFFFF").WithAlpha(0.94f);
+    public static readonly Color Panel = Color.FromHex("#FFFFFF");
     public static readonly Color PanelDark = Color.FromHex("#1B2A49").WithAlpha(0.85f);
     public static readonly Color Ink = Color.FromHex("#1B2A49");
     public static readonly Color InkLight = Color.FromHex("#FFFFFF");
