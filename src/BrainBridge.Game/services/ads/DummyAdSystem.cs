@@ -25,12 +25,14 @@ public sealed class DummyAdSystem : BaseAdSystem
             return;
         }
         Engine.Log.Info(Prefix + "Показать межстраничку");
+        // The caller learns that an interstitial is coming before it is shown, so it can register as the listener
+        // that hears it close.
+        IsLoaded(true);
         if (interstitialAdListener is { } listener)
         {
             listener.OnInterstitialShown();
             listener.OnInterstitialClosed();
         }
-        IsLoaded(true);
     }
 
     public override void ShowRewardedVideo(Action<bool> IsLoaded, string placement)
