@@ -48,6 +48,7 @@ public static class GameScene
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
+        var progression = ProgressionBuilder.Build(engine, services.Transform);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -66,5 +67,6 @@ public static class GameScene
         context.spellActivator = standings.SpellActivator;
         context.botAIDataFactory = standings.BotAIDataFactory;
         context.checkPointLeaderboard = standings.Leaderboard;
+        context.leagePresenter = progression.Leagues;
     }
 }

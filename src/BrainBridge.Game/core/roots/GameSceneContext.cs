@@ -21,6 +21,7 @@ public sealed class GameSceneContext : BaseMainContext
     public QuizController quizController = null!;
     public BotAIDataFactory botAIDataFactory = null!;
     public CheckPointLeaderboard checkPointLeaderboard = null!;
+    public LeagePresenter leagePresenter = null!;
 
     public override void BindModels()
     {
@@ -39,6 +40,9 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
         Container.Bind<CharReachFinishTrigger>().FromNewComponentOnNewGameObject();
         Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
+        Container.Bind<LeagesDB>().FromNewComponentOnNewGameObject();
+        Container.Bind<LeagePresenter>().FromInstance(leagePresenter);
+        Container.Bind<WinExpGiver>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindView()

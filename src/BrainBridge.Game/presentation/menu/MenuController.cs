@@ -12,6 +12,7 @@ public sealed class MenuController : Behaviour
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
     [Inject] private BaseAdSystem baseAdSystem = null!;
+    [Inject] private LeagePresenter leagePresenter = null!;
 
     public event Action? PlayBtnClickAction;
 
@@ -34,6 +35,7 @@ public sealed class MenuController : Behaviour
         menuView.levelCaption.Value =
             "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
         menuView.Show();
+        leagePresenter.Show(menuView.GetLeageView());
         MenuShowAction?.Invoke();
     }
 
