@@ -22,6 +22,14 @@ public sealed class GameSceneContext : BaseMainContext
     public BotAIDataFactory botAIDataFactory = null!;
     public CheckPointLeaderboard checkPointLeaderboard = null!;
     public LeagePresenter leagePresenter = null!;
+    public CameraTransitions cameraTransitions = null!;
+    public MatchmakingView matchmakingView = null!;
+    public MatchmakingPplShower matchmakingPplShower = null!;
+    public FallSaferGiverView fallSaferGiverView = null!;
+    public GameWinView gameWinView = null!;
+    public GameLooseView gameLooseView = null!;
+    public ResumeRewardView resumeRewardView = null!;
+    public ComplimentFactory complimentFactory = null!;
 
     public override void BindModels()
     {
@@ -56,6 +64,14 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<PlayersControllers>().FromInstance(playersControllers);
         Container.Bind<CheckPointLeaderboard>().FromInstance(checkPointLeaderboard);
         Container.Bind<BotAIDataFactory>().FromInstance(botAIDataFactory);
+        Container.Bind<CameraTransitions>().FromInstance(cameraTransitions);
+        Container.Bind<MatchmakingView>().FromInstance(matchmakingView);
+        Container.Bind<MatchmakingPplShower>().FromInstance(matchmakingPplShower);
+        Container.Bind<FallSaferGiverView>().FromInstance(fallSaferGiverView);
+        Container.Bind<GameWinView>().FromInstance(gameWinView);
+        Container.Bind<GameLooseView>().FromInstance(gameLooseView);
+        Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
+        Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
     }
 
     public override void BindManagers()
@@ -67,6 +83,9 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<SpellActivator>().FromInstance(spellActivator);
         Container.Bind<LevelStarter>().FromInstance(levelStarter);
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
+        Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
+        Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
+        Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindControllers()
