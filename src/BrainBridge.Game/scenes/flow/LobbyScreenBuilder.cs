@@ -39,10 +39,10 @@ public static class LobbyScreenBuilder
         var view = root.SceneObject.AddComponent<MatchmakingView>();
         var visual = Ui.Group(root.Transform, "Visual");
         var card = Ui.Panel(visual.Transform, "Card", Theme.PanelDark, Theme.PanelRadius);
-        card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(960f, 720f));
+        card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 240f), new Vector2(960f, 800f));
         var title = Ui.Label(card.Transform, "Title", "Ищем соперников…", Theme.CaptionSize, Theme.InkLight);
         title.Bold = true;
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(900f, 110f));
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(900f, 110f));
 
         var grid = Ui.Group(card.Transform, "Rivals");
         var figures = grid.SceneObject.AddComponent<MatchmakingPplShower>();
@@ -51,7 +51,7 @@ public static class LobbyScreenBuilder
         for (var i = 0; i < RivalCards; i++)
         {
             var x = -rowWidth / 2f + CardSize / 2f + i % perRow * (CardSize + CardGap);
-            var y = 200f + i / perRow * (CardSize + 90f);
+            var y = 190f + i / perRow * (CardSize + 100f);
             BuildRival(grid.Transform, i, new Vector2(x, y), names[i % names.Count], colors[i % colors.Count]);
         }
         visual.SceneObject.SetActive(false);
@@ -66,7 +66,7 @@ public static class LobbyScreenBuilder
         root.Place(new Vector2(0.5f, 0f), position, new Vector2(CardSize, CardSize + 70f));
         var badge = Ui.Panel(root.Transform, "Badge", color, CardSize / 2f);
         badge.RaycastTarget = false;
-        badge.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, CardSize / 2f), new Vector2(CardSize));
+        badge.RectTransform.Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(CardSize));
         var initial = Ui.Label(badge.Transform, "Initial", name[..1].ToUpperInvariant(), 96f, Theme.InkLight);
         initial.Bold = true;
         initial.OutlineColor = Theme.Ink;
@@ -75,7 +75,7 @@ public static class LobbyScreenBuilder
         var label = Ui.Label(root.Transform, "Name", name, Theme.SmallSize - 6f, Theme.InkLight);
         label.Wrap = false;
         label.AutoShrinkMinSize = 20f;
-        label.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(CardSize + 30f, 50f));
+        label.RectTransform.Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(CardSize + 30f, 56f));
     }
 
     private static FallSaferGiverView BuildOffer(Transform canvas)
@@ -86,26 +86,26 @@ public static class LobbyScreenBuilder
         var dim = Ui.Panel(visual.Transform, "Dim", Theme.Ink.WithAlpha(0.45f), 0f);
         dim.RectTransform.Stretch();
         var card = Ui.Panel(visual.Transform, "Card", Theme.Panel, Theme.PanelRadius);
-        card.RectTransform.Center(new Vector2(900f, 860f), new Vector2(0f, -80f));
+        card.RectTransform.Center(new Vector2(900f, 980f), new Vector2(0f, -60f));
 
         var emblem = Ui.Panel(card.Transform, "Shield", Theme.FallShield, 120f);
         emblem.RaycastTarget = false;
-        emblem.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(240f, 240f));
-        var mark = Ui.Label(emblem.Transform, "Mark", "🛡", 150f, Theme.InkLight);
+        emblem.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(240f, 240f));
+        var mark = Ui.Label(emblem.Transform, "Mark", "♥", 140f, Theme.InkLight);
         mark.RectTransform.Stretch();
         var title = Ui.Label(card.Transform, "Title", "Щит от падения", Theme.CaptionSize, Theme.Ink);
         title.Bold = true;
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(820f, 100f));
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(820f, 100f));
         var body = Ui.Label(card.Transform, "Body", "Одна ошибка не утопит тебя: щит вернёт тебя на шаг назад.",
             Theme.SmallSize + 4f, Theme.Muted);
-        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 480f), new Vector2(780f, 140f));
+        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(780f, 160f));
 
         var reward = Ui.Button(card.Transform, "RewardBtn", "Взять щит ▶", Theme.Primary, new Vector2(620f, 150f));
-        Ui.Rect(reward).Place(new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(620f, 150f));
+        Ui.Rect(reward).Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(620f, 150f));
         reward.SceneObject.AddComponent<DefaultButtonKey>();
         var close = Ui.Button(card.Transform, "CloseBtn", "Без щита", Theme.Muted, new Vector2(360f, 100f),
             Theme.SmallSize);
-        Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(360f, 90f));
+        Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(360f, 90f));
         close.SceneObject.AddComponent<EscapeButtonKey>();
 
         visual.SceneObject.SetActive(false);

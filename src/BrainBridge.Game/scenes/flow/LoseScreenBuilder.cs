@@ -25,7 +25,7 @@ public static class LoseScreenBuilder
         splash.OutlineColor = Theme.Secondary;
         splash.OutlineWidth = 12f;
         splash.Wrap = false;
-        splash.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(1000f, 240f));
+        splash.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(1000f, 240f));
         pre.SceneObject.SetActive(false);
 
         var state = Ui.Group(root.Transform, "LooseState");
@@ -68,7 +68,7 @@ public static class LoseScreenBuilder
 
         var back = Ui.Panel(visual.Transform, "TimeBar", Theme.Ink.WithAlpha(0.12f), 16f);
         back.RaycastTarget = false;
-        back.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(720f, 32f));
+        back.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 630f), new Vector2(720f, 32f));
         var fill = Ui.Panel(back.Transform, "Fill", Theme.Danger, 16f);
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;

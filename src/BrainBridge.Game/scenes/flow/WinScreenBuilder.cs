@@ -26,14 +26,14 @@ public static class WinScreenBuilder
         banner.OutlineColor = Theme.Ink;
         banner.OutlineWidth = 12f;
         banner.Wrap = false;
-        banner.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(1000f, 240f));
+        banner.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(1000f, 240f));
         pre.SceneObject.SetActive(false);
 
         var state = Ui.Group(root.Transform, "WinState");
         var dim = Ui.Panel(state.Transform, "Dim", Theme.Ink.WithAlpha(0.35f), 0f);
         dim.RectTransform.Stretch();
         var card = Ui.Panel(state.Transform, "Card", Theme.Panel, Theme.PanelRadius);
-        card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 140f), new Vector2(980f, 1420f));
+        card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 140f), new Vector2(980f, 1500f));
 
         var compliment = Ui.Label(card.Transform, "Compliment", "", Theme.TitleSize - 20f, Theme.Primary);
         compliment.Bold = true;
@@ -41,10 +41,10 @@ public static class WinScreenBuilder
         compliment.OutlineWidth = 3f;
         compliment.AutoShrinkMinSize = 50f;
         compliment.Wrap = false;
-        compliment.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(900f, 130f));
+        compliment.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(900f, 130f));
 
         var place = Ui.Panel(card.Transform, "Place", Theme.Accent, 50f);
-        place.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 210f), new Vector2(320f, 100f));
+        place.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 230f), new Vector2(320f, 100f));
         var placeText = Ui.Label(place.Transform, "Text", "", Theme.CaptionSize - 10f, Theme.InkLight);
         placeText.Bold = true;
         placeText.RectTransform.Stretch();
@@ -52,15 +52,15 @@ public static class WinScreenBuilder
         placeShower.playerPosTxt = placeText;
 
         var table = Ui.Group(card.Transform, "Leaderboard");
-        table.Place(new Vector2(0.5f, 0f), new Vector2(0f, 460f), new Vector2(880f, 3 * RowHeight + 20f));
+        table.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(880f, 3 * RowHeight + 20f));
         var leaderboard = table.SceneObject.AddComponent<UIWinLeaderboard>();
         for (var i = 0; i < 3; i++) leaderboard.lbuiList.Add(BuildRow(table.Transform, i));
 
         var league = LeagueViewBuilder.Build(card.Transform, "LeageView");
-        Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 800f), new Vector2(880f, 240f));
+        Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 790f), LeagueViewBuilder.Size);
 
         var extra = Ui.Button(card.Transform, "ExtraRewardBtn", "", Theme.Secondary, new Vector2(820f, 140f));
-        Ui.Rect(extra).Place(new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(820f, 140f));
+        Ui.Rect(extra).Place(new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(820f, 140f));
         var caption = extra.GetComponentInChildren<Text>()!;
         caption.RectTransform.Stretch(40f, 8f, 300f, 8f);
         caption.Value = "Удвоить ▶";
@@ -72,7 +72,7 @@ public static class WinScreenBuilder
         amount.RectTransform.Stretch(480f, 8f, 50f, 8f);
 
         var next = Ui.Button(card.Transform, "NextBtn", "Дальше", Theme.Primary, new Vector2(620f, 150f));
-        Ui.Rect(next).Place(new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(620f, 150f));
+        Ui.Rect(next).Place(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(620f, 150f));
         next.SceneObject.AddComponent<DefaultButtonKey>();
         state.SceneObject.SetActive(false);
 
@@ -96,7 +96,7 @@ public static class WinScreenBuilder
     {
         var row = Ui.Panel(table, $"Row{index + 1}", index % 2 == 0 ? Theme.Ink.WithAlpha(0.06f) : Color.Clear, 30f);
         row.RaycastTarget = false;
-        row.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, index * RowHeight + RowHeight / 2f),
+        row.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, index * RowHeight + 10f),
             new Vector2(880f, RowHeight - 8f));
         var number = Ui.Label(row.Transform, "Place", (index + 1) + ".", Theme.BodySize, Theme.Muted,
             TextAlignment.Left);
