@@ -22,9 +22,14 @@ public sealed class GameSceneContext : BaseMainContext
     public BotAIDataFactory botAIDataFactory = null!;
     public CheckPointLeaderboard checkPointLeaderboard = null!;
     public LeagePresenter leagePresenter = null!;
+    public LeagesWindowView leagesWindowView = null!;
+    public NewHeroPopupView newHeroPopupView = null!;
+    public ShopView shopView = null!;
 
     public override void BindModels()
     {
+        Container.Bind<UserCharsModel>().FromNewComponentOnNewGameObject();
+        Container.Bind<UserNicknameModel>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindComponents()
@@ -56,6 +61,9 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<PlayersControllers>().FromInstance(playersControllers);
         Container.Bind<CheckPointLeaderboard>().FromInstance(checkPointLeaderboard);
         Container.Bind<BotAIDataFactory>().FromInstance(botAIDataFactory);
+        Container.Bind<LeagesWindowView>().FromInstance(leagesWindowView);
+        Container.Bind<NewHeroPopupView>().FromInstance(newHeroPopupView);
+        Container.Bind<ShopView>().FromInstance(shopView);
     }
 
     public override void BindManagers()
@@ -67,6 +75,8 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<SpellActivator>().FromInstance(spellActivator);
         Container.Bind<LevelStarter>().FromInstance(levelStarter);
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
+        Container.Bind<LeagesWindowController>().FromNewComponentOnNewGameObject();
+        Container.Bind<NewHeroPopupController>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindControllers()

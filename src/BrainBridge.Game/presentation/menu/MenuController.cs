@@ -13,6 +13,8 @@ public sealed class MenuController : Behaviour
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
     [Inject] private BaseAdSystem baseAdSystem = null!;
     [Inject] private LeagePresenter leagePresenter = null!;
+    [Inject] private UserNicknameModel userNicknameModel = null!;
+    [Inject] private LeagesWindowController leagesWindowController = null!;
 
     public event Action? PlayBtnClickAction;
 
@@ -24,7 +26,9 @@ public sealed class MenuController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (menuView is not null) menuView.PlayBtnClickAction -= PlayClicked;
+        if (menuView is null) return;
+        menuView.PlayBtnClickAction -= PlayClicked;
+        menuView.LeagesBtnClickAction -= LeaguesClicked;
     }
 
     public void Show()
@@ -48,15 +52,24 @@ public sealed class MenuController : Behaviour
         injected = true;
         MonoInjectionExtension.Inject(this);
         menuView.PlayBtnClickAction += PlayClicked;
+        menuView.LeagesBtnClickAction += LeaguesClicked;
+        menuView.ShowUserNickname(userNicknameModel.Nickname);
     }
 
     private void PlayClicked()
     {
         menuView.Hide();
+        userNicknameModel.SetNickname(menuView.GetNicknameInputFieldValue());
         analytics.ButtonClick(AnalyticsNames.Play, AnalyticsNames.ScreenMenu);
         matchmakingController.Show();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerGamePlay, AdPlacements.BannerBottom);
         PlayBtnClickAction?.Invoke();
+    }
+
+    private void LeaguesClicked()
+    {
+        analytics.ButtonClick(AnalyticsNames.LeagesWindow, AnalyticsNames.ScreenMenu);
+        leagesWindowController.Show();
     }
 }
