@@ -31,6 +31,11 @@ public static class Program
             Description = "Press Play once the menu shows, for looking at a race.",
             Hidden = true,
         };
+        var demoScreen = new Option<string?>("--demo-screen")
+        {
+            Description = "Open a progression screen once the menu shows: leagues, popup, shop-level or shop-reward.",
+            Hidden = true,
+        };
         var showcase = new Option<int?>("--showcase")
         {
             Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
@@ -43,7 +48,7 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, demoScreen,
         };
         root.SetAction(result =>
         {
@@ -59,6 +64,7 @@ public static class Program
                 Autoplay = result.GetValue(autoplay),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
+                DemoScreen = result.GetValue(demoScreen),
                 ShowcaseLooks = result.GetValue(showcaseLooks),
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),

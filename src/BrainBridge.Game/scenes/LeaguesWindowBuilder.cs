@@ -26,7 +26,7 @@ public static class LeaguesWindowBuilder
         var title = Ui.Label(window.Transform, "Title", "Лиги", Theme.CaptionSize, Theme.Ink);
         title.Bold = true;
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(600f, 110f));
-        var close = Ui.Button(window.Transform, "CloseBtn", "✕", Theme.Danger, new Vector2(110f, 110f));
+        var close = Ui.Button(window.Transform, "CloseBtn", "×", Theme.Danger, new Vector2(110f, 110f));
         Ui.Rect(close).Place(new Vector2(1f, 0f), new Vector2(-30f, 30f), new Vector2(110f, 110f));
 
         var viewport = Ui.Panel(window.Transform, "Viewport", Theme.Sky.WithAlpha(0.25f), 24f);
@@ -73,35 +73,36 @@ public static class LeaguesWindowBuilder
         title.Bold = true;
         title.Wrap = false;
         title.AutoShrinkMinSize = Theme.SmallSize * 0.8f;
-        title.RectTransform.Stretch(176f, 28f, AvatarSize + 130f, CellHeight - 28f - 80f);
-        var exp = Ui.Label(rect.Transform, "MaxExpText", "", Theme.SmallSize, Theme.Muted, TextAlignment.Left);
+        title.RectTransform.Stretch(176f, 28f, AvatarSize + 44f, CellHeight - 28f - 80f);
+        var exp = Ui.Label(rect.Transform, "MaxExpText", "", Theme.SmallSize, Theme.Secondary, TextAlignment.Left);
         exp.Bold = true;
         exp.Wrap = false;
-        exp.RectTransform.Stretch(176f, 116f, AvatarSize + 130f, 30f);
+        exp.RectTransform.Stretch(176f, 116f, AvatarSize + 260f, 30f);
 
         var avatarBack = Ui.Panel(rect.Transform, "AvatarBack", Theme.Sky, 30f);
         avatarBack.RaycastTarget = false;
         avatarBack.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(AvatarSize));
-        var avatar = Ui.Panel(avatarBack.Transform, "CharAvatar", Color.White, 30f);
+        var avatar = Ui.Panel(rect.Transform, "CharAvatar", Color.White, 30f);
         avatar.RaycastTarget = false;
         avatar.PreserveAspect = true;
-        avatar.RectTransform.Stretch();
+        avatar.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(AvatarSize));
         var spell = Ui.Panel(rect.Transform, "SpellIcon", Color.White, 36f);
         spell.RaycastTarget = false;
-        spell.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f - AvatarSize + 24f, -10f), new Vector2(72f));
+        spell.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-24f - AvatarSize + 34f, 8f), new Vector2(64f));
         var rarity = RarityBadgeBuilder.Build(rect.Transform, "CharRareStatus", Theme.SmallSize * 0.6f);
-        Ui.Rect(rarity).Place(new Vector2(1f, 0f), new Vector2(-24f - AvatarSize - 16f, 14f),
-            new Vector2(160f, 52f));
+        Ui.Rect(rarity).Place(new Vector2(1f, 1f), new Vector2(-24f - (AvatarSize - 170f) / 2f, -4f),
+            new Vector2(170f, 46f));
 
         var lockState = Ui.Panel(rect.Transform, "LockState", Theme.Ink.WithAlpha(0.35f), 32f);
         lockState.RaycastTarget = false;
         lockState.RectTransform.Stretch();
-        var lockMark = Ui.Label(lockState.Transform, "Lock", "Закрыто", Theme.SmallSize * 0.8f, Theme.InkLight);
+        var lockPill = Ui.Panel(lockState.Transform, "Lock", Theme.Ink, 999f);
+        lockPill.RaycastTarget = false;
+        lockPill.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f - AvatarSize - 24f, -30f),
+            new Vector2(190f, 54f));
+        var lockMark = Ui.Label(lockPill.Transform, "Text", "Закрыто", Theme.SmallSize * 0.75f, Theme.InkLight);
         lockMark.Bold = true;
-        lockMark.OutlineColor = Theme.Ink;
-        lockMark.OutlineWidth = 3f;
-        lockMark.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f - AvatarSize - 16f, -14f),
-            new Vector2(200f, 50f));
+        lockMark.RectTransform.Stretch();
         var unlockState = Ui.Group(rect.Transform, "UnlockState");
         var mark = Ui.Panel(unlockState.Transform, "Mark", Theme.Primary, 22f);
         mark.RaycastTarget = false;
@@ -111,6 +112,7 @@ public static class LeaguesWindowBuilder
         tick.RectTransform.Stretch();
 
         cell.charAvatar = avatar;
+        cell.avatarFrame = avatarBack.SceneObject;
         cell.leageIcon = emblem;
         cell.spellIcon = spell;
         cell.leageTitle = title;

@@ -41,6 +41,8 @@ public static class NewHeroPopupBuilder
         var figure = new SceneObject(engine, "NewHeroFigure");
         figure.Transform.Position = heroSpawnPoint.Position + new Vector3(0f, RaceLayout.RunnerFeetY, 0f);
         figure.Transform.LocalRotation = ShopBuilder.FacingCamera;
+        // Larger than on the race, the character is the popup's subject.
+        figure.Transform.LocalScale = new Vector3(1.6f);
         var turntable = new SceneObject(engine, "Turntable", figure.Transform);
         var create = figure.AddComponent<CreateCharacterVisual>();
         create.visualCont = turntable.Transform;

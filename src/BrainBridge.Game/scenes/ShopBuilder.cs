@@ -24,8 +24,8 @@ public static class ShopBuilder
         var root = Ui.Group(menu, "ShopView");
         var view = root.SceneObject.AddComponent<ShopView>();
 
-        view.prevBtn = Arrow(root.Transform, "PrevBtn", "◀", -1f);
-        view.nextBtn = Arrow(root.Transform, "NextBtn", "▶", 1f);
+        view.prevBtn = Arrow(root.Transform, "PrevBtn", "←", -1f);
+        view.nextBtn = Arrow(root.Transform, "NextBtn", "→", 1f);
 
         var spell = Ui.Panel(root.Transform, "SpellImg", Color.White, 60f);
         spell.RaycastTarget = false;

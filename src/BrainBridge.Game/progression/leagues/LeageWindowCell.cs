@@ -21,6 +21,8 @@ public sealed class LeageWindowCell : Behaviour
     public CharRareStatusShower charRareStatusShower = null!;
     public SceneObject lockState = null!;
     public SceneObject unlockState = null!;
+    /// <summary>The backing behind the avatar, hidden with it.</summary>
+    public SceneObject? avatarFrame;
 
     public void FillData(LeageData _leageData, int _reqExp, int _charId, string? _charAvatar, string? _spellIcon)
     {
@@ -35,11 +37,13 @@ public sealed class LeageWindowCell : Behaviour
         if (_charAvatar is null)
         {
             charAvatar.SceneObject.SetActive(false);
+            avatarFrame?.SetActive(false);
             charRareStatusShower.HideAll();
         }
         else
         {
             charAvatar.SceneObject.SetActive(true);
+            avatarFrame?.SetActive(true);
         }
 
         leageIcon.Sprite = _leageData.leageIcon;
