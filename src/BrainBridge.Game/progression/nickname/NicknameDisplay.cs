@@ -10,7 +10,7 @@ namespace BrainBridge;
 /// </summary>
 public static class NicknameDisplay
 {
-    public const int MaxShownCharacters = 14;
+    public const int MaxShownCharacters = 12;
     private const string Ellipsis = "…";
 
     public static string ForDisplay(string? nickname, string defaultName)
