@@ -20,6 +20,18 @@ public static class Program
         };
         ads.AcceptOnlyFromAmong("local", "offline");
         var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels." };
+        var rightRate = new Option<float>("--autoplay-right")
+        {
+            Description = "Share of questions the automatic player answers right (0 to 1).",
+            DefaultValueFactory = _ => 0.85f,
+            Hidden = true,
+        };
+        var videoRate = new Option<float>("--autoplay-videos")
+        {
+            Description = "Share of offered videos the automatic player takes (0 to 1).",
+            DefaultValueFactory = _ => 0.5f,
+            Hidden = true,
+        };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
@@ -48,7 +60,7 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, demoScreen,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, demoScreen,
         };
         root.SetAction(result =>
         {
@@ -62,6 +74,8 @@ public static class Program
                 Offline = result.GetValue(offline),
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
+                AutoplayRightRate = Math.Clamp(result.GetValue(rightRate), 0f, 1f),
+                AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
                 DemoScreen = result.GetValue(demoScreen),

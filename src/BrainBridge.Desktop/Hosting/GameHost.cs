@@ -77,6 +77,7 @@ public static class GameHost
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);
+        if (options.Autoplay is not null) AddAutoPlayer(engine, options);
         if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
         if (options.ShowcaseLooks)
             engine.Scenes.ActiveSceneChanged += (_, scene) =>
@@ -122,6 +123,18 @@ public static class GameHost
             {
                 quiz.questionView.answerListView.answerCellViews[quiz.GetCorrectAnswerNumber()].cellBtn.Press();
             }
+        };
+    }
+
+    /// <summary>Seats the automatic player in the game scene once it opens.</summary>
+    private static void AddAutoPlayer(GameEngine engine, DesktopOptions options)
+    {
+        engine.Scenes.ActiveSceneChanged += (_, scene) =>
+        {
+            if (scene.Name != SceneSettings.GameSceneName) return;
+            var player = new SceneObject(engine, "AutoPlayer").AddComponent<AutoPlayer>();
+            player.rightAnswerRate = options.AutoplayRightRate;
+            player.videoRate = options.AutoplayVideoRate;
         };
     }
 

@@ -35,7 +35,6 @@ public static class GameScene
 
         var flow = new SceneObject(engine, "Flow", services.Transform);
         var levelStarter = flow.AddComponent<LevelStarter>();
-        var startCountDown = flow.AddComponent<StartCountDown>();
         var generationEnd = flow.AddComponent<GameFieldGenerationEndNotifer>();
         generationEnd.gameFieldLineController = world.Lanes;
         flow.AddComponent<GameSceneStarter>();
@@ -44,11 +43,13 @@ public static class GameScene
         var questionDispenser = questions.AddComponent<LevelQuestionDispenser>();
         questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
 
+        services.AddComponent<KeyboardButtons>();
         var screens = ScreensBuilder.Build(engine);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
         var progression = ProgressionBuilder.Build(engine, services.Transform, world, screens.Menu);
+        var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -58,7 +59,15 @@ public static class GameScene
         context.musicAudioSystem = music;
         context.gameFieldGenerationEndNotifer = generationEnd;
         context.menuView = screens.Menu;
-        context.startCountDown = startCountDown;
+        context.startCountDown = flowScreens.CountDown;
+        context.cameraTransitions = flowScreens.CameraTransitions;
+        context.matchmakingView = flowScreens.Lobby.View;
+        context.matchmakingPplShower = flowScreens.Lobby.Figures;
+        context.fallSaferGiverView = flowScreens.Lobby.Offer;
+        context.gameWinView = flowScreens.Win;
+        context.gameLooseView = flowScreens.Lose.View;
+        context.resumeRewardView = flowScreens.Lose.Offer;
+        context.complimentFactory = flowScreens.Win.GetComponent<ComplimentFactory>()!;
         context.characterFactory = roster.Characters;
         context.playersControllers = roster.Players;
         context.botNameGiver = roster.BotNames;

@@ -25,6 +25,14 @@ public sealed class GameSceneContext : BaseMainContext
     public LeagesWindowView leagesWindowView = null!;
     public NewHeroPopupView newHeroPopupView = null!;
     public ShopView shopView = null!;
+    public CameraTransitions cameraTransitions = null!;
+    public MatchmakingView matchmakingView = null!;
+    public MatchmakingPplShower matchmakingPplShower = null!;
+    public FallSaferGiverView fallSaferGiverView = null!;
+    public GameWinView gameWinView = null!;
+    public GameLooseView gameLooseView = null!;
+    public ResumeRewardView resumeRewardView = null!;
+    public ComplimentFactory complimentFactory = null!;
 
     public override void BindModels()
     {
@@ -64,6 +72,14 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<LeagesWindowView>().FromInstance(leagesWindowView);
         Container.Bind<NewHeroPopupView>().FromInstance(newHeroPopupView);
         Container.Bind<ShopView>().FromInstance(shopView);
+        Container.Bind<CameraTransitions>().FromInstance(cameraTransitions);
+        Container.Bind<MatchmakingView>().FromInstance(matchmakingView);
+        Container.Bind<MatchmakingPplShower>().FromInstance(matchmakingPplShower);
+        Container.Bind<FallSaferGiverView>().FromInstance(fallSaferGiverView);
+        Container.Bind<GameWinView>().FromInstance(gameWinView);
+        Container.Bind<GameLooseView>().FromInstance(gameLooseView);
+        Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
+        Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
     }
 
     public override void BindManagers()
@@ -77,6 +93,9 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
         Container.Bind<LeagesWindowController>().FromNewComponentOnNewGameObject();
         Container.Bind<NewHeroPopupController>().FromNewComponentOnNewGameObject();
+        Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
+        Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
+        Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindControllers()
