@@ -16,7 +16,7 @@ public static class ShopBuilder
     public static readonly Color LockTint = Color.FromHex("#26324D");
 
     /// <summary>Height on the reference canvas of the character's middle as the menu camera sees it.</summary>
-    private const float FigureY = 960f;
+    private const float FigureY = 1030f;
 
     /// <summary>The shop's controls; the Play button becomes the "ready" state of the character shown.</summary>
     public static ShopView BuildView(Transform menu, Button playBtn)
