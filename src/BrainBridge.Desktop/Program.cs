@@ -47,6 +47,11 @@ public static class Program
             Description = "Press Play once the menu shows, for looking at a race.",
             Hidden = true,
         };
+        var demoScreen = new Option<string?>("--demo-screen")
+        {
+            Description = "Open a progression screen once the menu shows: leagues, popup, shop-level or shop-reward.",
+            Hidden = true,
+        };
         var showcase = new Option<int?>("--showcase")
         {
             Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
@@ -60,6 +65,7 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
+            demoScreen,
         };
         root.SetAction(result =>
         {
@@ -78,6 +84,7 @@ public static class Program
                 AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
+                DemoScreen = result.GetValue(demoScreen),
                 ShowcaseLooks = result.GetValue(showcaseLooks),
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),

@@ -68,6 +68,7 @@ public static class GameHost
             Platform = desktopPlatform,
             LogSinks = sinks,
         });
+        if (options.DemoScreen is { } demoScreen) ProgressionDemo.Prepare(engine, demoScreen);
         GameApp.Start(engine, new GameAppOptions
         {
             ContentDirectory = ContentPaths.Find(),

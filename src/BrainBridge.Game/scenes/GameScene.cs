@@ -48,7 +48,7 @@ public static class GameScene
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
-        var progression = ProgressionBuilder.Build(engine, services.Transform);
+        var progression = ProgressionBuilder.Build(engine, services.Transform, world, screens.Menu);
         var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
         var windows = MenuWindowsBuilder.Build(engine, GameSettingsRegistry.For(engine));
         if (options.DeveloperTools)
@@ -84,5 +84,8 @@ public static class GameScene
         context.botAIDataFactory = standings.BotAIDataFactory;
         context.checkPointLeaderboard = standings.Leaderboard;
         context.leagePresenter = progression.Leagues;
+        context.leagesWindowView = progression.LeaguesWindow;
+        context.newHeroPopupView = progression.NewHeroPopup;
+        context.shopView = screens.Shop;
     }
 }

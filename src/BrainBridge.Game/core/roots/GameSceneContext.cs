@@ -22,6 +22,9 @@ public sealed class GameSceneContext : BaseMainContext
     public BotAIDataFactory botAIDataFactory = null!;
     public CheckPointLeaderboard checkPointLeaderboard = null!;
     public LeagePresenter leagePresenter = null!;
+    public LeagesWindowView leagesWindowView = null!;
+    public NewHeroPopupView newHeroPopupView = null!;
+    public ShopView shopView = null!;
     public CameraTransitions cameraTransitions = null!;
     public MatchmakingView matchmakingView = null!;
     public MatchmakingPplShower matchmakingPplShower = null!;
@@ -34,6 +37,8 @@ public sealed class GameSceneContext : BaseMainContext
 
     public override void BindModels()
     {
+        Container.Bind<UserCharsModel>().FromNewComponentOnNewGameObject();
+        Container.Bind<UserNicknameModel>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindComponents()
@@ -65,6 +70,9 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<PlayersControllers>().FromInstance(playersControllers);
         Container.Bind<CheckPointLeaderboard>().FromInstance(checkPointLeaderboard);
         Container.Bind<BotAIDataFactory>().FromInstance(botAIDataFactory);
+        Container.Bind<LeagesWindowView>().FromInstance(leagesWindowView);
+        Container.Bind<NewHeroPopupView>().FromInstance(newHeroPopupView);
+        Container.Bind<ShopView>().FromInstance(shopView);
         Container.Bind<CameraTransitions>().FromInstance(cameraTransitions);
         Container.Bind<MatchmakingView>().FromInstance(matchmakingView);
         Container.Bind<MatchmakingPplShower>().FromInstance(matchmakingPplShower);
@@ -86,6 +94,8 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<SpellActivator>().FromInstance(spellActivator);
         Container.Bind<LevelStarter>().FromInstance(levelStarter);
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
+        Container.Bind<LeagesWindowController>().FromNewComponentOnNewGameObject();
+        Container.Bind<NewHeroPopupController>().FromNewComponentOnNewGameObject();
         Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
         Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
         Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
