@@ -73,6 +73,7 @@ public static class GameHost
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = dataDirectory,
             OfflineAds = options.Ads == "offline",
+            Offline = options.Offline,
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);

@@ -11,6 +11,7 @@ public static class GameScene
 {
     public static void Build(GameEngine engine, GameContent content, GameAppOptions options)
     {
+        ServicesBuilder.BuildCameraShake(engine);
         var world = WorldBuilder.Build(engine);
         var services = new SceneObject(engine, "[SERVICES]");
 
@@ -48,6 +49,7 @@ public static class GameScene
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
+        var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -66,5 +68,8 @@ public static class GameScene
         context.spellActivator = standings.SpellActivator;
         context.botAIDataFactory = standings.BotAIDataFactory;
         context.checkPointLeaderboard = standings.Leaderboard;
+        context.noConnectionWindow = serviceContent.Notices.NoConnection;
+        context.rewardVideoLoadingPopup = serviceContent.Notices.Loading;
+        context.options = options;
     }
 }

@@ -21,6 +21,9 @@ public sealed class GameSceneContext : BaseMainContext
     public QuizController quizController = null!;
     public BotAIDataFactory botAIDataFactory = null!;
     public CheckPointLeaderboard checkPointLeaderboard = null!;
+    public NoConnectionWindow noConnectionWindow = null!;
+    public RewardVideoLoadingPopup rewardVideoLoadingPopup = null!;
+    public GameAppOptions options = null!;
 
     public override void BindModels()
     {
@@ -35,7 +38,10 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<ISaveLoadSystem>().To<SaveLoadSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<StatisticSystemController>().AsSingle();
         Container.Bind<VexaAnalyticsEventsWrapper>().FromNewComponentOnNewGameObject();
-        Container.Bind<BaseAdSystem>().To<DummyAdSystem>().FromNewComponentOnNewGameObject();
+        Container.Bind<NoConnectionWindow>().FromInstance(noConnectionWindow);
+        Container.Bind<RewardVideoLoadingPopup>().FromInstance(rewardVideoLoadingPopup);
+        if (options.OfflineAds) Container.Bind<BaseAdSystem>().To<DummyAdSystem>().FromNewComponentOnNewGameObject();
+        else Container.Bind<BaseAdSystem>().To<MediationAdSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
         Container.Bind<CharReachFinishTrigger>().FromNewComponentOnNewGameObject();
         Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
@@ -58,6 +64,7 @@ public sealed class GameSceneContext : BaseMainContext
     {
         Container.Bind<MenuController>().FromNewComponentOnNewGameObject();
         Container.Bind<GameWinController>().FromNewComponentOnNewGameObject();
+        Container.Bind<StatisticTimeTracker>().FromNewComponentOnNewGameObject();
         Container.Bind<ResumeRewardController>().FromNewComponentOnNewGameObject();
         Container.Bind<StartCountDown>().FromInstance(startCountDown);
         Container.Bind<SpellActivator>().FromInstance(spellActivator);
