@@ -31,6 +31,12 @@ public static class Program
             Description = "Press Play once the menu shows, for looking at a race.",
             Hidden = true,
         };
+        var demoAd = new Option<string?>("--demo-ad")
+        {
+            Description = "Show an interstitial or a rewarded video once the menu shows, for looking at the ads.",
+            Hidden = true,
+        };
+        demoAd.AcceptOnlyFromAmong("interstitial", "rewarded");
         var showcase = new Option<int?>("--showcase")
         {
             Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
@@ -43,7 +49,7 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, demoAd,
         };
         root.SetAction(result =>
         {
@@ -59,6 +65,7 @@ public static class Program
                 Autoplay = result.GetValue(autoplay),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
+                DemoAd = result.GetValue(demoAd),
                 ShowcaseLooks = result.GetValue(showcaseLooks),
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),

@@ -14,7 +14,9 @@ internal sealed class GameHarness
 {
     public const float FrameTime = 1f / 60f;
 
-    public GameHarness(string? dataDirectory = null, int seed = 1)
+    /// <param name="offlineAds">False plays the local ad network through the mediation ad system.</param>
+    /// <param name="offline">Plays as without a network.</param>
+    public GameHarness(string? dataDirectory = null, int seed = 1, bool offlineAds = true, bool offline = false)
     {
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
         Log = new MemoryLogSink();
@@ -29,7 +31,8 @@ internal sealed class GameHarness
         {
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = DataDirectory,
-            OfflineAds = true,
+            OfflineAds = offlineAds,
+            Offline = offline,
         };
     }
 

@@ -18,7 +18,7 @@ public static class AdNoticesBuilder
 
         var loadingRoot = Ui.Group(canvas.Transform, "RewardVideoLoadingPopup");
         var loading = loadingRoot.SceneObject.AddComponent<RewardVideoLoadingPopup>();
-        var (loadingVisual, loadingClose) = BuildNotice(loadingRoot.Transform, "Видео ещё загружается",
+        var (loadingVisual, loadingClose) = BuildNotice(loadingRoot.Transform, "Видео загружается",
             "Видео с наградой пока не готово. Попробуй ещё раз через несколько секунд.", "Хорошо", Theme.Primary);
         loading.visual = loadingVisual;
         loadingClose.OnClick += loading.Hide;

@@ -39,6 +39,9 @@ public sealed class AdScreenView
 
     public Text ActionCaption { get; private init; } = null!;
 
+    /// <summary>The warning under a running rewarded video that closing it early earns nothing.</summary>
+    public Text Hint { get; private init; } = null!;
+
     public static AdScreenView Build(Transform canvas)
     {
         var root = AdUi.Group(canvas, "AdScreen");
@@ -48,7 +51,7 @@ public sealed class AdScreenView
         backdrop.SceneObject.AddComponent<TapShield>();
 
         var tagBack = AdUi.Panel(root.Transform, "Tag", AdUi.Tag, 36f);
-        tagBack.RectTransform.Place(Vector2.Zero, new Vector2(48f, 60f), new Vector2(420f, 76f));
+        tagBack.RectTransform.Place(Vector2.Zero, new Vector2(48f, 64f), new Vector2(460f, 76f));
         var tag = AdUi.Label(tagBack.Transform, "Text", "Реклама", 38f, AdUi.InkLight, bold: true);
         tag.RectTransform.Stretch(16f, 0f, 16f, 0f);
 
@@ -104,12 +107,15 @@ public sealed class AdScreenView
         RectTransform.Of(action.SceneObject).Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f),
             new Vector2(640f, 130f));
 
+        var hint = AdUi.Label(card.Transform, "Hint", "Закроешь раньше — награды не будет", 40f, AdUi.Muted);
+        hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(840f, 70f));
+
         root.SceneObject.SetActive(false);
         return new AdScreenView
         {
             Root = root.SceneObject, Hero = hero, Glyph = glyph, Title = title, Line = line, Progress = progress,
             Countdown = countdown, Tag = tag, CloseButton = close, CloseWait = closeWait, ActionButton = action,
-            ActionCaption = actionCaption,
+            ActionCaption = actionCaption, Hint = hint,
         };
     }
 

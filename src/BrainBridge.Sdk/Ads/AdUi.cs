@@ -8,7 +8,7 @@ namespace BrainBridge.Sdk.Ads;
 /// <summary>The ad network's own interface pieces and colours: it draws its ads itself, over the game.</summary>
 internal static class AdUi
 {
-    public static readonly Color Backdrop = Color.FromHex("#0E1726").WithAlpha(0.94f);
+    public static readonly Color Backdrop = Color.FromHex("#0E1726");
     public static readonly Color Card = Color.FromHex("#FFFFFF");
     public static readonly Color Ink = Color.FromHex("#1B2A49");
     public static readonly Color InkLight = Color.FromHex("#FFFFFF");

@@ -131,7 +131,7 @@ public sealed class LocalAdNetwork : Behaviour
             return;
         }
         rewardedLoad.Ready = false;
-        BeginShowing(AdUnit.RewardedVideo, "Реклама · видео с наградой");
+        BeginShowing(AdUnit.RewardedVideo, "Видео с наградой");
         RewardedVideoOpened?.Invoke();
     }
 
@@ -207,8 +207,10 @@ public sealed class LocalAdNetwork : Behaviour
         Screen.Present(AdCreative.Pick(showings++), tag);
         var rewarded = unit == AdUnit.RewardedVideo;
         Screen.ActionCaption.Value = rewarded ? "Забрать награду" : "Подробнее";
+        Screen.ActionButton.TargetGraphic!.Color = rewarded ? AdUi.Reward : AdUi.Ink;
         Screen.ActionButton.SceneObject.SetActive(!rewarded);
         Screen.CloseButton.SceneObject.SetActive(rewarded);
+        Screen.Hint.SceneObject.SetActive(rewarded);
         AdvanceShowing(0f);
     }
 
@@ -234,11 +236,12 @@ public sealed class LocalAdNetwork : Behaviour
         {
             rewardEarned = true;
             Screen.ActionButton.SceneObject.SetActive(true);
+            Screen.Hint.SceneObject.SetActive(false);
             RewardedVideoRewarded?.Invoke(DefaultRewardedPlacement);
         }
         Screen.Countdown.Value = rewardEarned
             ? "Награда получена!"
-            : $"Награда через {Seconds(length - shownSeconds)} с · закрыть сейчас — без награды";
+            : $"Награда через {Seconds(length - shownSeconds)} с";
     }
 
     private void ActionPressed()
