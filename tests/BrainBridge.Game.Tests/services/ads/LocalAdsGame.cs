@@ -29,7 +29,8 @@ internal sealed class LocalAdsGame : IDisposable
         Game.Resolve<StatisticSystemController>().AddStatisticSystem(Analytics);
         var menu = Game.Find<MenuView>();
         Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");
-        Game.StepSeconds(LoadSeconds + 0.2f);
+        // The loading curtain takes taps until it has faded; by then the network's first loads are back.
+        Game.StepSeconds(1.2f);
         Ads = (MediationAdSystem)Game.Resolve<BaseAdSystem>();
         Network = Ads.Agent!;
     }
