@@ -66,7 +66,7 @@ public sealed class BannerView
         };
     }
 
-    /// <summary>Shows the creative on the strip at the top (position 1) or the bottom (any other) of the screen.</summary>
+    /// <summary>Shows the creative on the strip at the top (position 1) or the bottom (any other).</summary>
     public void Present(AdCreative creative, int position)
     {
         var top = position == 1;

@@ -1,6 +1,6 @@
 namespace BrainBridge.Sdk.Analytics;
 
-/// <summary>The local attribution tracker: started with the game's SDK key, then every tracked event is journaled.</summary>
+/// <summary>The local attribution tracker: started with the game's SDK key, it journals every tracked event.</summary>
 public sealed class AttributionTrackerSdk
 {
     public const string Service = "attribution";

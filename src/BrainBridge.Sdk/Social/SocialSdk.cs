@@ -40,8 +40,10 @@ public sealed class SocialSdk
         }, "social start-up");
     }
 
-    public void ActivateApp() => journal.Append(Service, AppActivatedEvent, Array.Empty<KeyValuePair<string, string>>());
+    public void ActivateApp() =>
+        journal.Append(Service, AppActivatedEvent, Array.Empty<KeyValuePair<string, string>>());
 
     /// <summary>The service covers the game (false) or hands it back (true).</summary>
-    public void RequestHide(bool isGameShown) => mainThread.Post(() => hideRequested?.Invoke(isGameShown), "social screen");
+    public void RequestHide(bool isGameShown) =>
+        mainThread.Post(() => hideRequested?.Invoke(isGameShown), "social screen");
 }

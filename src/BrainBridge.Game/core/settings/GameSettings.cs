@@ -43,7 +43,7 @@ public sealed class GameSettings
     [JsonPropertyName("secretKey")]
     public string SecretKey { get; init; } = "";
 
-    /// <summary>The game's application key at the ad-mediation service (Android build); 8 lowercase hex digits.</summary>
+    /// <summary>The game's key at the ad-mediation service (Android build); 8 lowercase hex digits.</summary>
     [JsonPropertyName("mediationAndroidKey")]
     public string MediationAndroidKey { get; init; } = "";
 

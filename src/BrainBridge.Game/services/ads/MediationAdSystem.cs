@@ -42,7 +42,7 @@ public sealed class MediationAdSystem : BaseAdSystem
         mediationIosKey = settings.MediationIosKey;
         mediationKey = GameSettings.Require("mediationAndroidKey", mediationAndroidKey);
         var network = Engine.FindFirst<LocalAdNetwork>(includeInactive: true)
-                      ?? throw new InvalidOperationException("The game scene has no local ad network to show ads with.");
+                      ?? throw new InvalidOperationException("The game scene has no local ad network.");
         agent = network;
         network.Init(mediationKey, AdUnit.RewardedVideo, AdUnit.Interstitial, AdUnit.Banner);
         AddInterstetialCallbacks(network);

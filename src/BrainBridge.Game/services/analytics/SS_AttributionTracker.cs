@@ -2,7 +2,7 @@ using BrainBridge.Sdk.Analytics;
 
 namespace BrainBridge;
 
-/// <summary>The back-end of the attribution tracker: started with the game's tracker key, sent every event whole.</summary>
+/// <summary>The attribution tracker's back-end: started with the game's tracker key, sent every event whole.</summary>
 public sealed class SS_AttributionTracker : IStatisticSystem
 {
     private readonly AttributionTrackerSdk tracker;

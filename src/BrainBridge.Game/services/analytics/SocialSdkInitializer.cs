@@ -4,7 +4,7 @@ using BrainBridge.Sdk.Social;
 
 namespace BrainBridge;
 
-/// <summary>Starts the social service and reports the app's activation; holds game time while it covers the game.</summary>
+/// <summary>Starts the social service and reports the app's activation; holds game time while it covers it.</summary>
 public sealed class SocialSdkInitializer : Behaviour
 {
     private SocialSdk social = null!;

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Injection;
 
 namespace BrainBridge;
 
-/// <summary>Reports each race: "Level_Start" when it begins, "Level_End" with its time when it is won or lost.</summary>
+/// <summary>Reports each race: "Level_Start" when it begins, "Level_End" with its time once won or lost.</summary>
 public sealed class StatisticSender : Behaviour
 {
     private const string Win = "Win";
@@ -26,7 +26,8 @@ public sealed class StatisticSender : Behaviour
 
     protected override void OnDestroy()
     {
-        if (matchmakingController is not null) matchmakingController.MatchmakingEndAction -= MatchmakingEndActionHandler;
+        if (matchmakingController is not null)
+            matchmakingController.MatchmakingEndAction -= MatchmakingEndActionHandler;
         if (gameLooseController is not null) gameLooseController.OnLoose -= OnLooseHandler;
         if (gameWinController is not null) gameWinController.OnGameWin -= OnGameWinHandler;
     }
@@ -44,6 +45,7 @@ public sealed class StatisticSender : Behaviour
     private void LevelEnd(string state)
     {
         statisticTimeTracker.StopTrack();
-        vexaAnalyticsEventsWrapper.LevelEnd(gameLevelController.FakeCurrentLevel, state, statisticTimeTracker.GetSeconds());
+        var level = gameLevelController.FakeCurrentLevel;
+        vexaAnalyticsEventsWrapper.LevelEnd(level, state, statisticTimeTracker.GetSeconds());
     }
 }

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Injection;
 
 namespace BrainBridge;
 
-/// <summary>The player's sound switch, stored in "soundEnableStatus" and applied to the sound, then the music player.</summary>
+/// <summary>The player's sound switch, stored in "soundEnableStatus", applied to the sound then the music player.</summary>
 public sealed class SoundSwitchButton : StoredSwitchButton
 {
     public const string SoundEnableStatusKey = "soundEnableStatus";

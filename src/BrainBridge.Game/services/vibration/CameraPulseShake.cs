@@ -88,7 +88,8 @@ public sealed class CameraPulseShake : Behaviour
     private void Restore()
     {
         if (shaken is null) return;
-        if (!shaken.IsDestroyed && shaken.Transform.Position == shakenPosition) shaken.Transform.Position = truePosition;
+        var untouched = !shaken.IsDestroyed && shaken.Transform.Position == shakenPosition;
+        if (untouched) shaken.Transform.Position = truePosition;
         shaken = null;
     }
 }

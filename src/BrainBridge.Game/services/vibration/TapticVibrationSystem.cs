@@ -18,7 +18,7 @@ public sealed class TapticVibrationSystem : IVibrationSystem
     {
     }
 
-    public TapticVibrationSystem(HapticsPlugin haptics) => this.haptics = haptics;
+    private TapticVibrationSystem(HapticsPlugin haptics) => this.haptics = haptics;
 
     public bool IsOn => haptics.IsOn;
 

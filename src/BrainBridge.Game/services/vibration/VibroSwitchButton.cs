@@ -2,7 +2,7 @@ using BrainBridge.Engine.Injection;
 
 namespace BrainBridge;
 
-/// <summary>The player's vibration switch, stored in "vibroEnableStatus"; switching it on confirms with a pulse.</summary>
+/// <summary>The player's vibration switch, stored in "vibroEnableStatus"; a tap that switches it on pulses.</summary>
 public sealed class VibroSwitchButton : StoredSwitchButton
 {
     public const string VibroEnableStatusKey = "vibroEnableStatus";

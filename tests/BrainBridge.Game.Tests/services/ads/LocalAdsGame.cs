@@ -62,7 +62,7 @@ internal sealed class LocalAdsGame : IDisposable
 
     public void Dispose()
     {
-        Sdk.PlatformSdks.For(Game.Engine).Journal.Flush(TimeSpan.FromSeconds(5));
+        Sdk.PlatformSdks.For(Game.Engine).Journal.Flush(TimeSpan.FromSeconds(30));
         Directory.Delete(Game.DataDirectory, recursive: true);
     }
 

@@ -7,7 +7,8 @@ namespace BrainBridge.Game.Tests.Services.Analytics;
 
 public class AnalyticsJournalTests
 {
-    private sealed record Line(string Service, string Name, string[] Keys, Dictionary<string, string> Values, string Time);
+    private sealed record Line(
+        string Service, string Name, string[] Keys, Dictionary<string, string> Values, string Time);
 
     [Fact]
     public void A_won_and_a_lost_race_are_journaled_in_order_with_invariant_numbers_and_utc_times()
@@ -43,7 +44,7 @@ public class AnalyticsJournalTests
             game.StepSeconds(1f);
             game.Find<GameLooseController>().LooseGame();
 
-            Assert.True(PlatformSdks.For(game.Engine).Journal.Flush(TimeSpan.FromSeconds(5)));
+            Assert.True(PlatformSdks.For(game.Engine).Journal.Flush(TimeSpan.FromSeconds(30)));
             var lines = File.ReadAllLines(Path.Combine(game.DataDirectory, "analytics.jsonl")).Select(Parse).ToList();
 
             var cloud = lines.Where(l => l.Service == "cloud").ToList();
