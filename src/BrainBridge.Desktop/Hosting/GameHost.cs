@@ -150,7 +150,7 @@ public static class GameHost
             if (asked || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
             if (++menuFrames < DemoPlayAfterMenuFrames || engine.FindFirst<BaseAdSystem>() is not { } ads) return;
             // The local network needs its load time before it has an ad to show.
-            if (ads is MediationAdSystem { Agent: { } network } &&
+            if (ads is MediationAdSystem { Agent: { IsReachable: true } network } &&
                 !(kind == "rewarded" ? network.IsRewardedVideoAvailable() : network.IsInterstitialReady())) return;
             asked = true;
             if (kind == "rewarded") ads.ShowRewardedVideo(_ => { }, "Demo");

@@ -42,15 +42,15 @@ public static class AdNoticesBuilder
         dim.SceneObject.AddComponent<TapShield>();
 
         var panel = Ui.Panel(visual.Transform, "Panel", Theme.Panel);
-        panel.RectTransform.Center(new Vector2(880f, 640f));
+        panel.RectTransform.Center(new Vector2(880f, 720f));
         panel.SceneObject.AddComponent<TapShield>();
         var heading = Ui.Label(panel.Transform, "Title", title, Theme.CaptionSize, Theme.Ink);
         heading.Bold = true;
         heading.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(800f, 100f));
         var body = Ui.Label(panel.Transform, "Text", text, Theme.BodySize, Theme.Ink);
-        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(780f, 220f));
+        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(780f, 300f));
         var close = Ui.Button(panel.Transform, "CloseBtn", caption, buttonColor, new Vector2(480f, 140f));
-        Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(480f, 140f));
+        Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(480f, 140f));
 
         visual.SceneObject.SetActive(false);
         return (visual.SceneObject, close);

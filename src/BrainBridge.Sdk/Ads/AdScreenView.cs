@@ -31,7 +31,7 @@ public sealed class AdScreenView
     /// <summary>The × in the top corner: closes the ad (a rewarded video closed early earns nothing).</summary>
     public Button CloseButton { get; private init; } = null!;
 
-    /// <summary>The seconds left before an interstitial can be closed, where its close button will be.</summary>
+    /// <summary>The seconds left before an interstitial can be closed, in a badge where its close button will be.</summary>
     public Text CloseWait { get; private init; } = null!;
 
     /// <summary>"Подробнее" on an interstitial (a click on the ad); "Забрать награду" once a video has run.</summary>
@@ -57,8 +57,10 @@ public sealed class AdScreenView
 
         var (close, _) = AdUi.Button(root.Transform, "CloseBtn", "×", AdUi.Close, 66f, 96f, AdUi.InkLight);
         RectTransform.Of(close.SceneObject).Place(new Vector2(1f, 0f), new Vector2(-48f, 36f), new Vector2(132f, 132f));
-        var closeWait = AdUi.Label(root.Transform, "CloseWait", "3", 56f, AdUi.InkLight, bold: true);
-        closeWait.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-48f, 36f), new Vector2(132f, 132f));
+        var closeWaitBadge = AdUi.Panel(root.Transform, "CloseWait", AdUi.Tag, 66f);
+        closeWaitBadge.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-48f, 36f), new Vector2(132f, 132f));
+        var closeWait = AdUi.Label(closeWaitBadge.Transform, "Seconds", "3", 56f, AdUi.InkLight, bold: true);
+        closeWait.RectTransform.Stretch();
 
         var card = AdUi.Panel(root.Transform, "Card", AdUi.Card, 56f);
         card.RectTransform.Center(new Vector2(900f, 1260f), new Vector2(0f, 40f));

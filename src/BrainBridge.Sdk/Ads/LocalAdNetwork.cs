@@ -1,5 +1,7 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Input;
+using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Sdk.Ads;
 
@@ -166,7 +168,25 @@ public sealed class LocalAdNetwork : Behaviour
         if (interstitialLoad.Tick(dt)) interstitialLoad.Ready = Answer(interstitialLoad);
         if (rewardedLoad.Tick(dt)) rewardedLoad.Ready = Answer(rewardedLoad);
         if (bannerLoad.Tick(dt)) BannerLoaded();
-        if (showing is not null) AdvanceShowing(dt);
+        if (showing is not null)
+        {
+            AdvanceShowing(dt);
+            PressKeys();
+        }
+    }
+
+    /// <summary>Desktop keys: Esc closes the ad once it may be closed, Enter or Space presses its main button.</summary>
+    private void PressKeys()
+    {
+        var input = Engine.Input;
+        if (input.GetKeyDown(Key.Escape)) PressIfShown(Screen.CloseButton);
+        if (!input.GetKeyDown(Key.Enter) && !input.GetKeyDown(Key.Space)) return;
+        PressIfShown(showing == AdUnit.RewardedVideo ? Screen.ActionButton : Screen.CloseButton);
+    }
+
+    private static void PressIfShown(Button button)
+    {
+        if (button.SceneObject.ActiveInHierarchy) button.Press();
     }
 
     private bool Uses(AdUnit unit) => IsInitialized && units.Contains(unit);
@@ -223,14 +243,14 @@ public sealed class LocalAdNetwork : Behaviour
             var left = delay - shownSeconds;
             var closable = left <= 0f;
             Screen.CloseButton.SceneObject.SetActive(closable);
-            Screen.CloseWait.SceneObject.SetActive(!closable);
+            Screen.CloseWait.Transform.Parent!.SceneObject.SetActive(!closable);
             Screen.CloseWait.Value = Seconds(left);
             Screen.Progress.FillAmount = delay <= 0f ? 1f : shownSeconds / delay;
             Screen.Countdown.Value = closable ? "Рекламу можно закрыть" : $"Закрыть можно через {Seconds(left)} с";
             return;
         }
         var length = MathF.Max(0f, Settings.RewardedSeconds);
-        Screen.CloseWait.SceneObject.SetActive(false);
+        Screen.CloseWait.Transform.Parent!.SceneObject.SetActive(false);
         Screen.Progress.FillAmount = length <= 0f ? 1f : shownSeconds / length;
         if (!rewardEarned && shownSeconds >= length)
         {

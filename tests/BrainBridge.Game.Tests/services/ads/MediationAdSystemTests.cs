@@ -157,4 +157,28 @@ public class MediationAdSystemTests
         ads.Game.StepSeconds(LocalAdsGame.LoadSeconds + 0.1f);
         Assert.False(ads.Network.IsBannerShown);
     }
+
+    [Fact]
+    public void On_the_desktop_Esc_closes_an_ad_only_once_it_may_close_and_Enter_takes_a_reward()
+    {
+        using var ads = new LocalAdsGame();
+        ads.Ads.SetInterstitialCallbacks(ads.Listener);
+        ads.Ads.SetRewardedVideoCallbacks(ads.Listener);
+        ads.Ads.ShowInterstetial(ads.Listener.IsLoaded, AdPlacements.WinContinueButton);
+        ads.Game.PressKey(Engine.Input.Key.Escape);
+        Assert.Equal(Sdk.Ads.AdUnit.Interstitial, ads.Network.Showing);
+        ads.Game.StepSeconds(LocalAdsGame.CloseDelay);
+        ads.Game.PressKey(Engine.Input.Key.Escape);
+        Assert.Null(ads.Network.Showing);
+
+        ads.Ads.ShowRewardedVideo(ads.Listener.IsLoaded, AdPlacements.TimeFreezer);
+        ads.Game.PressKey(Engine.Input.Key.Enter);
+        Assert.NotNull(ads.Network.Showing);
+        ads.Game.StepSeconds(LocalAdsGame.VideoSeconds + 0.1f);
+        ads.Game.PressKey(Engine.Input.Key.Enter);
+        Assert.Equal(new[]
+        {
+            "IsLoaded True", "InterstitialClosed", "IsLoaded True", "Finished 0 MediationAdSystem", "Closed True",
+        }, ads.Listener.Calls);
+    }
 }
