@@ -52,6 +52,12 @@ public static class Program
             Description = "Open a progression screen once the menu shows: leagues, popup, shop-level or shop-reward.",
             Hidden = true,
         };
+        var demoAd = new Option<string?>("--demo-ad")
+        {
+            Description = "Show an interstitial or a rewarded video once the menu shows, for looking at the ads.",
+            Hidden = true,
+        };
+        demoAd.AcceptOnlyFromAmong("interstitial", "rewarded");
         var showcase = new Option<int?>("--showcase")
         {
             Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
@@ -65,7 +71,7 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
-            demoScreen,
+            demoScreen, demoAd,
         };
         root.SetAction(result =>
         {
@@ -85,6 +91,7 @@ public static class Program
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
                 DemoScreen = result.GetValue(demoScreen),
+                DemoAd = result.GetValue(demoAd),
                 ShowcaseLooks = result.GetValue(showcaseLooks),
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),

@@ -38,6 +38,8 @@ public sealed record DesktopOptions
 
     /// <summary>A progression screen to open for a look at it (developer option).</summary>
     public string? DemoScreen { get; init; }
+    /// <summary>Developer view of the ads: "interstitial" or "rewarded" is shown once the menu is up.</summary>
+    public string? DemoAd { get; init; }
 
     /// <summary>Developer view: every character look lined up, playing <see cref="ShowcaseClip"/>.</summary>
     public bool ShowcaseLooks { get; init; }

@@ -11,6 +11,7 @@ public static class GameScene
 {
     public static void Build(GameEngine engine, GameContent content, GameAppOptions options)
     {
+        ServicesBuilder.BuildCameraShake(engine);
         var world = WorldBuilder.Build(engine);
         var services = new SceneObject(engine, "[SERVICES]");
 
@@ -56,6 +57,7 @@ public static class GameScene
             services.AddComponent<DeveloperKeys>().testPanel = windows.TestPanel;
             services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
         }
+        var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -87,5 +89,8 @@ public static class GameScene
         context.leagesWindowView = progression.LeaguesWindow;
         context.newHeroPopupView = progression.NewHeroPopup;
         context.shopView = screens.Shop;
+        context.noConnectionWindow = serviceContent.Notices.NoConnection;
+        context.rewardVideoLoadingPopup = serviceContent.Notices.Loading;
+        context.options = options;
     }
 }
