@@ -58,6 +58,9 @@ public static class GameScene
             services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
         }
         var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
+        var switches = windows.Switches;
+        serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
+        serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
