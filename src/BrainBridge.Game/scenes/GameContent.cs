@@ -21,7 +21,7 @@ public sealed class GameContent
     /// <summary>Loads the tables and settings for the engine; a broken file stops the start with its position.</summary>
     public static GameContent Load(GameEngine engine, string directory, string? dataDirectory)
     {
-        GameSettingsRegistry.Install(engine, GameSettings.Load(directory, dataDirectory));
+        GameSettingsRegistry.Install(engine, GameSettings.Load(directory, dataDirectory, engine.Log.Warning));
         var database = GameDatabase.Load(engine, directory);
         // The character shop names its looks; the look library builds them.
         database.ContentResolver = CharacterLookLibrary.Instance;
