@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using BrainBridge.Desktop.Hosting;
 
 namespace BrainBridge.Desktop;
@@ -8,8 +10,8 @@ public static class Program
     public static int Main(string[] args)
     {
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for progress, logs and analytics." };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the random generator (for repeatable runs)." };
-        var frames = new Option<int?>("--frames") { Description = "Quit after this many frames." };
+        var seed = WholeNumber("--seed", "Seed of the random generator (for repeatable runs).", int.MinValue);
+        var frames = WholeNumber("--frames", "Quit after this many frames.", 1);
         var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame to this PNG file." };
         var headless = new Option<bool>("--headless") { Description = "Run without a window, at full speed." };
         var offline = new Option<bool>("--offline") { Description = "Behave as if there were no network." };
@@ -19,7 +21,8 @@ public static class Program
             DefaultValueFactory = _ => "local",
         };
         ads.AcceptOnlyFromAmong("local", "offline");
-        var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels." };
+        // Hidden until the playing bot is built.
+        var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels.", Hidden = true };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
@@ -31,10 +34,8 @@ public static class Program
             Description = "Press Play once the menu shows, for looking at a race.",
             Hidden = true,
         };
-        var showcase = new Option<int?>("--showcase")
-        {
-            Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
-        };
+        var showcase = WholeNumber("--showcase",
+            "Run one race of this level with bots in every seat; with --headless, report it as JSON.", 1);
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
@@ -64,19 +65,42 @@ public static class Program
                 ShowcaseYaw = result.GetValue(showcaseYaw),
                 Showcase = result.GetValue(showcase),
             };
-            if (options.Frames is <= 0)
+            if (options.DataDirectory is { } folder && string.IsNullOrWhiteSpace(folder))
             {
-                Console.Error.WriteLine("--frames must be a positive number of frames.");
+                Console.Error.WriteLine("The option --data-dir needs a folder, not an empty name.");
                 return 2;
             }
-            if (options.Showcase is <= 0)
+            if (options.Headless && options.ScreenshotPath is not null)
             {
-                Console.Error.WriteLine("--showcase must be a level number from 1.");
+                Console.Error.WriteLine("--screenshot needs a window and cannot be used with --headless.");
                 return 2;
             }
-            if (result.GetValue(checkContent)) return ContentCheckCommand.Run();
+            if (result.GetValue(checkContent)) return ContentCheckCommand.Run(options.DataDirectory);
             return GameHost.Run(options);
         });
-        return root.Parse(args).Invoke();
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            // One line that names the option and the value, not the whole help.
+            Console.Error.WriteLine($"{parsed.Errors[0].Message} See --help for the options.");
+            return 2;
+        }
+        return parsed.Invoke();
     }
+
+    /// <summary>An optional whole-number option; a value that is no number or below the minimum is named.</summary>
+    private static Option<int?> WholeNumber(string name, string description, int minimum) => new(name)
+    {
+        Description = description,
+        CustomParser = result =>
+        {
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) &&
+                value >= minimum)
+                return value;
+            var wanted = minimum == int.MinValue ? "a whole number" : $"a whole number from {minimum}";
+            result.AddError($"The option {name} needs {wanted}, not \"{text}\".");
+            return null;
+        },
+    };
 }

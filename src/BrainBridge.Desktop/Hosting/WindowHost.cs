@@ -40,24 +40,17 @@ internal sealed class WindowHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "BrainBridge");
+        // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
         windowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
         DesktopPlatform? platform = null;
-        GameEngine engine;
-        try
-        {
-            Raylib.InitAudioDevice();
-            if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
-            engine = GameHost.CreateGame(options, dataDirectory, sinks, audio,
-                log => platform = new DesktopPlatform(dataDirectory, log, options.Offline));
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Console.Error.WriteLine($"The game could not start: {e.Message}");
-            return 1;
-        }
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
+        var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
+            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline)));
         if (audio is null) engine.Log.Info("No sound device was found; the game runs silent.");
 
         using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
@@ -65,6 +58,7 @@ internal sealed class WindowHost : IDisposable
         var ui = new UiRenderer(fonts, new SpriteAtlas(fonts));
         var frame = 0;
         var first = true;
+        var screenshotFailed = false;
         while (!Raylib.WindowShouldClose())
         {
             FeedInput(engine);
@@ -83,11 +77,12 @@ internal sealed class WindowHost : IDisposable
             frame++;
 
             var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true;
-            var shot = platform?.TakePendingScreenshot() ?? (last ? options.ScreenshotPath : null);
-            if (shot is not null) SaveScreenshot(shot, engine.Log);
+            if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
+            if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
             if (last) break;
         }
-        return engine.Errors.Count == 0 ? 0 : 1;
+        // The --screenshot that was asked for is the run's result: without it the run failed.
+        return engine.Errors.Count == 0 && !screenshotFailed ? 0 : 1;
     }
 
     public void Dispose()
@@ -125,7 +120,7 @@ internal sealed class WindowHost : IDisposable
         fonts.Draw(notice, new Vector2(box.X + 12f, box.Y + 6f), size, Engine.Rendering.Color.White, false);
     }
 
-    private static void SaveScreenshot(string path, GameLog log)
+    private static bool SaveScreenshot(string path, GameLog log)
     {
         try
         {
@@ -136,10 +131,12 @@ internal sealed class WindowHost : IDisposable
             Raylib.UnloadImage(image);
             if (ok) log.Info($"Screenshot saved to {full}.");
             else log.Error($"The screenshot could not be written to {full}.");
+            return ok;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             log.Error($"The screenshot could not be written to {path}: {e.Message}");
+            return false;
         }
     }
 }

@@ -54,7 +54,8 @@ public sealed class GameEngine
         Platform = Options.Platform ?? new HeadlessPlatform(
             Options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "BrainBridge"));
         Preferences = new PreferencesStore(
-            Options.DataDirectory is null ? null : Path.Combine(Options.DataDirectory, "preferences.json"), Log);
+            Options.DataDirectory is null ? null : Path.Combine(Options.DataDirectory, "preferences.json"), Log,
+            Options.ReadOnlyData);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
