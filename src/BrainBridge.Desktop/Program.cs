@@ -19,8 +19,14 @@ public static class Program
         {
             Description = "local: the local ad network shows ads; offline: rewards without ads.",
             DefaultValueFactory = _ => "local",
+            HelpName = "local|offline",
         };
-        ads.AcceptOnlyFromAmong("local", "offline");
+        ads.Validators.Add(result =>
+        {
+            var value = result.GetValueOrDefault<string>();
+            if (value is not ("local" or "offline"))
+                result.AddError($"The option --ads needs local or offline, not \"{value}\".");
+        });
         // Hidden until the playing bot is built.
         var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels.", Hidden = true };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
@@ -82,7 +88,9 @@ public static class Program
         if (parsed.Errors.Count > 0)
         {
             // One line that names the option and the value, not the whole help.
-            Console.Error.WriteLine($"{parsed.Errors[0].Message} See --help for the options.");
+            var sentence = string.Join(' ', parsed.Errors[0].Message.Split((char[]?)null,
+                StringSplitOptions.RemoveEmptyEntries));
+            Console.Error.WriteLine($"{sentence} See --help for the options.");
             return 2;
         }
         return parsed.Invoke();

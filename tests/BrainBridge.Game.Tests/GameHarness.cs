@@ -16,7 +16,7 @@ internal sealed class GameHarness
 
     public GameHarness(string? dataDirectory = null, int seed = 1)
     {
-        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
+        DataDirectory = dataDirectory ?? TestFolders.Create("game-");
         Log = new MemoryLogSink();
         Engine = new GameEngine(new EngineOptions
         {

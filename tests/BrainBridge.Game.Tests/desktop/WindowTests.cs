@@ -2,16 +2,10 @@ namespace BrainBridge.Game.Tests.Desktop;
 
 public class WindowTests
 {
-    [Fact]
+    [WindowFact]
     public void TheWindowShowsTheGameSceneAfterThePreloader()
     {
-        var skip = DesktopProgram.SkipReason();
-        if (skip is not null)
-        {
-            Console.WriteLine($"Window test skipped: {skip}.");
-            return;
-        }
-        var dir = Directory.CreateTempSubdirectory("brainbridge-window-").FullName;
+        var dir = TestFolders.Create("window-");
         var shot = Path.Combine(dir, "menu.png");
 
         var (exitCode, output) = DesktopProgram.Run(
@@ -29,7 +23,7 @@ public class WindowTests
     [Fact]
     public void AHeadlessRunExitsCleanlyWithAReport()
     {
-        var dir = Directory.CreateTempSubdirectory("brainbridge-headless-").FullName;
+        var dir = TestFolders.Create("headless-");
 
         var (exitCode, output) = DesktopProgram.Run(
             new[] { "--headless", "--data-dir", dir, "--frames", "600", "--seed", "1" }, TimeSpan.FromMinutes(2),
