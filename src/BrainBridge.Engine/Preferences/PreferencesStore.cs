@@ -33,6 +33,9 @@ public sealed class PreferencesStore
 
     public string? FilePath { get; }
 
+    /// <summary>The file could not be read at start, so the store began empty (the player is told).</summary>
+    public bool StartedAfterUnreadableFile { get; private set; }
+
     /// <summary>A snapshot of the stored keys, in no particular order.</summary>
     public IReadOnlyCollection<string> Keys
     {
@@ -122,6 +125,7 @@ public sealed class PreferencesStore
         {
             // A lone surrogate escape ("\ud800") parses as JSON but cannot be read as text: unreadable too.
             values.Clear();
+            StartedAfterUnreadableFile = true;
             KeepAside(path, OneLine(e.Message));
         }
     }

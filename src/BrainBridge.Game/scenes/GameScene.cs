@@ -45,6 +45,7 @@ public static class GameScene
         questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
 
         var screens = ScreensBuilder.Build(engine);
+        NoticeBuilder.BuildProgressNotice(engine, levelController, () => screens.Menu.visual.ActiveInHierarchy);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
