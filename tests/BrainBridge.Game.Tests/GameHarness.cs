@@ -25,6 +25,9 @@ internal sealed class GameHarness
             LogSinks = new ILogSink[] { Log },
             ThrowOnComponentError = true,
         });
+        // Tests call component code between frames, and that code reaches its engine through GameEngine.Current,
+        // which is otherwise set only while a frame runs: this engine stays current on the test's thread.
+        Engine.MakeCurrent();
         Options = new GameAppOptions
         {
             ContentDirectory = ContentPaths.Find(),
