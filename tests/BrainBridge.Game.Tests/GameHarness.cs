@@ -95,6 +95,15 @@ internal sealed class GameHarness
         Step();
     }
 
+    /// <summary>A quick click: press and release both before the next frame, as a fast tap or a touchpad gives.</summary>
+    public void QuickClick(Selectable target)
+    {
+        var centre = RectTransform.Of(target.SceneObject).GetCanvasRect().Center;
+        Engine.Input.SetPointer(centre, true);
+        Engine.Input.SetPointer(centre, false);
+        Step();
+    }
+
     public void PressKey(Key key)
     {
         Engine.Input.TapKey(key);
