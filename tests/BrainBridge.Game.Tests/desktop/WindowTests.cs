@@ -20,6 +20,20 @@ public class WindowTests
         Assert.Contains("LOAD END", File.ReadAllText(Path.Combine(dir, "brainbridge.log")));
     }
 
+    [WindowFact]
+    public void AScreenshotThatCannotBeWrittenFailsTheRunWithASentence()
+    {
+        var dir = TestFolders.Create("window-");
+        File.WriteAllText(Path.Combine(dir, "blocker"), "");
+        var shot = Path.Combine(dir, "blocker", "menu.png");
+
+        var (exitCode, output) = DesktopProgram.Run(
+            new[] { "--data-dir", dir, "--frames", "5", "--screenshot", shot }, TimeSpan.FromMinutes(3));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"The screenshot could not be written to {shot}", output);
+    }
+
     [Fact]
     public void AHeadlessRunExitsCleanlyWithAReport()
     {
