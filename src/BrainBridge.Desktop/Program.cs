@@ -27,8 +27,17 @@ public static class Program
             if (value is not ("local" or "offline"))
                 result.AddError($"The option --ads needs local or offline, not \"{value}\".");
         });
-        // Hidden until the playing bot is built.
-        var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels.", Hidden = true };
+        var autoplay = WholeNumber("--autoplay", "A bot plays this many levels.", 1);
+        var rightRate = Decimal("--autoplay-right", "Share of questions the automatic player answers right (0 to 1).",
+            0.85f);
+        rightRate.Hidden = true;
+        var videoRate = Decimal("--autoplay-videos", "Share of offered videos the automatic player takes (0 to 1).",
+            0.5f);
+        videoRate.Hidden = true;
+        var devTools = new Option<bool>("--dev-tools")
+        {
+            Description = "Developer tools: F2 opens the level-jump panel, S saves a screenshot to the data folder.",
+        };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
@@ -45,12 +54,13 @@ public static class Program
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
-        var showcaseYaw = new Option<float>("--showcase-yaw") { Hidden = true };
+        var showcaseYaw = Decimal("--showcase-yaw", "Turn of the showcased looks in degrees.", 0f);
+        showcaseYaw.Hidden = true;
 
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
         };
         root.SetAction(result =>
         {
@@ -64,6 +74,9 @@ public static class Program
                 Offline = result.GetValue(offline),
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
+                DeveloperTools = result.GetValue(devTools),
+                AutoplayRightRate = Math.Clamp(result.GetValue(rightRate), 0f, 1f),
+                AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
                 ShowcaseLooks = result.GetValue(showcaseLooks),
@@ -95,6 +108,22 @@ public static class Program
         }
         return parsed.Invoke();
     }
+
+    /// <summary>A decimal option with its default; a value that is no number is named.</summary>
+    private static Option<float> Decimal(string name, string description, float defaultValue) => new(name)
+    {
+        Description = description,
+        DefaultValueFactory = _ => defaultValue,
+        CustomParser = result =>
+        {
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) &&
+                float.IsFinite(value))
+                return value;
+            result.AddError($"The option {name} needs a number such as 0.5, not \"{text}\".");
+            return defaultValue;
+        },
+    };
 
     /// <summary>An optional whole-number option; a value that is no number or below the minimum is named.</summary>
     private static Option<int?> WholeNumber(string name, string description, int minimum) => new(name)

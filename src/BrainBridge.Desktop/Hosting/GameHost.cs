@@ -108,9 +108,11 @@ public static class GameHost
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = dataDirectory,
             OfflineAds = options.Ads == "offline",
+            DeveloperTools = options.DeveloperTools,
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);
+        if (options.Autoplay is not null) AddAutoPlayer(engine, options);
         if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
         if (options.ShowcaseLooks)
             engine.Scenes.ActiveSceneChanged += (_, scene) =>
@@ -156,6 +158,18 @@ public static class GameHost
             {
                 quiz.questionView.answerListView.answerCellViews[quiz.GetCorrectAnswerNumber()].cellBtn.Press();
             }
+        };
+    }
+
+    /// <summary>Seats the automatic player in the game scene once it opens.</summary>
+    private static void AddAutoPlayer(GameEngine engine, DesktopOptions options)
+    {
+        engine.Scenes.ActiveSceneChanged += (_, scene) =>
+        {
+            if (scene.Name != SceneSettings.GameSceneName) return;
+            var player = new SceneObject(engine, "AutoPlayer").AddComponent<AutoPlayer>();
+            player.rightAnswerRate = options.AutoplayRightRate;
+            player.videoRate = options.AutoplayVideoRate;
         };
     }
 

@@ -16,6 +16,8 @@ public class StartUpTests
     [InlineData("--ads|maybe", "--ads", "\"maybe\"")]
     [InlineData("--data-dir|", "--data-dir", "empty")]
     [InlineData("--headless|--screenshot|shot.png", "--screenshot", "--headless")]
+    [InlineData("--autoplay|-1", "--autoplay", "\"-1\"")]
+    [InlineData("--autoplay-right|lots", "--autoplay-right", "\"lots\"")]
     [InlineData("--bogus", "--bogus", "See --help")]
     public void ABadCommandLineNamesTheOptionAndValueInOneLineAndExits2(string arguments, string option,
         string detail)

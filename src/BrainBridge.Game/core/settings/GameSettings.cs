@@ -48,6 +48,14 @@ public sealed class GameSettings
     [JsonPropertyName("secretKey")]
     public string SecretKey { get; init; } = "";
 
+    /// <summary>The maker's web site, home of the privacy policy and the terms of service.</summary>
+    [JsonPropertyName("websiteAddress")]
+    public string WebsiteAddress { get; init; } = "";
+
+    /// <summary>The game's application id in the Android store, for the rate button.</summary>
+    [JsonPropertyName("androidAppId")]
+    public string AndroidAppId { get; init; } = "";
+
     /// <summary>
     /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
     /// <paramref name="dataDirectory"/> when there is one; <paramref name="warn"/> hears of override keys ignored.
@@ -74,6 +82,11 @@ public sealed class GameSettings
                 sources[key] = overridePath;
             }
         }
+        // Every setting is text; a null would surface later as a crash far from its file.
+        foreach (var (key, value) in merged)
+            if (value is null)
+                throw new GameSettingsException(
+                    $"The setting {key} in {sources.GetValueOrDefault(key, defaultsPath)} is null; give it a value.");
         var settings = merged.Deserialize<GameSettings>(ReadOptions)!;
         settings.Validate(key => sources.GetValueOrDefault(key, defaultsPath));
         return settings;

@@ -52,6 +52,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("{ \"secretKey\": \"Other8pw\",\n  \"VIKey\" 5 }", "line 2, byte 11")]
     [InlineData("{\n  \"secretKey\": 12345678\n}", "line 2, byte 24 ($.secretKey)")]
     [InlineData("{ \"secretkey\": \"Other8pw\" }", "secretkey")]
+    [InlineData("{ \"websiteAddress\": null }", "The setting websiteAddress in")]
     public void A_faulty_override_is_reported_with_its_file_and_position(string text, string expected)
     {
         var file = Path.Combine(data, GameSettings.FileName);
