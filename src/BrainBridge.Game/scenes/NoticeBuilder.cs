@@ -11,9 +11,11 @@ public static class NoticeBuilder
 
     public static readonly Vector2 PanelSize = new(1000f, 130f);
 
-    /// <summary>Distance of the panel's top from the top of the screen: under the menu's level badge, clear of
-    /// the title and of the race's level caption in the corner.</summary>
-    public const float PanelTop = 580f;
+    /// <summary>
+    /// Distance of the panel's bottom from the bottom of the screen: under the menu's buttons, clear of the title,
+    /// the level caption and the windows that open in the middle.
+    /// </summary>
+    public const float PanelBottom = 24f;
 
     public static NoticeView Build(GameEngine engine)
     {
@@ -22,7 +24,7 @@ public static class NoticeBuilder
         var view = root.SceneObject.AddComponent<NoticeView>();
         var panel = Ui.Panel(root.Transform, "Visual", Theme.PanelDark);
         panel.RaycastTarget = false;
-        panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, PanelTop), PanelSize);
+        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -PanelBottom), PanelSize);
         var text = Ui.Label(panel.Transform, "Message", "", Theme.SmallSize, Theme.InkLight);
         text.RectTransform.Stretch(30f, 10f, 30f, 10f);
         view.visual = panel.SceneObject;
