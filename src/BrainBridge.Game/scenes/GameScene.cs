@@ -46,6 +46,7 @@ public static class GameScene
 
         services.AddComponent<KeyboardButtons>();
         var screens = ScreensBuilder.Build(engine);
+        NoticeBuilder.BuildProgressNotice(engine, levelController, () => screens.Menu.visual.ActiveInHierarchy);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
