@@ -38,6 +38,7 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
     protected override void OnDisable()
     {
         // A button hidden while held comes back at its full size.
+        if (!pressed) return;
         pressed = false;
         scaleTween?.Kill();
         scaleTween = null;

@@ -78,7 +78,8 @@ internal static class SceneryBuilder
         {
             // Only the start line has flags between the lanes: further on they would hide the runners.
             if (row > 0 && MathF.Abs(x) < outer) continue;
-            var z = -RaceLayout.StartCellLength / 2f + row * ScenerySettings.FlagSpacing;
+            // The start line's flags stand just behind the start cells, clear of the runners.
+            var z = row == 0 ? -RaceLayout.StartCellLength / 2f - 0.3f : row * ScenerySettings.FlagSpacing;
             Flag(engine, parent, poleMaterial, new Vector3(x, 0f, z), x < 0f, n++);
         }
     }
@@ -121,7 +122,7 @@ internal static class SceneryBuilder
             renderer.Shape = PrimitiveShape.Plane;
             renderer.SharedMaterial = new Material("Foam", Color.White);
             var side = i % 2 == 0 ? -1f : 1f;
-            var x = side * engine.Random.Range(6.5f, 11f);
+            var x = side * engine.Random.Range(5.8f, 9f);
             patch.Transform.Position = new Vector3(x, ScenerySettings.SeaLevel + 0.02f, -4f + i * 5.5f);
             patch.Transform.LocalScale = new Vector3(engine.Random.Range(1.4f, 2.4f), 1f, engine.Random.Range(1.2f, 2f));
             patch.AddComponent<RandomTextureChooser>().textures = ScenerySettings.Foam;

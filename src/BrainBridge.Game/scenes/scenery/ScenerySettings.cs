@@ -35,7 +35,8 @@ internal static class ScenerySettings
     public const int Gulls = 3;
 
     public static readonly Color SharkFin = Color.FromHex("#4E6178");
-    public static readonly Color SharkBelly = Color.FromHex("#0B5560").WithAlpha(0.45f);
+    public static readonly Color SharkBelly = Color.FromHex("#0B4F5C").WithAlpha(0.4f);
+    public static readonly Color SharkWake = Color.FromHex("#E8FFFD").WithAlpha(0.55f);
     public static readonly Color FlagPole = Color.FromHex("#F4F1EA");
 
     public static readonly string[] Flags = { "flag_0", "flag_1", "flag_2", "flag_3", "flag_4", "flag_5", "flag_6",

@@ -15,27 +15,21 @@ internal static class SharkTemplates
         root.SetActive(false);
         root.Transform.Position = position;
 
-        var belly = new SceneObject(engine, "Body", root.Transform);
-        var bellyRenderer = belly.AddComponent<MeshRenderer>();
-        bellyRenderer.Shape = PrimitiveShape.Sphere;
-        bellyRenderer.SharedMaterial = new Material("SharkBody", ScenerySettings.SharkBelly);
-        belly.Transform.LocalPosition = new Vector3(0f, -0.08f, -0.15f);
-        belly.Transform.LocalScale = new Vector3(0.75f, 0.08f, 2f);
+        // The body is a dark shape just over the surface, seen through the water; the fin cuts through it.
+        Part(root.Transform, "Body", PrimitiveShape.Sphere, BodyMaterial,
+            new Vector3(0f, -0.02f, -0.2f), new Vector3(0.7f, 0.02f, 2.1f));
+        Part(root.Transform, "Wake", PrimitiveShape.Sphere, WakeMaterial,
+            new Vector3(0f, -0.01f, 0.05f), new Vector3(0.34f, 0.015f, 0.8f));
 
-        var fin = new SceneObject(engine, "Fin", root.Transform);
-        var finRenderer = fin.AddComponent<MeshRenderer>();
-        finRenderer.Shape = PrimitiveShape.Cone;
-        finRenderer.SharedMaterial = new Material("SharkFin", ScenerySettings.SharkFin) { Shininess = 24f };
-        fin.Transform.LocalPosition = new Vector3(0f, 0.22f, 0f);
-        fin.Transform.LocalScale = new Vector3(0.1f, 0.55f, 0.5f);
-        fin.AddComponent<SharkFinSway>().phase = phase;
-
-        var tail = new SceneObject(engine, "Tail", root.Transform);
-        var tailRenderer = tail.AddComponent<MeshRenderer>();
-        tailRenderer.Shape = PrimitiveShape.Cone;
-        tailRenderer.SharedMaterial = finRenderer.SharedMaterial;
-        tail.Transform.LocalPosition = new Vector3(0f, 0.08f, -1.05f);
-        tail.Transform.LocalScale = new Vector3(0.06f, 0.24f, 0.22f);
+        // A thin square stood on its corner: half of it under the sea, the other half a swept-back triangle.
+        var finRoot = new SceneObject(engine, "FinRoot", root.Transform);
+        finRoot.AddComponent<SharkFinSway>().phase = phase;
+        var fin = Part(finRoot.Transform, "Fin", PrimitiveShape.Cube, FinMaterial, Vector3.Zero,
+            new Vector3(0.07f, 0.5f, 0.5f));
+        fin.Transform.LocalRotation = MathUtil.FromEulerDegrees(new Vector3(52f, 0f, 0f));
+        var tail = Part(root.Transform, "Tail", PrimitiveShape.Cube, FinMaterial, new Vector3(0f, -0.05f, -1.25f),
+            new Vector3(0.05f, 0.26f, 0.26f));
+        tail.Transform.LocalRotation = MathUtil.FromEulerDegrees(new Vector3(45f, 0f, 0f));
 
         var agent = root.AddComponent<NavAgent>();
         agent.Speed = ScenerySettings.SharkSpeed;
@@ -48,5 +42,21 @@ internal static class SharkTemplates
         shark.randomRadius = ScenerySettings.SharkRandomRadius;
         root.SetActive(true);
         return shark;
+    }
+
+    private static readonly Material BodyMaterial = new("SharkBody", ScenerySettings.SharkBelly);
+    private static readonly Material WakeMaterial = new("SharkWake", ScenerySettings.SharkWake);
+    private static readonly Material FinMaterial = new("SharkFin", ScenerySettings.SharkFin) { Shininess = 24f };
+
+    private static SceneObject Part(Transform parent, string name, PrimitiveShape shape, Material material,
+        Vector3 position, Vector3 scale)
+    {
+        var part = new SceneObject(parent.SceneObject.Engine, name, parent);
+        var renderer = part.AddComponent<MeshRenderer>();
+        renderer.Shape = shape;
+        renderer.SharedMaterial = material;
+        part.Transform.LocalPosition = position;
+        part.Transform.LocalScale = scale;
+        return part;
     }
 }
