@@ -73,6 +73,17 @@ public sealed class NavAgent : Behaviour
         return count > 0;
     }
 
+    /// <summary>
+    /// Puts the agent somewhere at once, at rest and without a path: for an obstacle that grew where the agent
+    /// was, or a fresh start.
+    /// </summary>
+    public void Warp(Vector3 position)
+    {
+        Transform.Position = position;
+        Velocity = Vector3.Zero;
+        ResetPath();
+    }
+
     public void ResetPath()
     {
         cornerCount = 0;

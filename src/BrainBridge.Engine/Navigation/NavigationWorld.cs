@@ -53,6 +53,13 @@ public sealed class NavigationWorld
         return !InsideAny(point, -1);
     }
 
+    /// <summary>The open point nearest to <paramref name="point"/> for a body of <paramref name="radius"/>.</summary>
+    public Vector2 ClosestOpen(Vector2 point, float radius)
+    {
+        LoadRects(radius);
+        return InsideAny(point, -1) ? Reachable(point, point, -1) : point;
+    }
+
     /// <summary>
     /// Plans a way for a body of <paramref name="radius"/> from <paramref name="from"/> towards
     /// <paramref name="wanted"/>. A wanted point inside an obstacle is moved to the open point beside it that lies

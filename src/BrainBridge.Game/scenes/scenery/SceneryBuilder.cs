@@ -37,14 +37,23 @@ internal static class SceneryBuilder
         sea.SceneObject.AddComponent<WaterArea>().waterProperties = properties;
     }
 
-    /// <summary>A lane from just behind its start cell onwards, a little wider than its cells.</summary>
+    /// <summary>
+    /// A lane's obstacle, a little wider than its cells; until the lane is first built it reaches far ahead, and
+    /// from then on it follows the bridge's length.
+    /// </summary>
     private static void BridgeObstacle(Transform lane)
     {
         var obstacle = lane.SceneObject.AddComponent<NavObstacle>();
         var back = RaceLayout.StartCellLength / 2f + ScenerySettings.BridgeMargin;
-        obstacle.Size = new Vector2(RaceLayout.LaneWidth + 2f * ScenerySettings.BridgeMargin,
-            ScenerySettings.BridgeLength);
+        var width = RaceLayout.LaneWidth + 2f * ScenerySettings.BridgeMargin;
+        obstacle.Size = new Vector2(width, ScenerySettings.BridgeLength);
         obstacle.Center = new Vector2(0f, ScenerySettings.BridgeLength / 2f - back);
+        var footprint = lane.SceneObject.AddComponent<BridgeFootprint>();
+        footprint.lane = lane.SceneObject.GetComponent<GameFieldLineController>();
+        footprint.obstacle = obstacle;
+        footprint.width = width;
+        footprint.behindStart = back;
+        footprint.pastFinish = RaceLayout.FinishCellLength / 2f + ScenerySettings.BridgeMargin;
     }
 
     /// <summary>

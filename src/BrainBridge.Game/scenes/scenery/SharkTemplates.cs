@@ -25,10 +25,10 @@ internal static class SharkTemplates
         var finRoot = new SceneObject(engine, "FinRoot", root.Transform);
         finRoot.AddComponent<SharkFinSway>().phase = phase;
         var fin = Part(finRoot.Transform, "Fin", PrimitiveShape.Cube, FinMaterial, Vector3.Zero,
-            new Vector3(0.07f, 0.5f, 0.5f));
+            new Vector3(0.08f, 0.78f, 0.78f));
         fin.Transform.LocalRotation = MathUtil.FromEulerDegrees(new Vector3(52f, 0f, 0f));
-        var tail = Part(root.Transform, "Tail", PrimitiveShape.Cube, FinMaterial, new Vector3(0f, -0.05f, -1.25f),
-            new Vector3(0.05f, 0.26f, 0.26f));
+        var tail = Part(root.Transform, "Tail", PrimitiveShape.Cube, FinMaterial, new Vector3(0f, -0.08f, -1.3f),
+            new Vector3(0.06f, 0.4f, 0.4f));
         tail.Transform.LocalRotation = MathUtil.FromEulerDegrees(new Vector3(45f, 0f, 0f));
 
         var agent = root.AddComponent<NavAgent>();

@@ -82,4 +82,26 @@ public sealed class SharkTests : IDisposable
         // The hero's lane lies between two others, so its sharks get no closer than the outer edges of the field.
         Assert.All(nearest, d => Assert.InRange(d, 0f, 6.5f));
     }
+
+    [Fact]
+    public void A_bridge_ends_past_its_finish_and_a_shark_it_grew_over_moves_beside_it()
+    {
+        var lane = run.Run.HeroLane;
+        var footprint = lane.GetComponent<BridgeFootprint>()!;
+        var rect = lane.GetComponent<NavObstacle>()!.Rect(0f);
+        var finish = lane.allGameCellList.Max(c => c.Transform.Position.Z);
+        Assert.InRange(rect.Max.Y, finish + 1f, finish + 3f);
+        Assert.InRange(rect.Min.Y, -2f, -1.5f);
+
+        // A shark that waited off a shorter bridge's finish is now over the new one: it moves to the nearest
+        // open water, here just past the finish.
+        var shark = Controller.sharks[0];
+        var before = new Vector3(0.3f, shark.Transform.Position.Y, finish - 1f);
+        shark.Transform.Position = before;
+        footprint.Fit();
+        var p = shark.Transform.Position;
+        Assert.True(NavigationWorld.For(run.Game.Engine).IsOpen(new Vector2(p.X, p.Z), shark.navMeshAgent!.Radius));
+        Assert.InRange(Vector3.Distance(p, before), 2f, 4f);
+        Assert.Equal(Vector3.Zero, shark.navMeshAgent.Velocity);
+    }
 }
