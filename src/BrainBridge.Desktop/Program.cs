@@ -20,6 +20,22 @@ public static class Program
         };
         ads.AcceptOnlyFromAmong("local", "offline");
         var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels." };
+        var rightRate = new Option<float>("--autoplay-right")
+        {
+            Description = "Share of questions the automatic player answers right (0 to 1).",
+            DefaultValueFactory = _ => 0.85f,
+            Hidden = true,
+        };
+        var videoRate = new Option<float>("--autoplay-videos")
+        {
+            Description = "Share of offered videos the automatic player takes (0 to 1).",
+            DefaultValueFactory = _ => 0.5f,
+            Hidden = true,
+        };
+        var devTools = new Option<bool>("--dev-tools")
+        {
+            Description = "Developer tools: F2 opens the level-jump panel, S saves a screenshot to the data folder.",
+        };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
@@ -49,7 +65,7 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, demoAd,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools, demoAd,
         };
         root.SetAction(result =>
         {
@@ -63,6 +79,9 @@ public static class Program
                 Offline = result.GetValue(offline),
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
+                DeveloperTools = result.GetValue(devTools),
+                AutoplayRightRate = Math.Clamp(result.GetValue(rightRate), 0f, 1f),
+                AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
                 DemoAd = result.GetValue(demoAd),

@@ -14,9 +14,14 @@ internal sealed class GameHarness
 {
     public const float FrameTime = 1f / 60f;
 
+    /// <param name="firstStart">
+    /// A player who has not yet closed the privacy notice; by default the notice was acknowledged earlier, so
+    /// it does not cover the menu.
+    /// </param>
     /// <param name="offlineAds">False plays the local ad network through the mediation ad system.</param>
     /// <param name="offline">Plays as without a network.</param>
-    public GameHarness(string? dataDirectory = null, int seed = 1, bool offlineAds = true, bool offline = false)
+    public GameHarness(string? dataDirectory = null, int seed = 1, bool firstStart = false, bool offlineAds = true,
+        bool offline = false)
     {
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
         Log = new MemoryLogSink();
@@ -34,6 +39,7 @@ internal sealed class GameHarness
             OfflineAds = offlineAds,
             Offline = offline,
         };
+        if (!firstStart && dataDirectory is null) Engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1);
     }
 
     public GameEngine Engine { get; }

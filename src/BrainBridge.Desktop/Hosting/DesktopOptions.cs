@@ -22,6 +22,14 @@ public sealed record DesktopOptions
 
     public int? Autoplay { get; init; }
 
+    public bool DeveloperTools { get; init; }
+
+    /// <summary>Share of questions the automatic player answers right.</summary>
+    public float AutoplayRightRate { get; init; } = 0.85f;
+
+    /// <summary>Share of offered videos the automatic player takes.</summary>
+    public float AutoplayVideoRate { get; init; } = 0.5f;
+
     /// <summary>Developer view of the quiz panel: the first question is shown and answered on its own.</summary>
     public bool DemoQuestion { get; init; }
 

@@ -74,10 +74,12 @@ public static class GameHost
             DataDirectory = dataDirectory,
             OfflineAds = options.Ads == "offline",
             Offline = options.Offline,
+            DeveloperTools = options.DeveloperTools,
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);
         if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);
+        if (options.Autoplay is not null) AddAutoPlayer(engine, options);
         if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
         if (options.ShowcaseLooks)
             engine.Scenes.ActiveSceneChanged += (_, scene) =>
@@ -123,6 +125,18 @@ public static class GameHost
             {
                 quiz.questionView.answerListView.answerCellViews[quiz.GetCorrectAnswerNumber()].cellBtn.Press();
             }
+        };
+    }
+
+    /// <summary>Seats the automatic player in the game scene once it opens.</summary>
+    private static void AddAutoPlayer(GameEngine engine, DesktopOptions options)
+    {
+        engine.Scenes.ActiveSceneChanged += (_, scene) =>
+        {
+            if (scene.Name != SceneSettings.GameSceneName) return;
+            var player = new SceneObject(engine, "AutoPlayer").AddComponent<AutoPlayer>();
+            player.rightAnswerRate = options.AutoplayRightRate;
+            player.videoRate = options.AutoplayVideoRate;
         };
     }
 

@@ -12,4 +12,7 @@ public sealed class GameAppOptions
 
     /// <summary>Play as without a network: the local ad network cannot be reached.</summary>
     public bool Offline { get; init; }
+
+    /// <summary>The developer's level panel (F2) and screenshot key (S).</summary>
+    public bool DeveloperTools { get; init; }
 }

@@ -36,7 +36,6 @@ public static class GameScene
 
         var flow = new SceneObject(engine, "Flow", services.Transform);
         var levelStarter = flow.AddComponent<LevelStarter>();
-        var startCountDown = flow.AddComponent<StartCountDown>();
         var generationEnd = flow.AddComponent<GameFieldGenerationEndNotifer>();
         generationEnd.gameFieldLineController = world.Lanes;
         flow.AddComponent<GameSceneStarter>();
@@ -45,11 +44,20 @@ public static class GameScene
         var questionDispenser = questions.AddComponent<LevelQuestionDispenser>();
         questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
 
+        services.AddComponent<KeyboardButtons>();
         var screens = ScreensBuilder.Build(engine);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
         var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
+        var progression = ProgressionBuilder.Build(engine, services.Transform);
+        var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
+        var windows = MenuWindowsBuilder.Build(engine, GameSettingsRegistry.For(engine));
+        if (options.DeveloperTools)
+        {
+            services.AddComponent<DeveloperKeys>().testPanel = windows.TestPanel;
+            services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
+        }
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -59,7 +67,16 @@ public static class GameScene
         context.musicAudioSystem = music;
         context.gameFieldGenerationEndNotifer = generationEnd;
         context.menuView = screens.Menu;
-        context.startCountDown = startCountDown;
+        context.startCountDown = flowScreens.CountDown;
+        context.cameraTransitions = flowScreens.CameraTransitions;
+        context.matchmakingView = flowScreens.Lobby.View;
+        context.matchmakingPplShower = flowScreens.Lobby.Figures;
+        context.fallSaferGiverView = flowScreens.Lobby.Offer;
+        context.gameWinView = flowScreens.Win;
+        context.gameLooseView = flowScreens.Lose.View;
+        context.resumeRewardView = flowScreens.Lose.Offer;
+        context.settingsWindow = windows.Settings;
+        context.complimentFactory = flowScreens.Win.GetComponent<ComplimentFactory>()!;
         context.characterFactory = roster.Characters;
         context.playersControllers = roster.Players;
         context.botNameGiver = roster.BotNames;
@@ -71,5 +88,6 @@ public static class GameScene
         context.noConnectionWindow = serviceContent.Notices.NoConnection;
         context.rewardVideoLoadingPopup = serviceContent.Notices.Loading;
         context.options = options;
+        context.leagePresenter = progression.Leagues;
     }
 }

@@ -41,6 +41,9 @@ public static class ScreensBuilder
         caption.Transform.SetParent(captionBack.Transform, false);
         caption.RectTransform.Stretch();
 
+        var league = LeagueViewBuilder.Build(visual.Transform, "LeageView");
+        Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 560f), LeagueViewBuilder.Size);
+
         var bottom = Ui.Group(visual.Transform, "Buttons");
         var play = Ui.Button(bottom.Transform, "PlayBtn", "ИГРАТЬ", Theme.Primary, new Vector2(640f, 180f), 80f);
         Ui.Rect(play).Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(640f, 180f));
@@ -69,6 +72,7 @@ public static class ScreensBuilder
         view.leagesBtn = leagues;
         view.nickNameIf = nick;
         view.levelCaption = caption;
+        view.leageView = league;
         visual.SceneObject.SetActive(false);
         return view;
     }

@@ -24,6 +24,16 @@ public sealed class GameSceneContext : BaseMainContext
     public NoConnectionWindow noConnectionWindow = null!;
     public RewardVideoLoadingPopup rewardVideoLoadingPopup = null!;
     public GameAppOptions options = null!;
+    public LeagePresenter leagePresenter = null!;
+    public CameraTransitions cameraTransitions = null!;
+    public MatchmakingView matchmakingView = null!;
+    public MatchmakingPplShower matchmakingPplShower = null!;
+    public FallSaferGiverView fallSaferGiverView = null!;
+    public GameWinView gameWinView = null!;
+    public GameLooseView gameLooseView = null!;
+    public ResumeRewardView resumeRewardView = null!;
+    public ComplimentFactory complimentFactory = null!;
+    public SettingsWindow settingsWindow = null!;
 
     public override void BindModels()
     {
@@ -45,6 +55,9 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
         Container.Bind<CharReachFinishTrigger>().FromNewComponentOnNewGameObject();
         Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
+        Container.Bind<LeagesDB>().FromNewComponentOnNewGameObject();
+        Container.Bind<LeagePresenter>().FromInstance(leagePresenter);
+        Container.Bind<WinExpGiver>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindView()
@@ -58,11 +71,21 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<PlayersControllers>().FromInstance(playersControllers);
         Container.Bind<CheckPointLeaderboard>().FromInstance(checkPointLeaderboard);
         Container.Bind<BotAIDataFactory>().FromInstance(botAIDataFactory);
+        Container.Bind<CameraTransitions>().FromInstance(cameraTransitions);
+        Container.Bind<MatchmakingView>().FromInstance(matchmakingView);
+        Container.Bind<MatchmakingPplShower>().FromInstance(matchmakingPplShower);
+        Container.Bind<FallSaferGiverView>().FromInstance(fallSaferGiverView);
+        Container.Bind<GameWinView>().FromInstance(gameWinView);
+        Container.Bind<GameLooseView>().FromInstance(gameLooseView);
+        Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
+        Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
+        Container.Bind<SettingsWindow>().FromInstance(settingsWindow);
     }
 
     public override void BindManagers()
     {
         Container.Bind<MenuController>().FromNewComponentOnNewGameObject();
+        Container.Bind<SettingsWindowController>().FromNewComponentOnNewGameObject();
         Container.Bind<GameWinController>().FromNewComponentOnNewGameObject();
         Container.Bind<StatisticTimeTracker>().FromNewComponentOnNewGameObject();
         Container.Bind<ResumeRewardController>().FromNewComponentOnNewGameObject();
@@ -70,6 +93,9 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<SpellActivator>().FromInstance(spellActivator);
         Container.Bind<LevelStarter>().FromInstance(levelStarter);
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
+        Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
+        Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
+        Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindControllers()

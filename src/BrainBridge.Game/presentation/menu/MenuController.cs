@@ -12,6 +12,9 @@ public sealed class MenuController : Behaviour
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
     [Inject] private BaseAdSystem baseAdSystem = null!;
+    [Inject] private LeagePresenter leagePresenter = null!;
+    [Inject] private CameraTransitions cameraTransitions = null!;
+    [Inject] private SettingsWindowController settingsWindowController = null!;
 
     public event Action? PlayBtnClickAction;
 
@@ -23,7 +26,9 @@ public sealed class MenuController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (menuView is not null) menuView.PlayBtnClickAction -= PlayClicked;
+        if (!injected) return;
+        menuView.PlayBtnClickAction -= PlayClicked;
+        menuView.SettingBtnClickAction -= SettingsClicked;
     }
 
     public void Show()
@@ -31,9 +36,12 @@ public sealed class MenuController : Behaviour
         EnsureInjected();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerMenu, AdPlacements.BannerBottom);
+        cameraTransitions.ShowCam();
+        cameraTransitions.CamMenuDefPos();
         menuView.levelCaption.Value =
             "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
         menuView.Show();
+        leagePresenter.Show(menuView.GetLeageView());
         MenuShowAction?.Invoke();
     }
 
@@ -46,6 +54,13 @@ public sealed class MenuController : Behaviour
         injected = true;
         MonoInjectionExtension.Inject(this);
         menuView.PlayBtnClickAction += PlayClicked;
+        menuView.SettingBtnClickAction += SettingsClicked;
+    }
+
+    private void SettingsClicked()
+    {
+        analytics.ButtonClick(AnalyticsNames.Settings, AnalyticsNames.ScreenMenu);
+        settingsWindowController.Show();
     }
 
     private void PlayClicked()
