@@ -46,11 +46,11 @@ public static class GameScene
 
         services.AddComponent<KeyboardButtons>();
         var screens = ScreensBuilder.Build(engine);
+        NoticeBuilder.BuildProgressNotice(engine, levelController, () => screens.Menu.visual.ActiveInHierarchy);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
-        var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
-        var progression = ProgressionBuilder.Build(engine, services.Transform);
+        var progression = ProgressionBuilder.Build(engine, services.Transform, world, screens.Menu);
         var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
         var windows = MenuWindowsBuilder.Build(engine, GameSettingsRegistry.For(engine));
         if (options.DeveloperTools)
@@ -58,6 +58,10 @@ public static class GameScene
             services.AddComponent<DeveloperKeys>().testPanel = windows.TestPanel;
             services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
         }
+        var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
+        var switches = windows.Switches;
+        serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
+        serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -85,9 +89,12 @@ public static class GameScene
         context.spellActivator = standings.SpellActivator;
         context.botAIDataFactory = standings.BotAIDataFactory;
         context.checkPointLeaderboard = standings.Leaderboard;
+        context.leagePresenter = progression.Leagues;
+        context.leagesWindowView = progression.LeaguesWindow;
+        context.newHeroPopupView = progression.NewHeroPopup;
+        context.shopView = screens.Shop;
         context.noConnectionWindow = serviceContent.Notices.NoConnection;
         context.rewardVideoLoadingPopup = serviceContent.Notices.Loading;
         context.options = options;
-        context.leagePresenter = progression.Leagues;
     }
 }

@@ -21,10 +21,10 @@ public sealed class GameSceneContext : BaseMainContext
     public QuizController quizController = null!;
     public BotAIDataFactory botAIDataFactory = null!;
     public CheckPointLeaderboard checkPointLeaderboard = null!;
-    public NoConnectionWindow noConnectionWindow = null!;
-    public RewardVideoLoadingPopup rewardVideoLoadingPopup = null!;
-    public GameAppOptions options = null!;
     public LeagePresenter leagePresenter = null!;
+    public LeagesWindowView leagesWindowView = null!;
+    public NewHeroPopupView newHeroPopupView = null!;
+    public ShopView shopView = null!;
     public CameraTransitions cameraTransitions = null!;
     public MatchmakingView matchmakingView = null!;
     public MatchmakingPplShower matchmakingPplShower = null!;
@@ -34,9 +34,14 @@ public sealed class GameSceneContext : BaseMainContext
     public ResumeRewardView resumeRewardView = null!;
     public ComplimentFactory complimentFactory = null!;
     public SettingsWindow settingsWindow = null!;
+    public NoConnectionWindow noConnectionWindow = null!;
+    public RewardVideoLoadingPopup rewardVideoLoadingPopup = null!;
+    public GameAppOptions options = null!;
 
     public override void BindModels()
     {
+        Container.Bind<UserCharsModel>().FromNewComponentOnNewGameObject();
+        Container.Bind<UserNicknameModel>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindComponents()
@@ -71,6 +76,9 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<PlayersControllers>().FromInstance(playersControllers);
         Container.Bind<CheckPointLeaderboard>().FromInstance(checkPointLeaderboard);
         Container.Bind<BotAIDataFactory>().FromInstance(botAIDataFactory);
+        Container.Bind<LeagesWindowView>().FromInstance(leagesWindowView);
+        Container.Bind<NewHeroPopupView>().FromInstance(newHeroPopupView);
+        Container.Bind<ShopView>().FromInstance(shopView);
         Container.Bind<CameraTransitions>().FromInstance(cameraTransitions);
         Container.Bind<MatchmakingView>().FromInstance(matchmakingView);
         Container.Bind<MatchmakingPplShower>().FromInstance(matchmakingPplShower);
@@ -93,6 +101,8 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<SpellActivator>().FromInstance(spellActivator);
         Container.Bind<LevelStarter>().FromInstance(levelStarter);
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
+        Container.Bind<LeagesWindowController>().FromNewComponentOnNewGameObject();
+        Container.Bind<NewHeroPopupController>().FromNewComponentOnNewGameObject();
         Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
         Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
         Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
