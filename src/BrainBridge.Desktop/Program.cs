@@ -49,6 +49,17 @@ public static class Program
             Description = "Press Play once the menu shows, for looking at a race.",
             Hidden = true,
         };
+        var demoScreen = new Option<string?>("--demo-screen")
+        {
+            Description = "Open a progression screen once the menu shows: leagues, popup, shop-level or shop-reward.",
+            Hidden = true,
+        };
+        var demoAd = new Option<string?>("--demo-ad")
+        {
+            Description = "Show an interstitial or a rewarded video once the menu shows, for looking at the ads.",
+            Hidden = true,
+        };
+        demoAd.AcceptOnlyFromAmong("interstitial", "rewarded");
         var showcase = WholeNumber("--showcase",
             "Run one race of this level with bots in every seat; with --headless, report it as JSON.", 1);
         // Developer views of the character looks, hidden from the help.
@@ -61,6 +72,7 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
+            demoScreen, demoAd,
         };
         root.SetAction(result =>
         {
@@ -79,6 +91,8 @@ public static class Program
                 AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
+                DemoScreen = result.GetValue(demoScreen),
+                DemoAd = result.GetValue(demoAd),
                 ShowcaseLooks = result.GetValue(showcaseLooks),
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),

@@ -18,7 +18,10 @@ internal sealed class GameHarness
     /// A player who has not yet closed the privacy notice; by default the notice was acknowledged earlier, so
     /// it does not cover the menu.
     /// </param>
-    public GameHarness(string? dataDirectory = null, int seed = 1, bool firstStart = false)
+    /// <param name="offlineAds">False plays the local ad network through the mediation ad system.</param>
+    /// <param name="offline">Plays as without a network.</param>
+    public GameHarness(string? dataDirectory = null, int seed = 1, bool offlineAds = true, bool offline = false,
+        bool firstStart = false)
     {
         DataDirectory = dataDirectory ?? TestFolders.Create("game-");
         Log = new MemoryLogSink();
@@ -36,9 +39,10 @@ internal sealed class GameHarness
         {
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = DataDirectory,
-            OfflineAds = true,
+            OfflineAds = offlineAds,
+            Offline = offline,
         };
-        if (!firstStart && dataDirectory is null) Engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1);
+        if (!firstStart) Engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1);
     }
 
     public GameEngine Engine { get; }

@@ -36,6 +36,11 @@ public sealed record DesktopOptions
     /// <summary>Developer view of a race: Play is pressed on its own once the menu has shown.</summary>
     public bool DemoRace { get; init; }
 
+    /// <summary>A progression screen to open for a look at it (developer option).</summary>
+    public string? DemoScreen { get; init; }
+    /// <summary>Developer view of the ads: "interstitial" or "rewarded" is shown once the menu is up.</summary>
+    public string? DemoAd { get; init; }
+
     /// <summary>Developer view: every character look lined up, playing <see cref="ShowcaseClip"/>.</summary>
     public bool ShowcaseLooks { get; init; }
 

@@ -47,7 +47,8 @@ internal sealed class WindowHost : IDisposable
 
         using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
         using var scene = new SceneRenderer(fonts);
-        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts));
+        using var portraits = new PortraitAtlas();
+        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, portraits));
         var input = new RaylibInputFeed(engine);
         input.Read();
         var frame = 0;
@@ -62,6 +63,7 @@ internal sealed class WindowHost : IDisposable
             engine.Step(dt);
             audio?.Update();
 
+            portraits.RenderPending(engine);
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();

@@ -11,6 +11,7 @@ public static class GameScene
 {
     public static void Build(GameEngine engine, GameContent content, GameAppOptions options)
     {
+        ServicesBuilder.BuildCameraShake(engine);
         var world = WorldBuilder.Build(engine);
         var services = new SceneObject(engine, "[SERVICES]");
 
@@ -49,7 +50,7 @@ public static class GameScene
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
-        var progression = ProgressionBuilder.Build(engine, services.Transform);
+        var progression = ProgressionBuilder.Build(engine, services.Transform, world, screens.Menu);
         var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
         var windows = MenuWindowsBuilder.Build(engine, GameSettingsRegistry.For(engine));
         if (options.DeveloperTools)
@@ -57,6 +58,10 @@ public static class GameScene
             services.AddComponent<DeveloperKeys>().testPanel = windows.TestPanel;
             services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
         }
+        var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
+        var switches = windows.Switches;
+        serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
+        serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -85,5 +90,11 @@ public static class GameScene
         context.botAIDataFactory = standings.BotAIDataFactory;
         context.checkPointLeaderboard = standings.Leaderboard;
         context.leagePresenter = progression.Leagues;
+        context.leagesWindowView = progression.LeaguesWindow;
+        context.newHeroPopupView = progression.NewHeroPopup;
+        context.shopView = screens.Shop;
+        context.noConnectionWindow = serviceContent.Notices.NoConnection;
+        context.rewardVideoLoadingPopup = serviceContent.Notices.Loading;
+        context.options = options;
     }
 }

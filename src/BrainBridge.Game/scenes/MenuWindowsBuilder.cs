@@ -11,13 +11,14 @@ namespace BrainBridge;
 /// </summary>
 public static class MenuWindowsBuilder
 {
-    public sealed record Windows(SettingsWindow Settings, LicensePopup License, TestPanelUI TestPanel);
+    public sealed record Windows(SettingsWindow Settings, SettingsSwitchesBuilder.Switches Switches,
+        LicensePopup License, TestPanelUI TestPanel);
 
     public static Windows Build(GameEngine engine, GameSettings settings)
     {
         var canvas = Ui.Canvas(engine, "MenuWindowsCanvas", FlowBuilder.CanvasSortingOrder + 1);
-        return new Windows(BuildSettings(canvas.Transform, settings), BuildLicense(canvas.Transform, settings),
-            BuildTestPanel(canvas.Transform));
+        var window = BuildSettings(canvas.Transform, settings, out var switches);
+        return new Windows(window, switches, BuildLicense(canvas.Transform, settings), BuildTestPanel(canvas.Transform));
     }
 
     private static Image Card(Transform parent, string name, Vector2 size, out SceneObject visual)
@@ -47,12 +48,13 @@ public static class MenuWindowsBuilder
         return button;
     }
 
-    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings)
+    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings,
+        out SettingsSwitchesBuilder.Switches switches)
     {
         var card = Card(canvas, "SettingsWindow", new Vector2(860f, 1060f), out var visual);
         var window = visual.AddComponent<SettingsWindow>();
         Title(card.Transform, "Настройки");
-        SettingsSwitchesBuilder.Build(card.Transform, 190f);
+        switches = SettingsSwitchesBuilder.Build(card.Transform, 190f);
         var rate = CardButton(card.Transform, "RateUsBtn", "Оценить игру", Theme.Accent, 530f);
         var rateStore = rate.SceneObject.AddComponent<RateUsStoreButton>();
         rateStore.rateUsBtn = rate;

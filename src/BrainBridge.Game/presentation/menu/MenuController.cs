@@ -15,6 +15,8 @@ public sealed class MenuController : Behaviour
     [Inject] private LeagePresenter leagePresenter = null!;
     [Inject] private CameraTransitions cameraTransitions = null!;
     [Inject] private SettingsWindowController settingsWindowController = null!;
+    [Inject] private UserNicknameModel userNicknameModel = null!;
+    [Inject] private LeagesWindowController leagesWindowController = null!;
 
     public event Action? PlayBtnClickAction;
 
@@ -29,6 +31,7 @@ public sealed class MenuController : Behaviour
         if (!injected) return;
         menuView.PlayBtnClickAction -= PlayClicked;
         menuView.SettingBtnClickAction -= SettingsClicked;
+        menuView.LeagesBtnClickAction -= LeaguesClicked;
     }
 
     public void Show()
@@ -55,6 +58,8 @@ public sealed class MenuController : Behaviour
         MonoInjectionExtension.Inject(this);
         menuView.PlayBtnClickAction += PlayClicked;
         menuView.SettingBtnClickAction += SettingsClicked;
+        menuView.LeagesBtnClickAction += LeaguesClicked;
+        menuView.ShowUserNickname(userNicknameModel.Nickname);
     }
 
     private void SettingsClicked()
@@ -66,10 +71,17 @@ public sealed class MenuController : Behaviour
     private void PlayClicked()
     {
         menuView.Hide();
+        userNicknameModel.SetNickname(menuView.GetNicknameInputFieldValue());
         analytics.ButtonClick(AnalyticsNames.Play, AnalyticsNames.ScreenMenu);
         matchmakingController.Show();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerGamePlay, AdPlacements.BannerBottom);
         PlayBtnClickAction?.Invoke();
+    }
+
+    private void LeaguesClicked()
+    {
+        analytics.ButtonClick(AnalyticsNames.LeagesWindow, AnalyticsNames.ScreenMenu);
+        leagesWindowController.Show();
     }
 }
