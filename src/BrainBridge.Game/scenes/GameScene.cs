@@ -52,6 +52,10 @@ public static class GameScene
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
         var progression = ProgressionBuilder.Build(engine, services.Transform, world, screens.Menu);
         var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
+        var bridgePreview = services.AddComponent<MenuBridgePreview>();
+        bridgePreview.levelQuestionDispenser = questionDispenser;
+        bridgePreview.lanes = world.Lanes.Select(l => l.Transform).ToArray();
+        bridgePreview.buildLane = BridgePreviewBuilder.BuildLane;
         var windows = MenuWindowsBuilder.Build(engine, GameSettingsRegistry.For(engine));
         if (options.DeveloperTools)
         {
@@ -80,6 +84,7 @@ public static class GameScene
         context.gameLooseView = flowScreens.Lose.View;
         context.resumeRewardView = flowScreens.Lose.Offer;
         context.settingsWindow = windows.Settings;
+        context.menuBridgePreview = bridgePreview;
         context.complimentFactory = flowScreens.Win.GetComponent<ComplimentFactory>()!;
         context.characterFactory = roster.Characters;
         context.playersControllers = roster.Players;

@@ -43,7 +43,6 @@ internal sealed class StandingsRun
         run.Game.Resolve<PlayersControllers>().OnPlayerInitEndAction += () => rosterReady = true;
         run.Play();
         beforeLobbyEnds?.Invoke(run);
-        // The lobby lasts up to 1 s of camera flight, 2.5 s of search and 2 s before it ends.
         run.Game.RunUntil(() => rosterReady, 10f, "the roster");
         return new StandingsRun(run);
     }
