@@ -61,6 +61,7 @@ public static class GameHost
         try
         {
             if (options.Showcase is not null) return ShowcaseRunner.Run(options, dataDirectory, sinks);
+            if (options.Autoplay is not null) return AutoplayRunner.Run(options, dataDirectory, sinks);
             if (options.Headless) return RunHeadless(options, dataDirectory, sinks);
             using var window = new WindowHost(options);
             return window.Run(dataDirectory, sinks);
@@ -114,7 +115,7 @@ public static class GameHost
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);
-        if (options.Autoplay is not null) AddAutoPlayer(engine, options);
+        if (options.Autoplay is not null) AutoplaySession.Attach(engine, options, Console.Out);
         if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);
         if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
         if (options.ShowcaseLooks)
@@ -161,18 +162,6 @@ public static class GameHost
             {
                 quiz.questionView.answerListView.answerCellViews[quiz.GetCorrectAnswerNumber()].cellBtn.Press();
             }
-        };
-    }
-
-    /// <summary>Seats the automatic player in the game scene once it opens.</summary>
-    private static void AddAutoPlayer(GameEngine engine, DesktopOptions options)
-    {
-        engine.Scenes.ActiveSceneChanged += (_, scene) =>
-        {
-            if (scene.Name != SceneSettings.GameSceneName) return;
-            var player = new SceneObject(engine, "AutoPlayer").AddComponent<AutoPlayer>();
-            player.rightAnswerRate = options.AutoplayRightRate;
-            player.videoRate = options.AutoplayVideoRate;
         };
     }
 

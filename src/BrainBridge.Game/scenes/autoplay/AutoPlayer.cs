@@ -1,4 +1,6 @@
+using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
 using BrainBridge.Sdk.Ads;
 
@@ -7,7 +9,9 @@ namespace BrainBridge;
 /// <summary>
 /// Plays the game the way a player does: it looks at what is on screen and taps the buttons a player would tap,
 /// a moment after each screen appears. It answers right at a chosen rate and takes the videos it is offered at
-/// another. A button is tapped only when a tap would reach it.
+/// another. A button is tapped only when a tap would reach it; a screen that something covers is cleared with Esc,
+/// as a player closes a window left open. For the soak it also taps anywhere at random and now and then closes a
+/// video early or taps an ad.
 /// </summary>
 public sealed class AutoPlayer : Behaviour
 {
@@ -17,6 +21,15 @@ public sealed class AutoPlayer : Behaviour
     /// <summary>How long a screen stays before the player reacts to it, in game seconds.</summary>
     public float reactionTime = 0.8f;
 
+    /// <summary>Taps anywhere on the screen, per second, whatever shows (0: none).</summary>
+    public float randomTapsPerSecond;
+
+    /// <summary>Share of ads that go another way: a video closed before its reward, an interstitial's ad tapped.</summary>
+    public float adMishapRate;
+
+    /// <summary>How long a screen may stay covered before Esc is pressed to clear it, in real seconds.</summary>
+    public float coveredPatience = 2f;
+
     private MenuView? menu;
     private FallSaferGiverView? offer;
     private QuestionView? question;
@@ -25,26 +38,53 @@ public sealed class AutoPlayer : Behaviour
     private GameLooseView? lose;
     private ResumeRewardView? resume;
     private LicensePopup? license;
+    private NewHeroPopupView? newHero;
     private LocalAdNetwork? ads;
     private object? seen;
     private float seenFor;
+    private float coveredFor;
+    private bool mishap;
+    private Vector2? tapHeld;
 
     /// <summary>What the player did last, for reports.</summary>
     public string LastAction { get; private set; } = "";
 
+    /// <summary>Taps made anywhere at random so far.</summary>
+    public int RandomTaps { get; private set; }
+
     protected override void Update()
     {
+        TapAtRandom();
         if (!FindScreens()) return;
         var screen = CurrentScreen();
         if (!ReferenceEquals(screen, seen))
         {
             seen = screen;
             seenFor = 0f;
+            mishap = Chance(adMishapRate);
             return;
         }
         seenFor += Engine.Time.UnscaledDeltaTime;
+        ClearCoveredScreen();
         if (screen is null || seenFor < reactionTime) return;
         if (Act(screen)) seen = null;
+    }
+
+    /// <summary>A tap lasts one frame: pressed on one, released at the same place on the next.</summary>
+    private void TapAtRandom()
+    {
+        if (tapHeld is { } held)
+        {
+            Engine.Input.SetPointer(held, false);
+            tapHeld = null;
+            return;
+        }
+        if (randomTapsPerSecond <= 0f || !Chance(randomTapsPerSecond * Engine.Time.UnscaledDeltaTime)) return;
+        var size = Canvas.DefaultReferenceResolution;
+        var at = new Vector2(Engine.Random.Range(0f, size.X), Engine.Random.Range(0f, size.Y));
+        Engine.Input.SetPointer(at, true);
+        tapHeld = at;
+        RandomTaps++;
     }
 
     private bool FindScreens()
@@ -57,10 +97,11 @@ public sealed class AutoPlayer : Behaviour
         lose ??= Engine.FindFirst<GameLooseView>(includeInactive: true);
         resume ??= Engine.FindFirst<ResumeRewardView>(includeInactive: true);
         license ??= Engine.FindFirst<LicensePopup>(includeInactive: true);
+        newHero ??= Engine.FindFirst<NewHeroPopupView>(includeInactive: true);
         // Only with the local ad network are there ads to sit through.
         ads ??= Engine.FindFirst<LocalAdNetwork>(includeInactive: true);
         return menu is not null && offer is not null && question is not null && quiz is not null && win is not null
-               && lose is not null && resume is not null && license is not null;
+               && lose is not null && resume is not null && license is not null && newHero is not null;
     }
 
     /// <summary>The screen that waits for the player, if any; the answer buttons count once they take taps.</summary>
@@ -68,24 +109,43 @@ public sealed class AutoPlayer : Behaviour
     {
         if (ads?.Showing is not null) return ads;
         if (license!.visual.ActiveSelf) return license;
+        if (newHero!.IsShown) return newHero;
         if (win!.winState.ActiveSelf) return win;
         if (lose!.looseStateVisual.ActiveInHierarchy) return lose;
         if (offer!.visual.ActiveSelf) return offer;
         if (question!.visual.ActiveSelf && question.answerListView.answerCellViews.Any(c => Tappable(c.cellBtn)))
             return question;
-        if (menu!.visual.ActiveSelf && Tappable(menu.playBtn)) return menu;
+        if (menu!.visual.ActiveSelf && menu.playBtn.IsInteractable()) return menu;
         return null;
+    }
+
+    /// <summary>
+    /// The menu's Play button (or the next button of the win screen) shown but out of reach means a window lies
+    /// over it, one a stray tap opened: the player closes it with Esc.
+    /// </summary>
+    private void ClearCoveredScreen()
+    {
+        var covered = seen switch
+        {
+            MenuView m => !m.playBtn.IsReachable(),
+            GameWinView w => w.nextBtn.IsInteractable() && !w.nextBtn.IsReachable(),
+            _ => false,
+        };
+        coveredFor = covered ? coveredFor + Engine.Time.UnscaledDeltaTime : 0f;
+        if (coveredFor < coveredPatience) return;
+        coveredFor = 0f;
+        LastAction = "window closed";
+        Engine.Input.TapKey(Key.Escape);
     }
 
     private bool Act(object screen) => screen switch
     {
         LicensePopup p => Tap(p.closeBtn, "privacy notice read"),
+        NewHeroPopupView h => Chance(0.5f) ? Tap(h.continueBtn, "new hero taken") : Tap(h.closeBtn, "new hero later"),
         MenuView m => Tap(m.playBtn, "play"),
         FallSaferGiverView o => Chance(videoRate) ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
         QuestionView q => Answer(q),
-        // An ad is sat through: a video to its end, an interstitial until it may be closed.
-        LocalAdNetwork n => Tap(n.Showing == AdUnit.RewardedVideo ? n.Screen.ActionButton : n.Screen.CloseButton,
-            "ad watched"),
+        LocalAdNetwork n => SitThroughAd(n),
         GameWinView w => w.extraRewardBtn.IsInteractable() && Chance(videoRate)
             ? Tap(w.extraRewardBtn, "double video")
             : Tap(w.nextBtn, "next level"),
@@ -95,6 +155,23 @@ public sealed class AutoPlayer : Behaviour
             : Tap(l.restartBtn, "restart"),
         _ => false,
     };
+
+    /// <summary>
+    /// A video is watched to its end and an interstitial sat through until it may be closed; a mishap closes the
+    /// video before its reward, or taps the interstitial's ad first.
+    /// </summary>
+    private bool SitThroughAd(LocalAdNetwork network)
+    {
+        var screen = network.Screen;
+        if (network.Showing == AdUnit.RewardedVideo)
+            return mishap ? Tap(screen.CloseButton, "video closed early") : Tap(screen.ActionButton, "video watched");
+        if (mishap && Tap(screen.ActionButton, "ad tapped"))
+        {
+            mishap = false;
+            return false;
+        }
+        return Tap(screen.CloseButton, "interstitial closed");
+    }
 
     private bool Answer(QuestionView view)
     {
@@ -117,5 +194,5 @@ public sealed class AutoPlayer : Behaviour
 
     private static bool Tappable(Button button) => button.IsInteractable() && button.IsReachable();
 
-    private bool Chance(float rate) => Engine.Random.Range(0f, 1f) < rate;
+    private bool Chance(float rate) => rate > 0f && Engine.Random.Range(0f, 1f) < rate;
 }

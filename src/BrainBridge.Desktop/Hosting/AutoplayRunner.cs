@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using BrainBridge.Desktop.Platform;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Diagnostics;
+
+namespace BrainBridge.Desktop.Hosting;
+
+/// <summary>
+/// --autoplay N: the automatic player plays N levels, in the window or headless at full speed, and the process
+/// ends after the last one. Stdout carries JSON lines: the stored progress at the start, one line per level, and
+/// (headless) a closing summary with the run's speed.
+/// </summary>
+internal static class AutoplayRunner
+{
+    public static int Run(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks) =>
+        options.Headless ? RunHeadless(options, dataDirectory, sinks) : RunWindowed(options, dataDirectory, sinks);
+
+    private static int RunWindowed(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)
+    {
+        AutoplaySession? session = null;
+        using var window = new WindowHost(options)
+        {
+            StopWhen = engine => (session ??= AutoplaySession.Of(engine)) is { } s && (s.Done || s.Stuck),
+        };
+        var code = window.Run(dataDirectory, sinks);
+        if (session?.Stuck == true) Console.Error.WriteLine(StuckSentence(session));
+        return code == 0 && session is { Done: true, Problems.Count: 0 } ? 0 : 1;
+    }
+
+    private static int RunHeadless(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)
+    {
+        var wall = Stopwatch.StartNew();
+        var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, null,
+            log => new DesktopPlatform(dataDirectory, log, options.Offline)));
+        var session = AutoplaySession.Of(engine)!;
+        var frames = 0;
+        while (!session.Done && !session.Stuck && (options.Frames is not { } limit || frames < limit))
+        {
+            engine.Step(GameHost.HeadlessFrameTime);
+            frames++;
+        }
+        wall.Stop();
+        if (session.Stuck) engine.Log.Error(StuckSentence(session));
+        var simulated = engine.Time.UnscaledTime;
+        var summary = new
+        {
+            Levels = session.Levels,
+            Frames = frames,
+            SimulatedSeconds = Math.Round(simulated, 1),
+            WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
+            // Since the process began, start-up and compilation included: what one short run costs.
+            ProcessSeconds = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2),
+            Speed = Math.Round(simulated / wall.Elapsed.TotalSeconds, 1),
+            session.Stuck,
+            Errors = engine.Errors.Select(e => e.Message).ToArray(),
+            session.Problems,
+        };
+        Console.WriteLine(AutoplaySession.ToLine(summary));
+        return engine.ErrorCount == 0 && session.Problems.Count == 0 && session.Done ? 0 : 1;
+    }
+
+    private static string StuckSentence(AutoplaySession session) =>
+        $"The automatic player stopped after {session.Levels} of {session.Target} levels: no level ended for " +
+        $"{AutoplaySession.StuckSeconds:0} seconds.";
+}
