@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BrainBridge.Desktop.Platform;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
@@ -20,16 +19,22 @@ internal static class AutoplayRunner
         AutoplaySession? session = null;
         using var window = new WindowHost(options)
         {
-            StopWhen = engine => (session ??= AutoplaySession.Of(engine)) is { } s && (s.Done || s.Stuck),
+            StopWhen = engine =>
+            {
+                session ??= AutoplaySession.Of(engine)!;
+                session.FrameDone();
+                return session.Done || session.Stuck;
+            },
         };
         var code = window.Run(dataDirectory, sinks);
-        if (session?.Stuck == true) Console.Error.WriteLine(StuckSentence(session));
+        if (session is null) return 1;
+        if (session.Stuck) Console.Error.WriteLine(StuckSentence(session));
+        session.WriteSummary();
         return code == 0 && session is { Done: true, Problems.Count: 0 } ? 0 : 1;
     }
 
     private static int RunHeadless(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
-        var wall = Stopwatch.StartNew();
         var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, null,
             log => new DesktopPlatform(dataDirectory, log, options.Offline)));
         var session = AutoplaySession.Of(engine)!;
@@ -37,25 +42,11 @@ internal static class AutoplayRunner
         while (!session.Done && !session.Stuck && (options.Frames is not { } limit || frames < limit))
         {
             engine.Step(GameHost.HeadlessFrameTime);
+            session.FrameDone();
             frames++;
         }
-        wall.Stop();
         if (session.Stuck) engine.Log.Error(StuckSentence(session));
-        var simulated = engine.Time.UnscaledTime;
-        var summary = new
-        {
-            Levels = session.Levels,
-            Frames = frames,
-            SimulatedSeconds = Math.Round(simulated, 1),
-            WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
-            // Since the process began, start-up and compilation included: what one short run costs.
-            ProcessSeconds = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2),
-            Speed = Math.Round(simulated / wall.Elapsed.TotalSeconds, 1),
-            session.Stuck,
-            Errors = engine.Errors.Select(e => e.Message).ToArray(),
-            session.Problems,
-        };
-        Console.WriteLine(AutoplaySession.ToLine(summary));
+        session.WriteSummary();
         return engine.ErrorCount == 0 && session.Problems.Count == 0 && session.Done ? 0 : 1;
     }
 

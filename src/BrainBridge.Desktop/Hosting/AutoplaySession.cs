@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -33,8 +34,11 @@ internal sealed class AutoplaySession
     private readonly DesktopOptions options;
     private readonly TextWriter output;
     private readonly List<string> problems = new();
+    private readonly Stopwatch levelWall = Stopwatch.StartNew();
+    private readonly Stopwatch runWall = Stopwatch.StartNew();
     private GameEngine? engine;
     private float lastLevelEnd;
+    private int frames;
 
     private AutoplaySession(DesktopOptions options, TextWriter output)
     {
@@ -53,6 +57,9 @@ internal sealed class AutoplaySession
 
     /// <summary>Stored progress that did not add up, at the start or after a level.</summary>
     public IReadOnlyList<string> Problems => problems;
+
+    /// <summary>Seconds from the start of the process to the first frame that showed the menu ready for Play.</summary>
+    public double? FirstMenuSeconds { get; private set; }
 
     public static AutoplaySession? Of(GameEngine engine) => Sessions.TryGetValue(engine, out var session) ? session : null;
 
@@ -108,13 +115,47 @@ internal sealed class AutoplaySession
             record.League,
             record.Seconds,
             record.Frames,
+            Wall = Math.Round(levelWall.Elapsed.TotalSeconds, 3),
             Errors = engine.ErrorCount,
             // The soak watches the heap after a full collection, so growth is not hidden by garbage.
             ManagedMB = Math.Round(GC.GetTotalMemory(forceFullCollection: options.Soak) / 1048576.0, 1),
             Problems = found,
         };
+        levelWall.Restart();
         Write(line);
     }
+
+    /// <summary>Called after every frame (drawn, in a window): counts it and notes when the menu first showed.</summary>
+    public void FrameDone()
+    {
+        frames++;
+        if (FirstMenuSeconds is null && engine!.FindFirst<MenuView>() is { } menu && menu.visual.ActiveSelf &&
+            menu.playBtn.IsInteractable())
+            FirstMenuSeconds = Math.Round(ProcessSeconds(), 3);
+    }
+
+    /// <summary>The closing line: how far the run got and how fast it went.</summary>
+    public void WriteSummary()
+    {
+        var simulated = engine!.Time.UnscaledTime;
+        var wall = runWall.Elapsed.TotalSeconds;
+        Write(new
+        {
+            Levels,
+            Frames = frames,
+            SimulatedSeconds = Math.Round(simulated, 1),
+            WallSeconds = Math.Round(wall, 2),
+            // Since the process began, start-up and compilation included: what one short run costs.
+            ProcessSeconds = Math.Round(ProcessSeconds(), 2),
+            Speed = Math.Round(simulated / wall, 1),
+            FirstMenuSeconds,
+            Stuck,
+            Errors = engine.Errors.Select(e => e.Message).ToArray(),
+            Problems = problems,
+        });
+    }
+
+    private static double ProcessSeconds() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>A line of the run's report: camel-case names, texts as they are.</summary>
     public static string ToLine(object line) => JsonSerializer.Serialize(line, LineFormat);

@@ -443,11 +443,17 @@ public sealed class GameEngine
 
     private void RunPhase(Phase phase)
     {
+        var wanted = phase switch
+        {
+            Phase.Update => FrameCalls.Update,
+            Phase.LateUpdate => FrameCalls.LateUpdate,
+            _ => FrameCalls.FixedUpdate,
+        };
         var count = components.Count;
         for (var i = 0; i < count; i++)
         {
             var c = components[i];
-            if (!c.IsStarted || !c.IsActiveAndEnabled) continue;
+            if ((c.FrameCalls & wanted) == 0 || !c.IsStarted || !c.IsActiveAndEnabled) continue;
             try
             {
                 switch (phase)

@@ -56,7 +56,9 @@ public sealed class KillTests
         var wall = Stopwatch.StartNew();
         for (var kill = 0; kill < kills; kill++)
         {
-            using var run = new KilledRun(Arguments(data, levels: 100_000, seed: kill));
+            // Far more levels than a run lives to play, yet few enough that a child left behind by a dying test
+            // host ends by itself within minutes.
+            using var run = new KilledRun(Arguments(data, levels: 100, seed: kill));
             var start = run.WaitForStart(StartTimeout);
             var stored = Floor.Of(start.GetProperty("start"));
             Assert.True(start.GetProperty("problems").GetArrayLength() == 0, $"after kill {kill}: {start}");

@@ -40,10 +40,12 @@ public sealed class AutoPlayer : Behaviour
     private LicensePopup? license;
     private NewHeroPopupView? newHero;
     private LocalAdNetwork? ads;
+    private bool adsLookedFor;
     private object? seen;
     private float seenFor;
     private float coveredFor;
     private bool mishap;
+    private AnswerCellView? answerPick;
     private Vector2? tapHeld;
 
     /// <summary>What the player did last, for reports.</summary>
@@ -62,6 +64,7 @@ public sealed class AutoPlayer : Behaviour
             seen = screen;
             seenFor = 0f;
             mishap = Chance(adMishapRate);
+            answerPick = null;
             return;
         }
         seenFor += Engine.Time.UnscaledDeltaTime;
@@ -98,13 +101,18 @@ public sealed class AutoPlayer : Behaviour
         resume ??= Engine.FindFirst<ResumeRewardView>(includeInactive: true);
         license ??= Engine.FindFirst<LicensePopup>(includeInactive: true);
         newHero ??= Engine.FindFirst<NewHeroPopupView>(includeInactive: true);
-        // Only with the local ad network are there ads to sit through.
-        ads ??= Engine.FindFirst<LocalAdNetwork>(includeInactive: true);
-        return menu is not null && offer is not null && question is not null && quiz is not null && win is not null
+        var found = menu is not null && offer is not null && question is not null && quiz is not null && win is not null
                && lose is not null && resume is not null && license is not null && newHero is not null;
+        // Only with the local ad network are there ads to sit through; it is there from the start or not at all.
+        if (found && !adsLookedFor)
+        {
+            ads = Engine.FindFirst<LocalAdNetwork>(includeInactive: true);
+            adsLookedFor = true;
+        }
+        return found;
     }
 
-    /// <summary>The screen that waits for the player, if any; the answer buttons count once they take taps.</summary>
+    /// <summary>The screen that waits for the player, if any; the answer buttons count once they are enabled.</summary>
     private object? CurrentScreen()
     {
         if (ads?.Showing is not null) return ads;
@@ -113,10 +121,17 @@ public sealed class AutoPlayer : Behaviour
         if (win!.winState.ActiveSelf) return win;
         if (lose!.looseStateVisual.ActiveInHierarchy) return lose;
         if (offer!.visual.ActiveSelf) return offer;
-        if (question!.visual.ActiveSelf && question.answerListView.answerCellViews.Any(c => Tappable(c.cellBtn)))
-            return question;
+        // Whether a tap reaches the buttons is asked when one is tapped: the check costs a walk of the interface.
+        if (question!.visual.ActiveSelf && AnswersEnabled(question)) return question;
         if (menu!.visual.ActiveSelf && menu.playBtn.IsInteractable()) return menu;
         return null;
+    }
+
+    private static bool AnswersEnabled(QuestionView view)
+    {
+        foreach (var cell in view.answerListView.answerCellViews)
+            if (cell.cellBtn.IsInteractable()) return true;
+        return false;
     }
 
     /// <summary>
@@ -173,15 +188,20 @@ public sealed class AutoPlayer : Behaviour
         return Tap(screen.CloseButton, "interstitial closed");
     }
 
+    /// <summary>The answer is chosen once per question, then tapped as soon as a tap reaches it.</summary>
     private bool Answer(QuestionView view)
     {
-        var cells = view.answerListView.answerCellViews.Where(c => c.SceneObject.ActiveSelf).ToList();
-        var right = quiz!.GetCorrectAnswerNumber();
-        var wrong = cells.Where(c => c.answerNumber != right).ToList();
-        var pick = Chance(rightAnswerRate) || wrong.Count == 0
-            ? cells.First(c => c.answerNumber == right)
-            : wrong[Engine.Random.Range(0, wrong.Count)];
-        return Tap(pick.cellBtn, pick.answerNumber == right ? "right answer" : "wrong answer");
+        if (answerPick is null)
+        {
+            var cells = view.answerListView.answerCellViews.Where(c => c.SceneObject.ActiveSelf).ToList();
+            var right = quiz!.GetCorrectAnswerNumber();
+            var wrong = cells.Where(c => c.answerNumber != right).ToList();
+            answerPick = Chance(rightAnswerRate) || wrong.Count == 0
+                ? cells.First(c => c.answerNumber == right)
+                : wrong[Engine.Random.Range(0, wrong.Count)];
+        }
+        var isRight = answerPick.answerNumber == quiz!.GetCorrectAnswerNumber();
+        return Tap(answerPick.cellBtn, isRight ? "right answer" : "wrong answer");
     }
 
     private bool Tap(Button button, string what)
