@@ -70,6 +70,8 @@ internal static class RaceSceneBenchmark
 
         // Blocks of race frames: the median block is the figure, steady even when other work shares the machine.
         var blocks = new List<double>();
+        var cpuBlocks = new List<double>();
+        var blockCpu = 0.0;
         var measured = 0;
         var blockTicks = 0L;
         var blockFrames = 0;
@@ -82,8 +84,10 @@ internal static class RaceSceneBenchmark
             if (sampler is not null) sampler.Recording = inRace;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            var cpuStart = ThreadClock.Microseconds();
             engine.Step(FrameTime);
             if (!inRace) continue;
+            blockCpu += ThreadClock.Microseconds() - cpuStart;
             blockTicks += Stopwatch.GetTimestamp() - start;
             var frameBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             raceBytes += frameBytes;
@@ -91,14 +95,18 @@ internal static class RaceSceneBenchmark
             measured++;
             if (++blockFrames < BlockFrames) continue;
             blocks.Add(blockTicks * 1e6 / Stopwatch.Frequency / blockFrames);
+            cpuBlocks.Add(blockCpu / blockFrames);
             blockTicks = 0;
+            blockCpu = 0;
             blockFrames = 0;
         }
         blocks.Sort();
+        cpuBlocks.Sort();
         if (engine.ErrorCount > 0) Console.WriteLine($"component errors: {engine.ErrorCount}");
         Console.WriteLine($"race scene, race frames: {measured} over {levels - WarmUpLevels} levels");
         Console.WriteLine($"microseconds per frame: {blocks[blocks.Count / 2]:F1} (median of {blocks.Count} blocks; " +
                           $"best {blocks[0]:F1})");
+        Console.WriteLine($"processor microseconds per frame: {cpuBlocks[cpuBlocks.Count / 2]:F1} (median block)");
         Console.WriteLine($"bytes allocated per frame: {(double)raceBytes / measured:F1}");
         // A race allocates when something happens (a move's tweens, a question); frames between allocate nothing.
         Console.WriteLine($"frames that allocated: {100.0 * allocatingFrames / measured:F1} %");

@@ -6,7 +6,7 @@ namespace BrainBridge.Engine.Core;
 
 /// <summary>
 /// Placement of a scene object: local position, rotation and scale relative to its parent, and the ordered
-/// children. World values are derived through the parent chain on every read (scenes here are small).
+/// children. World values are derived through the parent chain and kept until something on the chain moves.
 /// </summary>
 public sealed class Transform
 {
@@ -14,6 +14,15 @@ public sealed class Transform
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+
+    // Every local change and reparenting takes a new stamp, larger than any before it, so the largest stamp on
+    // the parent chain tells whether the world values computed earlier still hold.
+    private static long stampCounter;
+    private long stamp = NextStamp();
+    private long worldStamp = -1;
+    private Matrix4x4 cachedWorld;
+    private Quaternion cachedRotation;
+    private Vector3 cachedScale;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -36,7 +45,7 @@ public sealed class Transform
         set
         {
             localPosition = value;
-            Version++;
+            Touch();
         }
     }
 
@@ -46,7 +55,7 @@ public sealed class Transform
         set
         {
             localRotation = Quaternion.Normalize(value);
-            Version++;
+            Touch();
         }
     }
 
@@ -56,7 +65,7 @@ public sealed class Transform
         set
         {
             localScale = value;
-            Version++;
+            Touch();
         }
     }
 
@@ -78,7 +87,14 @@ public sealed class Transform
         Matrix4x4.CreateTranslation(localPosition);
 
     /// <summary>Local-to-world matrix (row vectors, System.Numerics convention).</summary>
-    public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            EnsureWorld();
+            return cachedWorld;
+        }
+    }
 
     public Vector3 Position
     {
@@ -88,12 +104,23 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get
+        {
+            EnsureWorld();
+            return cachedRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>World scale ignoring rotation skew, enough for primitives.</summary>
-    public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            EnsureWorld();
+            return cachedScale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
@@ -147,6 +174,7 @@ public sealed class Transform
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
         else Parent.children.Remove(this);
         Parent = parent;
+        stamp = NextStamp();
         if (parent is null) SceneObject.Scene.AddRoot(SceneObject);
         else parent.children.Add(this);
         SceneObject.RefreshActiveInHierarchy();
@@ -212,7 +240,39 @@ public sealed class Transform
     {
         if (Parent is not null) Parent.children.Remove(this);
         Parent = null;
+        stamp = NextStamp();
         SceneObject.RefreshActiveInHierarchy();
+    }
+
+    private static long NextStamp() => Interlocked.Increment(ref stampCounter);
+
+    private void Touch()
+    {
+        Version++;
+        stamp = NextStamp();
+    }
+
+    /// <summary>Computes the world values again only when this transform or one above it has changed.</summary>
+    private void EnsureWorld()
+    {
+        var chain = stamp;
+        for (var p = Parent; p is not null; p = p.Parent)
+            if (p.stamp > chain) chain = p.stamp;
+        if (chain == worldStamp) return;
+        if (Parent is null)
+        {
+            cachedWorld = LocalMatrix;
+            cachedRotation = localRotation;
+            cachedScale = localScale;
+        }
+        else
+        {
+            Parent.EnsureWorld();
+            cachedWorld = LocalMatrix * Parent.cachedWorld;
+            cachedRotation = Quaternion.Normalize(Parent.cachedRotation * localRotation);
+            cachedScale = Parent.cachedScale * localScale;
+        }
+        worldStamp = chain;
     }
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-8f ? a : a / b;
