@@ -35,6 +35,10 @@ public static class Program
         {
             Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
         };
+        var bench = new Option<int?>("--bench")
+        {
+            Description = "Time this many frames of a race drawn as fast as it goes; print the figures as JSON.",
+        };
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
@@ -43,7 +47,7 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, bench,
         };
         root.SetAction(result =>
         {
@@ -63,6 +67,7 @@ public static class Program
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),
                 Showcase = result.GetValue(showcase),
+                Bench = result.GetValue(bench),
             };
             if (options.Frames is <= 0)
             {
@@ -72,6 +77,11 @@ public static class Program
             if (options.Showcase is <= 0)
             {
                 Console.Error.WriteLine("--showcase must be a level number from 1.");
+                return 2;
+            }
+            if (options.Bench is <= 0)
+            {
+                Console.Error.WriteLine("--bench must be a positive number of frames.");
                 return 2;
             }
             if (result.GetValue(checkContent)) return ContentCheckCommand.Run();

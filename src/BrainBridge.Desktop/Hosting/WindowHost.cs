@@ -15,6 +15,9 @@ internal sealed class WindowHost : IDisposable
     /// <summary>Longest frame the game is stepped by, so a stall does not leap the race forward.</summary>
     private const float MaxFrameTime = 0.1f;
 
+    /// <summary>Step of benchmark frames, so every run plays the same race whatever the frame rate.</summary>
+    private const float FixedStep = GameHost.HeadlessFrameTime;
+
     private static readonly (KeyboardKey Key, Key Game)[] KeyMap =
     {
         (KeyboardKey.One, Key.Alpha1), (KeyboardKey.Two, Key.Alpha2), (KeyboardKey.Three, Key.Alpha3),
@@ -35,6 +38,9 @@ internal sealed class WindowHost : IDisposable
     /// <summary>Checked after every frame: the window closes once it holds, as after the last of --frames.</summary>
     public Func<GameEngine, bool>? StopWhen { get; init; }
 
+    /// <summary>When set, the benchmark: no frame cap, a fixed step, every frame timed part by part.</summary>
+    public FrameProbe? Probe { get; init; }
+
     public int Run(string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -42,7 +48,7 @@ internal sealed class WindowHost : IDisposable
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "BrainBridge");
         windowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(Probe is null ? 60 : 0);
 
         DesktopPlatform? platform = null;
         GameEngine engine;
@@ -67,22 +73,28 @@ internal sealed class WindowHost : IDisposable
         var first = true;
         while (!Raylib.WindowShouldClose())
         {
+            Probe?.BeginFrame();
             FeedInput(engine);
-            var dt = first ? 0f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
+            var dt = first ? 0f : Probe is null ? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime) : FixedStep;
             first = false;
             engine.Step(dt);
             audio?.Update();
+            Probe?.SteppedEngine();
 
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();
             scene.Draw(engine, width, height);
+            Probe?.DrewScene();
             ui.Draw(engine);
             DrawNotice(fonts, platform, width, height);
+            Probe?.DrewInterface();
             Raylib.EndDrawing();
+            Probe?.Presented(scene.Stats.DrawCalls, scene.Stats.Vertices);
             frame++;
 
-            var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true;
+            var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true ||
+                       Probe?.Done == true;
             var shot = platform?.TakePendingScreenshot() ?? (last ? options.ScreenshotPath : null);
             if (shot is not null) SaveScreenshot(shot, engine.Log);
             if (last) break;

@@ -16,9 +16,11 @@ internal sealed class PrimitiveMeshes : IDisposable
     private readonly Mesh cone;
     private readonly Mesh plane;
     private readonly Mesh roundedCube;
+    private readonly DrawStats stats;
 
-    public PrimitiveMeshes()
+    public PrimitiveMeshes(DrawStats stats)
     {
+        this.stats = stats;
         cube = Raylib.GenMeshCube(1f, 1f, 1f);
         sphere = Raylib.GenMeshSphere(0.5f, 12, 16);
         cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 20);
@@ -33,31 +35,37 @@ internal sealed class PrimitiveMeshes : IDisposable
         switch (shape)
         {
             case PrimitiveShape.Cube:
-                Raylib.DrawMesh(cube, material, Matrix4x4.Transpose(world));
+                DrawMesh(cube, material, Matrix4x4.Transpose(world));
                 break;
             case PrimitiveShape.RoundedCube:
-                Raylib.DrawMesh(roundedCube, material, Matrix4x4.Transpose(world));
+                DrawMesh(roundedCube, material, Matrix4x4.Transpose(world));
                 break;
             case PrimitiveShape.Sphere:
-                Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(world));
+                DrawMesh(sphere, material, Matrix4x4.Transpose(world));
                 break;
             case PrimitiveShape.Cylinder:
-                Raylib.DrawMesh(cylinder, material, Matrix4x4.Transpose(HalfDown * world));
+                DrawMesh(cylinder, material, Matrix4x4.Transpose(HalfDown * world));
                 break;
             case PrimitiveShape.Cone:
-                Raylib.DrawMesh(cone, material, Matrix4x4.Transpose(HalfDown * world));
+                DrawMesh(cone, material, Matrix4x4.Transpose(HalfDown * world));
                 break;
             case PrimitiveShape.Plane:
-                Raylib.DrawMesh(plane, material, Matrix4x4.Transpose(world));
+                DrawMesh(plane, material, Matrix4x4.Transpose(world));
                 break;
             case PrimitiveShape.Capsule:
                 // A capsule 0.5 wide and 1 tall: a short cylinder between two half-unit spheres.
-                Raylib.DrawMesh(cylinder, material,
+                DrawMesh(cylinder, material,
                     Matrix4x4.Transpose(HalfDown * Matrix4x4.CreateScale(0.5f) * world));
-                Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(CapsuleEnd(0.25f) * world));
-                Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(CapsuleEnd(-0.25f) * world));
+                DrawMesh(sphere, material, Matrix4x4.Transpose(CapsuleEnd(0.25f) * world));
+                DrawMesh(sphere, material, Matrix4x4.Transpose(CapsuleEnd(-0.25f) * world));
                 break;
         }
+    }
+
+    private void DrawMesh(Mesh mesh, Raylib_cs.Material material, Matrix4x4 transform)
+    {
+        stats.Count(mesh.TriangleCount * 3L);
+        Raylib.DrawMesh(mesh, material, transform);
     }
 
     public void Dispose()

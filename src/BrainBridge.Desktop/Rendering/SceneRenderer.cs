@@ -16,7 +16,7 @@ internal sealed class SceneRenderer : IDisposable
     private const float ShadowFloor = -0.3f;
     private const float LabelFloor = 0.2f;
 
-    private readonly PrimitiveMeshes meshes = new();
+    private readonly PrimitiveMeshes meshes;
     private readonly LightingShader lighting = new();
     private readonly FontSet fonts;
     private readonly List<MeshRenderer> renderers = new();
@@ -27,12 +27,17 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(FontSet fonts)
     {
         this.fonts = fonts;
+        meshes = new PrimitiveMeshes(Stats);
         material = Raylib.LoadMaterialDefault();
         material.Shader = lighting.Shader;
     }
 
+    /// <summary>What the last <see cref="Draw"/> cost.</summary>
+    public DrawStats Stats { get; } = new();
+
     public void Draw(GameEngine engine, int width, int height)
     {
+        Stats.Reset();
         var cameras = EngineCamera.AllEnabled(engine);
         if (cameras.Count == 0)
         {
