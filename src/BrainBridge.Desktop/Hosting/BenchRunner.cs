@@ -17,7 +17,8 @@ internal static class BenchRunner
     {
         var level = options.Showcase ?? DefaultLevel;
         var probe = new FrameProbe(options.Bench ?? 1, WarmupFrames);
-        using var window = new WindowHost(options with { Showcase = level }) { Probe = probe };
+        // Seeded, so that every run draws the same race.
+        using var window = new WindowHost(options with { Showcase = level, Seed = options.Seed ?? 1 }) { Probe = probe };
         var code = window.Run(dataDirectory, sinks);
         if (!probe.Done)
         {

@@ -1,85 +1,41 @@
-using System.Numerics;
 using BrainBridge.Engine.Rendering;
-using Raylib_cs;
 
 namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>
-/// One GPU mesh per primitive shape, each fitted to the engine's unit box centred on the origin. Raylib's cylinder
-/// and cone start at y = 0, so they are drawn half a unit down.
+/// Each primitive shape in two levels of detail, fitted to the engine's unit box centred on the origin: the fine
+/// one for what is large on screen (near cells, runners' heads), the coarse one for small or far things (pips,
+/// wave crests, distant parts), where the extra segments would not show.
 /// </summary>
-internal sealed class PrimitiveMeshes : IDisposable
+internal sealed class PrimitiveMeshes
 {
-    private readonly Mesh cube;
-    private readonly Mesh sphere;
-    private readonly Mesh cylinder;
-    private readonly Mesh cone;
-    private readonly Mesh plane;
-    private readonly Mesh roundedCube;
-    private readonly DrawStats stats;
+    private readonly MeshData[] fine;
+    private readonly MeshData[] coarse;
 
-    public PrimitiveMeshes(DrawStats stats)
+    public PrimitiveMeshes()
     {
-        this.stats = stats;
-        cube = Raylib.GenMeshCube(1f, 1f, 1f);
-        sphere = Raylib.GenMeshSphere(0.5f, 12, 16);
-        cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 20);
-        cone = Raylib.GenMeshCone(0.5f, 1f, 20);
-        plane = Raylib.GenMeshPlane(1f, 1f, 1, 1);
-        roundedCube = RoundedBoxMesh.Generate(0.18f, 3);
+        var count = Enum.GetValues<PrimitiveShape>().Length;
+        fine = new MeshData[count];
+        coarse = new MeshData[count];
+        Set(PrimitiveShape.Cube, LowPolyShapes.Cube(), LowPolyShapes.Cube());
+        Set(PrimitiveShape.Plane, LowPolyShapes.Plane(), LowPolyShapes.Plane());
+        Set(PrimitiveShape.Sphere, LowPolyShapes.Sphere(10, 16), LowPolyShapes.Sphere(6, 10));
+        Set(PrimitiveShape.Cylinder, LowPolyShapes.Cylinder(18), LowPolyShapes.Cylinder(10));
+        Set(PrimitiveShape.Cone, LowPolyShapes.Cone(18), LowPolyShapes.Cone(10));
+        // A capsule 0.5 wide and 1 tall: half-spheres of radius 0.25 over a half-unit straight band.
+        Set(PrimitiveShape.Capsule, LowPolyShapes.Capsule(0.5f, 0.25f, 8, 14), LowPolyShapes.Capsule(0.5f, 0.25f, 6, 10));
+        Set(PrimitiveShape.RoundedCube, RoundedBoxMesh.Generate(0.18f, 2), RoundedBoxMesh.Generate(0.18f, 1));
+        Disc = LowPolyShapes.Disc(20);
     }
 
-    /// <summary>Draws the shape; <paramref name="world"/> is the engine's row-vector world matrix.</summary>
-    public void Draw(PrimitiveShape shape, Raylib_cs.Material material, Matrix4x4 world)
+    /// <summary>A flat round face of diameter 1 facing +Y, for blob shadows.</summary>
+    public MeshData Disc { get; }
+
+    public MeshData Get(PrimitiveShape shape, bool detailed) => detailed ? fine[(int)shape] : coarse[(int)shape];
+
+    private void Set(PrimitiveShape shape, MeshData detailed, MeshData simple)
     {
-        switch (shape)
-        {
-            case PrimitiveShape.Cube:
-                DrawMesh(cube, material, Matrix4x4.Transpose(world));
-                break;
-            case PrimitiveShape.RoundedCube:
-                DrawMesh(roundedCube, material, Matrix4x4.Transpose(world));
-                break;
-            case PrimitiveShape.Sphere:
-                DrawMesh(sphere, material, Matrix4x4.Transpose(world));
-                break;
-            case PrimitiveShape.Cylinder:
-                DrawMesh(cylinder, material, Matrix4x4.Transpose(HalfDown * world));
-                break;
-            case PrimitiveShape.Cone:
-                DrawMesh(cone, material, Matrix4x4.Transpose(HalfDown * world));
-                break;
-            case PrimitiveShape.Plane:
-                DrawMesh(plane, material, Matrix4x4.Transpose(world));
-                break;
-            case PrimitiveShape.Capsule:
-                // A capsule 0.5 wide and 1 tall: a short cylinder between two half-unit spheres.
-                DrawMesh(cylinder, material,
-                    Matrix4x4.Transpose(HalfDown * Matrix4x4.CreateScale(0.5f) * world));
-                DrawMesh(sphere, material, Matrix4x4.Transpose(CapsuleEnd(0.25f) * world));
-                DrawMesh(sphere, material, Matrix4x4.Transpose(CapsuleEnd(-0.25f) * world));
-                break;
-        }
+        fine[(int)shape] = detailed;
+        coarse[(int)shape] = simple;
     }
-
-    private void DrawMesh(Mesh mesh, Raylib_cs.Material material, Matrix4x4 transform)
-    {
-        stats.Count(mesh.TriangleCount * 3L);
-        Raylib.DrawMesh(mesh, material, transform);
-    }
-
-    public void Dispose()
-    {
-        Raylib.UnloadMesh(cube);
-        Raylib.UnloadMesh(sphere);
-        Raylib.UnloadMesh(cylinder);
-        Raylib.UnloadMesh(cone);
-        Raylib.UnloadMesh(plane);
-        Raylib.UnloadMesh(roundedCube);
-    }
-
-    private static readonly Matrix4x4 HalfDown = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
-
-    private static Matrix4x4 CapsuleEnd(float y) =>
-        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0f, y, 0f);
 }

@@ -1,30 +1,26 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>A unit box with rounded edges and corners: the chunky look of the bridge cells.</summary>
 internal static class RoundedBoxMesh
 {
-    public static unsafe Mesh Generate(float radius, int arcSteps)
+    public static MeshData Generate(float radius, int arcSteps)
     {
         var axis = AxisStops(radius, arcSteps);
         var n = axis.Length;
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var indices = new List<ushort>();
-        // Each face: a grid over two axes at a fixed third coordinate, wound so its front faces outwards.
+        var mesh = new MeshData();
+        // Each face: a grid over two axes at a fixed third coordinate.
         (Vector3 Normal, Vector3 U, Vector3 V)[] faces =
         {
-            (Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-            (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY),
+            (Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+            (Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
         };
         var inner = 0.5f - radius;
         foreach (var (normal, u, v) in faces)
         {
-            var first = vertices.Count;
+            var first = mesh.VertexCount;
             for (var j = 0; j < n; j++)
             for (var i = 0; i < n; i++)
             {
@@ -33,40 +29,16 @@ internal static class RoundedBoxMesh
                 var offset = p - core;
                 var length = offset.Length();
                 var direction = length > 1e-6f ? offset / length : normal;
-                vertices.Add(core + direction * radius);
-                normals.Add(direction);
+                mesh.AddVertex(core + direction * radius, direction);
             }
             for (var j = 0; j < n - 1; j++)
             for (var i = 0; i < n - 1; i++)
             {
-                var a = (ushort)(first + j * n + i);
-                var b = (ushort)(a + 1);
-                var c = (ushort)(a + n);
-                var d = (ushort)(c + 1);
-                indices.AddRange(new[] { a, b, d, a, d, c });
+                var a = first + j * n + i;
+                mesh.AddQuad(a, a + 1, a + n + 1, a + n);
             }
         }
-
-        var mesh = new Mesh
-        {
-            VertexCount = vertices.Count,
-            TriangleCount = indices.Count / 3,
-        };
-        mesh.Vertices = (float*)NativeMemory.Alloc((nuint)(vertices.Count * 3 * sizeof(float)));
-        mesh.Normals = (float*)NativeMemory.Alloc((nuint)(vertices.Count * 3 * sizeof(float)));
-        mesh.Indices = (ushort*)NativeMemory.Alloc((nuint)(indices.Count * sizeof(ushort)));
-        for (var k = 0; k < vertices.Count; k++)
-        {
-            mesh.Vertices[k * 3] = vertices[k].X;
-            mesh.Vertices[k * 3 + 1] = vertices[k].Y;
-            mesh.Vertices[k * 3 + 2] = vertices[k].Z;
-            mesh.Normals[k * 3] = normals[k].X;
-            mesh.Normals[k * 3 + 1] = normals[k].Y;
-            mesh.Normals[k * 3 + 2] = normals[k].Z;
-        }
-        for (var k = 0; k < indices.Count; k++) mesh.Indices[k] = indices[k];
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
+        return mesh.Build();
     }
 
     /// <summary>Grid stops along one axis: dense over the rounded bands at both ends, one span in the middle.</summary>

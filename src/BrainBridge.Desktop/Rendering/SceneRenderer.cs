@@ -8,7 +8,9 @@ namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>
 /// Draws every enabled camera's view of the loaded scenes: lit primitives, blob shadows, particles, then the
-/// world-space labels as flat text facing the camera.
+/// world-space labels as flat text facing the camera. The shapes of a view are placed in world space on the CPU
+/// and sent as a few large batches; what lies outside the view is skipped, and small or far shapes use coarser
+/// meshes.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -16,18 +18,30 @@ internal sealed class SceneRenderer : IDisposable
     private const float ShadowFloor = -0.3f;
     private const float LabelFloor = 0.2f;
 
-    private readonly PrimitiveMeshes meshes;
+    /// <summary>Half the diagonal of the unit box every shape fills: the radius of a sphere round it.</summary>
+    private const float UnitBoxRadius = 0.8661f;
+
+    /// <summary>Shapes whose bounding sphere is smaller than this on screen (pixels of radius) use coarse meshes.</summary>
+    private const float FineDetailPixels = 36f;
+
+    private static readonly Engine.Rendering.Color ShadowColor = new(0f, 0.1f, 0.15f, 0.28f);
+
+    private readonly PrimitiveMeshes meshes = new();
     private readonly LightingShader lighting = new();
+    private readonly MeshBatch batch;
     private readonly FontSet fonts;
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<TextLabel3D> labels = new();
     private readonly List<ParticleBurst> bursts = new();
     private Raylib_cs.Material material;
+    private ViewFrustum frustum;
+    private Matrix4x4 view;
+    private float pixelsPerUnitAtOne;
 
     public SceneRenderer(FontSet fonts)
     {
         this.fonts = fonts;
-        meshes = new PrimitiveMeshes(Stats);
+        batch = new MeshBatch(Stats);
         material = Raylib.LoadMaterialDefault();
         material.Shader = lighting.Shader;
     }
@@ -45,8 +59,9 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
         var cleared = false;
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             if (!cleared || camera.ClearsBackground) Raylib.ClearBackground(camera.ClearColor.ToRaylib());
             cleared = true;
             DrawView(engine, camera, width, height);
@@ -57,35 +72,53 @@ internal sealed class SceneRenderer : IDisposable
     {
         var aspect = width / (float)Math.Max(1, height);
         var settings = RenderSettings.For(engine);
-        var sun = Light.AllEnabled(engine).FirstOrDefault();
+        var lights = settings.Lights;
+        Light? sun = null;
+        for (var i = 0; i < lights.Count && sun is null; i++)
+            if (lights[i].IsActiveAndEnabled) sun = lights[i];
         var lightDirection = sun?.Direction ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.4f));
         var lightColor = (sun?.Color ?? Engine.Rendering.Color.White).Rgb() * (sun?.Intensity ?? 1f);
         lighting.SetLight(lightDirection, lightColor, settings.AmbientColor.Rgb(), camera.Transform.Position);
 
+        var projection = camera.ProjectionMatrix(aspect);
+        view = camera.ViewMatrix;
+        frustum = new ViewFrustum(view * projection);
+        pixelsPerUnitAtOne = camera.IsOrthographic
+            ? 0f
+            : height / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+
         // Raylib sets its own camera matrices in BeginMode3D; the engine's replace them right after.
-        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, Raylib_cs.CameraProjection.Perspective));
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f,
+            Raylib_cs.CameraProjection.Perspective));
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(aspect)));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
-        // The engine is left-handed; the mirror flips triangle winding, so both faces are drawn.
-        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        // Meshes are wound for the engine's left-handed world, so back faces can be skipped.
+        Rlgl.EnableBackfaceCulling();
 
         renderers.Clear();
         labels.Clear();
         bursts.Clear();
-        foreach (var scene in engine.Scenes.LoadedScenes)
-        foreach (var root in scene.RootObjects)
-            Collect(root);
-
-        foreach (var r in renderers)
+        var scenes = engine.Scenes.LoadedScenes;
+        for (var s = 0; s < scenes.Count; s++)
         {
-            SetColor(r.EffectiveColor);
-            meshes.Draw(r.Shape, material, r.Transform.LocalToWorld);
+            var roots = scenes[s].RootObjects;
+            for (var r = 0; r < roots.Count; r++) Collect(roots[r]);
         }
-        DrawShadows();
-        DrawParticles();
+
+        batch.Begin();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            var world = r.Transform.LocalToWorld;
+            var radius = UnitBoxRadius * MaxAxisLength(world);
+            if (!frustum.MayShow(world.Translation, radius)) continue;
+            batch.Add(meshes.Get(r.Shape, IsLarge(world.Translation, radius)), world, r.EffectiveColor);
+        }
+        AddShadows();
+        AddParticles();
+        batch.Draw(material);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         DrawLabels(camera, width, height);
     }
@@ -93,9 +126,10 @@ internal sealed class SceneRenderer : IDisposable
     private void Collect(SceneObject node)
     {
         if (!node.ActiveInHierarchy) return;
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case MeshRenderer r when r.IsVisible:
                     renderers.Add(r);
@@ -108,37 +142,56 @@ internal sealed class SceneRenderer : IDisposable
                     break;
             }
         }
-        foreach (var child in node.Transform.Children) Collect(child.SceneObject);
+        var children = node.Transform.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i].SceneObject);
     }
 
-    /// <summary>A soft dark disc on the ground under everything that casts a shadow.</summary>
-    private void DrawShadows()
+    /// <summary>Whether a sphere of that radius covers enough of the screen to need the fine mesh.</summary>
+    private bool IsLarge(Vector3 centre, float radius)
     {
-        SetColor(new Engine.Rendering.Color(0f, 0.1f, 0.15f, 0.28f));
-        foreach (var r in renderers)
+        if (pixelsPerUnitAtOne <= 0f) return true;
+        var depth = Vector3.Transform(centre, view).Z;
+        if (depth <= radius) return true;
+        return radius * pixelsPerUnitAtOne / depth >= FineDetailPixels;
+    }
+
+    private static float MaxAxisLength(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
+        m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+        MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
+
+    /// <summary>A soft dark disc on the ground under everything that casts a shadow.</summary>
+    private void AddShadows()
+    {
+        for (var i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             if (!r.CastShadow) continue;
             var p = r.Transform.Position;
             // Nothing casts a shadow once it has sunk below the ground it stood on.
             if (p.Y < ShadowFloor) continue;
             var s = r.Transform.LossyScale;
             var size = MathF.Max(s.X, s.Z) * 0.9f;
-            var world = Matrix4x4.CreateScale(size, 0.01f, size) * Matrix4x4.CreateTranslation(p.X, 0.02f, p.Z);
-            meshes.Draw(PrimitiveShape.Cylinder, material, world);
+            var centre = new Vector3(p.X, 0.025f, p.Z);
+            if (!frustum.MayShow(centre, size * 0.5f)) continue;
+            var world = Matrix4x4.CreateScale(size, 1f, size) * Matrix4x4.CreateTranslation(centre);
+            batch.Add(meshes.Disc, world, ShadowColor);
         }
     }
 
-    private void DrawParticles()
+    private void AddParticles()
     {
-        foreach (var burst in bursts)
-        foreach (var particle in burst.Particles)
+        var cube = meshes.Get(PrimitiveShape.Cube, detailed: false);
+        for (var b = 0; b < bursts.Count; b++)
         {
-            SetColor(particle.Color);
-            var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position);
-            meshes.Draw(PrimitiveShape.Cube, material, world);
+            var particles = bursts[b].Particles;
+            for (var i = 0; i < particles.Length; i++)
+            {
+                var particle = particles[i];
+                var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position);
+                batch.Add(cube, world, particle.Color);
+            }
         }
     }
-
     private void DrawLabels(EngineCamera camera, int width, int height)
     {
         var screen = new Vector2(width, height);
@@ -160,15 +213,9 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private unsafe void SetColor(Engine.Rendering.Color color)
-    {
-        Rlgl.DrawRenderBatchActive();
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
-    }
-
     public void Dispose()
     {
-        meshes.Dispose();
+        batch.Dispose();
         lighting.Dispose();
     }
 }
