@@ -22,6 +22,7 @@ internal static class LowPolyShapes
             var c = mesh.AddVertex(centre + (u + v) * 0.5f, normal);
             var d = mesh.AddVertex(centre + (-u + v) * 0.5f, normal);
             mesh.AddQuad(a, b, c, d);
+            mesh.EndGroup();
         }
         return mesh.Build();
     }
@@ -60,23 +61,32 @@ internal static class LowPolyShapes
             if (r == half && straight > 0f) rows.Add((radius * ny + straight / 2f, ringRadius, ny));
             rows.Add((radius * ny + offset, ringRadius, ny));
         }
-        var first = new int[rows.Count];
-        for (var row = 0; row < rows.Count; row++)
+        // Upper and lower halves in four quarters each, so the patches that turn from the eye are left out.
+        var middle = rows.Count / 2;
+        foreach (var (fromRow, toRow) in new[] { (0, middle), (middle, rows.Count - 1) })
+        for (var quarter = 0; quarter < 4; quarter++)
         {
-            first[row] = mesh.VertexCount;
-            var (y, ring, ny) = rows[row];
-            for (var s = 0; s <= segments; s++)
+            var fromSegment = segments * quarter / 4;
+            var toSegment = segments * (quarter + 1) / 4;
+            var width = toSegment - fromSegment + 1;
+            var first = mesh.VertexCount;
+            for (var row = fromRow; row <= toRow; row++)
             {
-                var turn = MathF.Tau * s / segments;
-                var normal = new Vector3(MathF.Cos(turn) * ring, ny, MathF.Sin(turn) * ring);
-                mesh.AddVertex(new Vector3(normal.X * radius, y, normal.Z * radius), normal);
+                var (y, ring, ny) = rows[row];
+                for (var s = fromSegment; s <= toSegment; s++)
+                {
+                    var turn = MathF.Tau * s / segments;
+                    var normal = new Vector3(MathF.Cos(turn) * ring, ny, MathF.Sin(turn) * ring);
+                    mesh.AddVertex(new Vector3(normal.X * radius, y, normal.Z * radius), normal);
+                }
             }
-        }
-        for (var row = 0; row < rows.Count - 1; row++)
-        for (var s = 0; s < segments; s++)
-        {
-            int a = first[row] + s, b = first[row] + s + 1, c = first[row + 1] + s + 1, d = first[row + 1] + s;
-            mesh.AddQuad(a, b, c, d);
+            for (var row = 0; row < toRow - fromRow; row++)
+            for (var s = 0; s < width - 1; s++)
+            {
+                var a = first + row * width + s;
+                mesh.AddQuad(a, a + 1, a + width + 1, a + width);
+            }
+            mesh.EndGroup();
         }
         return mesh.Build();
     }
@@ -101,34 +111,41 @@ internal static class LowPolyShapes
         const float bottomRadius = 0.5f;
         // The side's normal leans up as the side narrows.
         var slope = bottomRadius - topRadius;
-        var bottomRow = mesh.VertexCount;
-        for (var s = 0; s <= segments; s++)
+        for (var quarter = 0; quarter < 4; quarter++)
         {
-            var (x, z) = Around(s, segments);
-            var normal = Vector3.Normalize(new Vector3(x, slope, z));
-            mesh.AddVertex(new Vector3(x * bottomRadius, -0.5f, z * bottomRadius), normal);
-            mesh.AddVertex(new Vector3(x * topRadius, 0.5f, z * topRadius), normal);
-        }
-        for (var s = 0; s < segments; s++)
-        {
-            var a = bottomRow + 2 * s;
-            mesh.AddQuad(a, a + 2, a + 3, a + 1);
+            var first = mesh.VertexCount;
+            var fromSegment = segments * quarter / 4;
+            var toSegment = segments * (quarter + 1) / 4;
+            for (var s = fromSegment; s <= toSegment; s++)
+            {
+                var (x, z) = Around(s, segments);
+                var normal = Vector3.Normalize(new Vector3(x, slope, z));
+                mesh.AddVertex(new Vector3(x * bottomRadius, -0.5f, z * bottomRadius), normal);
+                mesh.AddVertex(new Vector3(x * topRadius, 0.5f, z * topRadius), normal);
+            }
+            for (var s = 0; s < toSegment - fromSegment; s++)
+            {
+                var a = first + 2 * s;
+                mesh.AddQuad(a, a + 2, a + 3, a + 1);
+            }
+            mesh.EndGroup();
         }
         Cap(mesh, segments, -0.5f, bottomRadius, -Vector3.UnitY);
         if (topRadius > 0f) Cap(mesh, segments, 0.5f, topRadius, Vector3.UnitY);
         return mesh.Build();
     }
 
+    /// <summary>A flat polygon of <paramref name="segments"/> corners, as a fan from its first corner.</summary>
     private static void Cap(MeshData mesh, int segments, float y, float radius, Vector3 normal)
     {
-        var centre = mesh.AddVertex(new Vector3(0f, y, 0f), normal);
         var rim = mesh.VertexCount;
-        for (var s = 0; s <= segments; s++)
+        for (var s = 0; s < segments; s++)
         {
             var (x, z) = Around(s, segments);
             mesh.AddVertex(new Vector3(x * radius, y, z * radius), normal);
         }
-        for (var s = 0; s < segments; s++) mesh.AddTriangle(centre, rim + s, rim + s + 1);
+        for (var s = 1; s < segments - 1; s++) mesh.AddTriangle(rim, rim + s, rim + s + 1);
+        mesh.EndGroup();
     }
 
     private static (float X, float Z) Around(int step, int segments)

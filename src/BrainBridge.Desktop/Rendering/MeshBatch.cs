@@ -27,45 +27,75 @@ internal sealed unsafe class MeshBatch : IDisposable
         foreach (var chunk in chunks) chunk.Clear();
     }
 
-    /// <summary>Places a copy of <paramref name="shape"/> by the engine's row-vector world matrix.</summary>
-    public void Add(MeshData shape, in Matrix4x4 world, EngineColor color)
+    /// <summary>
+    /// Places a copy of <paramref name="shape"/> by the engine's row-vector world matrix, leaving out the groups
+    /// of it that face away from <paramref name="eye"/> (the camera's world position).
+    /// </summary>
+    public void Add(MeshData shape, in Matrix4x4 world, EngineColor color, Vector3 eye)
     {
-        if (shape.Positions.Length == 0) return;
-        var chunk = Room(shape.Positions.Length, shape.Indices.Length);
-        Matrix4x4.Invert(world, out var inverse);
+        if (!Matrix4x4.Invert(world, out var inverse)) return;
+        // Facing does not change under the placement, so it is judged in the shape's own space.
+        var localEye = Vector3.Transform(eye, inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var rgba = color.ToRaylib();
-        var baseVertex = chunk.Vertices;
-        var positions = shape.Positions;
-        var normals = shape.Normals;
-        for (var i = 0; i < positions.Length; i++)
-        {
-            var v = baseVertex + i;
-            var p = Vector3.Transform(positions[i], world);
-            var n = Vector3.TransformNormal(normals[i], normalMatrix);
-            chunk.Mesh.Vertices[v * 3] = p.X;
-            chunk.Mesh.Vertices[v * 3 + 1] = p.Y;
-            chunk.Mesh.Vertices[v * 3 + 2] = p.Z;
-            chunk.Mesh.Normals[v * 3] = n.X;
-            chunk.Mesh.Normals[v * 3 + 1] = n.Y;
-            chunk.Mesh.Normals[v * 3 + 2] = n.Z;
-            chunk.Mesh.Colors[v * 4] = rgba.R;
-            chunk.Mesh.Colors[v * 4 + 1] = rgba.G;
-            chunk.Mesh.Colors[v * 4 + 2] = rgba.B;
-            chunk.Mesh.Colors[v * 4 + 3] = rgba.A;
-        }
         // A mirroring matrix turns the triangles inside out; list their corners the other way round.
         var mirrored = world.GetDeterminant() < 0f;
-        var indices = shape.Indices;
-        var at = chunk.Indices;
-        for (var i = 0; i < indices.Length; i += 3)
+        foreach (var group in shape.Groups)
         {
-            chunk.Mesh.Indices[at + i] = (ushort)(baseVertex + indices[i]);
-            chunk.Mesh.Indices[at + i + 1] = (ushort)(baseVertex + indices[mirrored ? i + 2 : i + 1]);
-            chunk.Mesh.Indices[at + i + 2] = (ushort)(baseVertex + indices[mirrored ? i + 1 : i + 2]);
+            if (!Faces(shape, group, localEye)) continue;
+            var chunk = Room(group.VertexCount, group.IndexCount);
+            Place(shape, group, chunk, world, normalMatrix, rgba);
+            var baseVertex = chunk.Vertices;
+            var indices = shape.Indices;
+            var into = chunk.Mesh.Indices + chunk.Indices;
+            int second = mirrored ? 2 : 1, third = mirrored ? 1 : 2;
+            for (var i = group.FirstIndex; i < group.FirstIndex + group.IndexCount; i += 3, into += 3)
+            {
+                into[0] = (ushort)(baseVertex + indices[i]);
+                into[1] = (ushort)(baseVertex + indices[i + second]);
+                into[2] = (ushort)(baseVertex + indices[i + third]);
+            }
+            chunk.Vertices += group.VertexCount;
+            chunk.Indices += group.IndexCount;
         }
-        chunk.Vertices += positions.Length;
-        chunk.Indices += indices.Length;
+    }
+
+    /// <summary>
+    /// Whether any vertex of the group turns towards the eye, with a little slack so a triangle at the rim of
+    /// the visible side is never lost.
+    /// </summary>
+    private static bool Faces(MeshData shape, MeshGroup group, Vector3 eye)
+    {
+        var positions = shape.Positions;
+        var normals = shape.Normals;
+        for (var i = group.FirstVertex; i < group.FirstVertex + group.VertexCount; i++)
+        {
+            var toEye = eye - positions[i];
+            var dot = Vector3.Dot(normals[i], toEye);
+            if (dot > 0f || dot * dot < 0.01f * toEye.LengthSquared()) return true;
+        }
+        return false;
+    }
+
+    private static void Place(MeshData shape, MeshGroup group, Chunk chunk, in Matrix4x4 world,
+        in Matrix4x4 normalMatrix, Raylib_cs.Color rgba)
+    {
+        var positions = shape.Positions;
+        var normals = shape.Normals;
+        var vertices = chunk.Mesh.Vertices + chunk.Vertices * 3;
+        var vertexNormals = chunk.Mesh.Normals + chunk.Vertices * 3;
+        var colors = (Raylib_cs.Color*)chunk.Mesh.Colors + chunk.Vertices;
+        for (var i = group.FirstVertex; i < group.FirstVertex + group.VertexCount; i++)
+        {
+            var p = Vector3.Transform(positions[i], world);
+            var n = Vector3.TransformNormal(normals[i], normalMatrix);
+            *(Vector3*)vertices = p;
+            *(Vector3*)vertexNormals = n;
+            *colors = rgba;
+            vertices += 3;
+            vertexNormals += 3;
+            colors++;
+        }
     }
 
     /// <summary>Sends what was added since <see cref="Begin"/> to the driver, one draw call a chunk.</summary>

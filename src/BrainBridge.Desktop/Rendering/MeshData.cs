@@ -11,12 +11,19 @@ internal sealed class MeshData
     private readonly List<Vector3> positions = new();
     private readonly List<Vector3> normals = new();
     private readonly List<ushort> indices = new();
+    private readonly List<MeshGroup> groups = new();
+    private int groupVertex;
+    private int groupIndex;
 
     public Vector3[] Positions { get; private set; } = Array.Empty<Vector3>();
 
     public Vector3[] Normals { get; private set; } = Array.Empty<Vector3>();
 
+    /// <summary>Indices that count from the first vertex of their own group.</summary>
     public ushort[] Indices { get; private set; } = Array.Empty<ushort>();
+
+    /// <summary>Patches that turn away from the eye together, such as the faces of a box; one for round shapes.</summary>
+    public MeshGroup[] Groups { get; private set; } = Array.Empty<MeshGroup>();
 
     /// <summary>Vertices added so far (all of them once built).</summary>
     public int VertexCount => positions.Count;
@@ -40,9 +47,11 @@ internal sealed class MeshData
         // The engine's view keeps its left-handed picture on screen as it is, so a front face lists its corners
         // with their cross product pointing out, as the driver expects counter-clockwise on screen.
         if (Vector3.Dot(face, outward) > 0f) (b, c) = (c, b);
-        indices.Add((ushort)a);
-        indices.Add((ushort)b);
-        indices.Add((ushort)c);
+        if (a < groupVertex || b < groupVertex || c < groupVertex)
+            throw new InvalidOperationException("A triangle reaches outside its group.");
+        indices.Add((ushort)(a - groupVertex));
+        indices.Add((ushort)(b - groupVertex));
+        indices.Add((ushort)(c - groupVertex));
     }
 
     public void AddQuad(int a, int b, int c, int d)
@@ -51,13 +60,24 @@ internal sealed class MeshData
         AddTriangle(a, c, d);
     }
 
+    /// <summary>Closes the group so far; the vertices and triangles added next form a new one.</summary>
+    public void EndGroup()
+    {
+        if (positions.Count > groupVertex)
+            groups.Add(new MeshGroup(groupVertex, positions.Count - groupVertex, groupIndex, indices.Count - groupIndex));
+        groupVertex = positions.Count;
+        groupIndex = indices.Count;
+    }
+
     /// <summary>Fixes the arrays once the generator is done.</summary>
     public MeshData Build()
     {
+        EndGroup();
         if (positions.Count > ushort.MaxValue) throw new InvalidOperationException("A shape has too many vertices.");
         Positions = positions.ToArray();
         Normals = normals.ToArray();
         Indices = indices.ToArray();
+        Groups = groups.ToArray();
         return this;
     }
 }

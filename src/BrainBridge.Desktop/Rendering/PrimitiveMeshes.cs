@@ -3,39 +3,51 @@ using BrainBridge.Engine.Rendering;
 namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>
-/// Each primitive shape in two levels of detail, fitted to the engine's unit box centred on the origin: the fine
-/// one for what is large on screen (near cells, runners' heads), the coarse one for small or far things (pips,
-/// wave crests, distant parts), where the extra segments would not show.
+/// Each primitive shape in three levels of detail, fitted to the engine's unit box centred on the origin: fine for
+/// what is large on screen (near runners' heads and bodies), coarse for middling parts and tiny for the few pixels
+/// of eyes, buttons, pips and far things, where more segments would not show. Rounded cubes are chosen by how
+/// many pixels their rounded edges span.
 /// </summary>
 internal sealed class PrimitiveMeshes
 {
-    private readonly MeshData[] fine;
-    private readonly MeshData[] coarse;
+    /// <summary>Radius of the rounded cube's edges, as a fraction of its side.</summary>
+    public const float RoundingRadius = 0.18f;
+
+    public const int MaxRoundingSteps = 3;
+
+    private readonly MeshData[][] levels;
+    private readonly MeshData[] roundedCubes;
 
     public PrimitiveMeshes()
     {
-        var count = Enum.GetValues<PrimitiveShape>().Length;
-        fine = new MeshData[count];
-        coarse = new MeshData[count];
-        Set(PrimitiveShape.Cube, LowPolyShapes.Cube(), LowPolyShapes.Cube());
-        Set(PrimitiveShape.Plane, LowPolyShapes.Plane(), LowPolyShapes.Plane());
-        Set(PrimitiveShape.Sphere, LowPolyShapes.Sphere(10, 16), LowPolyShapes.Sphere(6, 10));
-        Set(PrimitiveShape.Cylinder, LowPolyShapes.Cylinder(18), LowPolyShapes.Cylinder(10));
-        Set(PrimitiveShape.Cone, LowPolyShapes.Cone(18), LowPolyShapes.Cone(10));
-        // A capsule 0.5 wide and 1 tall: half-spheres of radius 0.25 over a half-unit straight band.
-        Set(PrimitiveShape.Capsule, LowPolyShapes.Capsule(0.5f, 0.25f, 8, 14), LowPolyShapes.Capsule(0.5f, 0.25f, 6, 10));
-        Set(PrimitiveShape.RoundedCube, RoundedBoxMesh.Generate(0.18f, 2), RoundedBoxMesh.Generate(0.18f, 1));
-        Disc = LowPolyShapes.Disc(20);
+        roundedCubes = new MeshData[MaxRoundingSteps + 1];
+        for (var steps = 1; steps <= MaxRoundingSteps; steps++)
+            roundedCubes[steps] = RoundedBoxMesh.Generate(RoundingRadius, steps);
+        levels = new[] { Level(10, 16, 18, 8, 16), Level(6, 12, 12, 6, 12), Level(4, 8, 8, 4, 8) };
+        Disc = LowPolyShapes.Disc(16);
     }
 
     /// <summary>A flat round face of diameter 1 facing +Y, for blob shadows.</summary>
     public MeshData Disc { get; }
 
-    public MeshData Get(PrimitiveShape shape, bool detailed) => detailed ? fine[(int)shape] : coarse[(int)shape];
+    /// <summary>The shape at a level of detail: 0 fine, 1 coarse, 2 tiny.</summary>
+    public MeshData Get(PrimitiveShape shape, int level) => levels[Math.Clamp(level, 0, levels.Length - 1)][(int)shape];
 
-    private void Set(PrimitiveShape shape, MeshData detailed, MeshData simple)
+    /// <summary>The rounded cube with that many segments to each quarter-round edge (1 to the maximum).</summary>
+    public MeshData RoundedCube(int steps) => roundedCubes[Math.Clamp(steps, 1, MaxRoundingSteps)];
+
+    private MeshData[] Level(int sphereRings, int sphereSegments, int roundSegments, int capsuleRings,
+        int capsuleSegments)
     {
-        fine[(int)shape] = detailed;
-        coarse[(int)shape] = simple;
+        var shapes = new MeshData[Enum.GetValues<PrimitiveShape>().Length];
+        shapes[(int)PrimitiveShape.Cube] = LowPolyShapes.Cube();
+        shapes[(int)PrimitiveShape.Plane] = LowPolyShapes.Plane();
+        shapes[(int)PrimitiveShape.Sphere] = LowPolyShapes.Sphere(sphereRings, sphereSegments);
+        shapes[(int)PrimitiveShape.Cylinder] = LowPolyShapes.Cylinder(roundSegments);
+        shapes[(int)PrimitiveShape.Cone] = LowPolyShapes.Cone(roundSegments);
+        // A capsule 0.5 wide and 1 tall: half-spheres of radius 0.25 over a half-unit straight band.
+        shapes[(int)PrimitiveShape.Capsule] = LowPolyShapes.Capsule(0.5f, 0.25f, capsuleRings, capsuleSegments);
+        shapes[(int)PrimitiveShape.RoundedCube] = roundedCubes[MaxRoundingSteps];
+        return shapes;
     }
 }

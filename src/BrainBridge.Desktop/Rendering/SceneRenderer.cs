@@ -22,7 +22,13 @@ internal sealed class SceneRenderer : IDisposable
     private const float UnitBoxRadius = 0.8661f;
 
     /// <summary>Shapes whose bounding sphere is smaller than this on screen (pixels of radius) use coarse meshes.</summary>
-    private const float FineDetailPixels = 36f;
+    private const float FineDetailPixels = 60f;
+
+    /// <summary>Below this radius on screen, the tiny meshes.</summary>
+    private const float TinyDetailPixels = 20f;
+
+    /// <summary>Rounded edges spanning this many pixels or more get every segment; thinner ones fewer.</summary>
+    private const float RoundingPixelsForFull = 16f;
 
     private static readonly Engine.Rendering.Color ShadowColor = new(0f, 0.1f, 0.15f, 0.28f);
 
@@ -36,6 +42,7 @@ internal sealed class SceneRenderer : IDisposable
     private Raylib_cs.Material material;
     private ViewFrustum frustum;
     private Matrix4x4 view;
+    private Vector3 eye;
     private float pixelsPerUnitAtOne;
 
     public SceneRenderer(FontSet fonts)
@@ -82,6 +89,7 @@ internal sealed class SceneRenderer : IDisposable
 
         var projection = camera.ProjectionMatrix(aspect);
         view = camera.ViewMatrix;
+        eye = camera.Transform.Position;
         frustum = new ViewFrustum(view * projection);
         pixelsPerUnitAtOne = camera.IsOrthographic
             ? 0f
@@ -113,7 +121,7 @@ internal sealed class SceneRenderer : IDisposable
             var world = r.Transform.LocalToWorld;
             var radius = UnitBoxRadius * MaxAxisLength(world);
             if (!frustum.MayShow(world.Translation, radius)) continue;
-            batch.Add(meshes.Get(r.Shape, IsLarge(world.Translation, radius)), world, r.EffectiveColor);
+            batch.Add(MeshFor(r.Shape, world, radius), world, r.EffectiveColor, eye);
         }
         AddShadows();
         AddParticles();
@@ -146,18 +154,42 @@ internal sealed class SceneRenderer : IDisposable
         for (var i = 0; i < children.Count; i++) Collect(children[i].SceneObject);
     }
 
-    /// <summary>Whether a sphere of that radius covers enough of the screen to need the fine mesh.</summary>
-    private bool IsLarge(Vector3 centre, float radius)
+    /// <summary>
+    /// The shape's mesh with as much detail as its size on screen shows: a rounded cube gets as many segments to
+    /// its edges as their rounding spans pixels, other shapes the fine mesh when they are large.
+    /// </summary>
+    private MeshData MeshFor(PrimitiveShape shape, in Matrix4x4 world, float radius)
     {
-        if (pixelsPerUnitAtOne <= 0f) return true;
-        var depth = Vector3.Transform(centre, view).Z;
-        if (depth <= radius) return true;
-        return radius * pixelsPerUnitAtOne / depth >= FineDetailPixels;
+        if (shape != PrimitiveShape.RoundedCube)
+        {
+            var size = PixelsAt(world.Translation, radius);
+            return meshes.Get(shape, size >= FineDetailPixels ? 0 : size >= TinyDetailPixels ? 1 : 2);
+        }
+        var rounding = PrimitiveMeshes.RoundingRadius * MinAxisLength(world);
+        var pixels = PixelsAt(world.Translation, rounding);
+        return meshes.RoundedCube(pixels >= RoundingPixelsForFull ? PrimitiveMeshes.MaxRoundingSteps : pixels >= 5f ? 2 : 1);
     }
 
-    private static float MaxAxisLength(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
-        m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
-        MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
+    /// <summary>Screen pixels spanned by a length at that point; very large for what is at the eye.</summary>
+    private float PixelsAt(Vector3 point, float length)
+    {
+        if (pixelsPerUnitAtOne <= 0f) return float.MaxValue;
+        var depth = Vector3.Transform(point, view).Z;
+        return depth <= length ? float.MaxValue : length * pixelsPerUnitAtOne / depth;
+    }
+
+    private static float MaxAxisLength(in Matrix4x4 m) =>
+        MathF.Sqrt(MathF.Max(AxisLengthSquared(m, 0), MathF.Max(AxisLengthSquared(m, 1), AxisLengthSquared(m, 2))));
+
+    private static float MinAxisLength(in Matrix4x4 m) =>
+        MathF.Sqrt(MathF.Min(AxisLengthSquared(m, 0), MathF.Min(AxisLengthSquared(m, 1), AxisLengthSquared(m, 2))));
+
+    private static float AxisLengthSquared(in Matrix4x4 m, int row) => row switch
+    {
+        0 => m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+        1 => m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23,
+        _ => m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33,
+    };
 
     /// <summary>A soft dark disc on the ground under everything that casts a shadow.</summary>
     private void AddShadows()
@@ -174,13 +206,13 @@ internal sealed class SceneRenderer : IDisposable
             var centre = new Vector3(p.X, 0.025f, p.Z);
             if (!frustum.MayShow(centre, size * 0.5f)) continue;
             var world = Matrix4x4.CreateScale(size, 1f, size) * Matrix4x4.CreateTranslation(centre);
-            batch.Add(meshes.Disc, world, ShadowColor);
+            batch.Add(meshes.Disc, world, ShadowColor, eye);
         }
     }
 
     private void AddParticles()
     {
-        var cube = meshes.Get(PrimitiveShape.Cube, detailed: false);
+        var cube = meshes.Get(PrimitiveShape.Cube, 2);
         for (var b = 0; b < bursts.Count; b++)
         {
             var particles = bursts[b].Particles;
@@ -188,7 +220,7 @@ internal sealed class SceneRenderer : IDisposable
             {
                 var particle = particles[i];
                 var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position);
-                batch.Add(cube, world, particle.Color);
+                batch.Add(cube, world, particle.Color, eye);
             }
         }
     }
