@@ -18,6 +18,8 @@ internal sealed class FrameProbe
     private readonly double[] present;
     private readonly long[] drawCalls;
     private readonly long[] vertices;
+    private readonly long[] partBytes = new long[4];
+    private long allocatedMark;
     private long frameStart;
     private long mark;
     private long allocatedAtStart;
@@ -58,17 +60,18 @@ internal sealed class FrameProbe
             allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         }
         frameStart = mark = Stopwatch.GetTimestamp();
+        allocatedMark = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    public void SteppedEngine() => Lap(step);
+    public void SteppedEngine() => Lap(step, 0);
 
-    public void DrewScene() => Lap(scene);
+    public void DrewScene() => Lap(scene, 1);
 
-    public void DrewInterface() => Lap(ui);
+    public void DrewInterface() => Lap(ui, 2);
 
     public void Presented(long frameDrawCalls, long frameVertices)
     {
-        Lap(present);
+        Lap(present, 3);
         if (Counting)
         {
             total[Index] = Milliseconds(Stopwatch.GetTimestamp() - frameStart);
@@ -103,6 +106,10 @@ internal sealed class FrameProbe
             drawCallsPerFrame = Round(drawCalls.Average()),
             verticesPerFrame = Round(vertices.Average()),
             bytesAllocatedPerFrame = Round(allocated / (double)measuredFrames),
+            stepBytesPerFrame = Round(partBytes[0] / (double)measuredFrames),
+            sceneBytesPerFrame = Round(partBytes[1] / (double)measuredFrames),
+            uiBytesPerFrame = Round(partBytes[2] / (double)measuredFrames),
+            presentBytesPerFrame = Round(partBytes[3] / (double)measuredFrames),
             cpuMsPerFrame = Round((process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / measuredFrames),
             wallMsPerFrame = Round(wall / measuredFrames),
             peakResidentMb = Round(process.PeakWorkingSet64 / (1024.0 * 1024.0)),
@@ -110,11 +117,17 @@ internal sealed class FrameProbe
         return JsonSerializer.Serialize(report);
     }
 
-    private void Lap(double[] into)
+    private void Lap(double[] into, int part)
     {
         var now = Stopwatch.GetTimestamp();
-        if (Counting) into[Index] = Milliseconds(now - mark);
+        var allocatedNow = GC.GetAllocatedBytesForCurrentThread();
+        if (Counting)
+        {
+            into[Index] = Milliseconds(now - mark);
+            partBytes[part] += allocatedNow - allocatedMark;
+        }
         mark = now;
+        allocatedMark = allocatedNow;
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

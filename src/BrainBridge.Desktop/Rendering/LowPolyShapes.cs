@@ -27,15 +27,23 @@ internal static class LowPolyShapes
         return mesh.Build();
     }
 
-    /// <summary>A 1×1 square in XZ facing +Y.</summary>
-    public static MeshData Plane()
+    /// <summary>
+    /// A 1×1 square in XZ facing +Y, divided into a grid so light worked out at its corners still shades a plane as
+    /// wide as the sea smoothly from near to far.
+    /// </summary>
+    public static MeshData Plane(int divisions)
     {
         var mesh = new MeshData();
-        var a = mesh.AddVertex(new Vector3(-0.5f, 0f, -0.5f), Vector3.UnitY);
-        var b = mesh.AddVertex(new Vector3(0.5f, 0f, -0.5f), Vector3.UnitY);
-        var c = mesh.AddVertex(new Vector3(0.5f, 0f, 0.5f), Vector3.UnitY);
-        var d = mesh.AddVertex(new Vector3(-0.5f, 0f, 0.5f), Vector3.UnitY);
-        mesh.AddQuad(a, b, c, d);
+        var n = divisions + 1;
+        for (var j = 0; j < n; j++)
+        for (var i = 0; i < n; i++)
+            mesh.AddVertex(new Vector3(i / (float)divisions - 0.5f, 0f, j / (float)divisions - 0.5f), Vector3.UnitY);
+        for (var j = 0; j < divisions; j++)
+        for (var i = 0; i < divisions; i++)
+        {
+            var a = j * n + i;
+            mesh.AddQuad(a, a + 1, a + n + 1, a + n);
+        }
         return mesh.Build();
     }
 

@@ -13,7 +13,7 @@ internal sealed class PrimitiveMeshes
     /// <summary>Radius of the rounded cube's edges, as a fraction of its side.</summary>
     public const float RoundingRadius = 0.18f;
 
-    public const int MaxRoundingSteps = 3;
+    public const int MaxRoundingSteps = 4;
 
     private readonly MeshData[][] levels;
     private readonly MeshData[] roundedCubes;
@@ -23,7 +23,7 @@ internal sealed class PrimitiveMeshes
         roundedCubes = new MeshData[MaxRoundingSteps + 1];
         for (var steps = 1; steps <= MaxRoundingSteps; steps++)
             roundedCubes[steps] = RoundedBoxMesh.Generate(RoundingRadius, steps);
-        levels = new[] { Level(10, 16, 18, 8, 16), Level(6, 12, 12, 6, 12), Level(4, 8, 8, 4, 8) };
+        levels = new[] { Level(10, 16, 18, 8, 16, 16), Level(6, 12, 12, 6, 12, 8), Level(4, 8, 8, 4, 8, 1) };
         Disc = LowPolyShapes.Disc(16);
     }
 
@@ -37,11 +37,11 @@ internal sealed class PrimitiveMeshes
     public MeshData RoundedCube(int steps) => roundedCubes[Math.Clamp(steps, 1, MaxRoundingSteps)];
 
     private MeshData[] Level(int sphereRings, int sphereSegments, int roundSegments, int capsuleRings,
-        int capsuleSegments)
+        int capsuleSegments, int planeDivisions)
     {
         var shapes = new MeshData[Enum.GetValues<PrimitiveShape>().Length];
         shapes[(int)PrimitiveShape.Cube] = LowPolyShapes.Cube();
-        shapes[(int)PrimitiveShape.Plane] = LowPolyShapes.Plane();
+        shapes[(int)PrimitiveShape.Plane] = LowPolyShapes.Plane(planeDivisions);
         shapes[(int)PrimitiveShape.Sphere] = LowPolyShapes.Sphere(sphereRings, sphereSegments);
         shapes[(int)PrimitiveShape.Cylinder] = LowPolyShapes.Cylinder(roundSegments);
         shapes[(int)PrimitiveShape.Cone] = LowPolyShapes.Cone(roundSegments);

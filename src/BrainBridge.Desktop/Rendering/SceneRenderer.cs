@@ -27,8 +27,8 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Below this radius on screen, the tiny meshes.</summary>
     private const float TinyDetailPixels = 20f;
 
-    /// <summary>Rounded edges spanning this many pixels or more get every segment; thinner ones fewer.</summary>
-    private const float RoundingPixelsForFull = 16f;
+    /// <summary>Pixels a rounded edge must span to get more than 1, 2, 3 segments to its quarter-round.</summary>
+    private static readonly float[] RoundingPixelsPerStep = { 0f, 5f, 12f, 26f };
 
     private static readonly Engine.Rendering.Color ShadowColor = new(0f, 0.1f, 0.15f, 0.28f);
 
@@ -165,9 +165,11 @@ internal sealed class SceneRenderer : IDisposable
             var size = PixelsAt(world.Translation, radius);
             return meshes.Get(shape, size >= FineDetailPixels ? 0 : size >= TinyDetailPixels ? 1 : 2);
         }
-        var rounding = PrimitiveMeshes.RoundingRadius * MinAxisLength(world);
-        var pixels = PixelsAt(world.Translation, rounding);
-        return meshes.RoundedCube(pixels >= RoundingPixelsForFull ? PrimitiveMeshes.MaxRoundingSteps : pixels >= 5f ? 2 : 1);
+        // The widest rounding shows most: a flat cell's corners curve over its width, not its thickness.
+        var pixels = PixelsAt(world.Translation, PrimitiveMeshes.RoundingRadius * MaxAxisLength(world));
+        var steps = 1;
+        while (steps < PrimitiveMeshes.MaxRoundingSteps && pixels >= RoundingPixelsPerStep[steps]) steps++;
+        return meshes.RoundedCube(steps);
     }
 
     /// <summary>Screen pixels spanned by a length at that point; very large for what is at the eye.</summary>
@@ -180,9 +182,6 @@ internal sealed class SceneRenderer : IDisposable
 
     private static float MaxAxisLength(in Matrix4x4 m) =>
         MathF.Sqrt(MathF.Max(AxisLengthSquared(m, 0), MathF.Max(AxisLengthSquared(m, 1), AxisLengthSquared(m, 2))));
-
-    private static float MinAxisLength(in Matrix4x4 m) =>
-        MathF.Sqrt(MathF.Min(AxisLengthSquared(m, 0), MathF.Min(AxisLengthSquared(m, 1), AxisLengthSquared(m, 2))));
 
     private static float AxisLengthSquared(in Matrix4x4 m, int row) => row switch
     {
