@@ -20,6 +20,8 @@ internal sealed class FrameProbe
     private readonly long[] vertices;
     private readonly long[] partBytes = new long[4];
     private long allocatedMark;
+    private long allocatedAtFrameStart;
+    private int framesAllocating;
     private long frameStart;
     private long mark;
     private long allocatedAtStart;
@@ -60,7 +62,7 @@ internal sealed class FrameProbe
             allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         }
         frameStart = mark = Stopwatch.GetTimestamp();
-        allocatedMark = GC.GetAllocatedBytesForCurrentThread();
+        allocatedMark = allocatedAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public void SteppedEngine() => Lap(step, 0);
@@ -77,6 +79,7 @@ internal sealed class FrameProbe
             total[Index] = Milliseconds(Stopwatch.GetTimestamp() - frameStart);
             drawCalls[Index] = frameDrawCalls;
             vertices[Index] = frameVertices;
+            if (GC.GetAllocatedBytesForCurrentThread() != allocatedAtFrameStart) framesAllocating++;
             if (Index == measuredFrames - 1) allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         }
         frame++;
@@ -106,6 +109,7 @@ internal sealed class FrameProbe
             drawCallsPerFrame = Round(drawCalls.Average()),
             verticesPerFrame = Round(vertices.Average()),
             bytesAllocatedPerFrame = Round(allocated / (double)measuredFrames),
+            framesThatAllocated = framesAllocating,
             stepBytesPerFrame = Round(partBytes[0] / (double)measuredFrames),
             sceneBytesPerFrame = Round(partBytes[1] / (double)measuredFrames),
             uiBytesPerFrame = Round(partBytes[2] / (double)measuredFrames),
