@@ -18,7 +18,13 @@ internal static class BenchRunner
         var level = options.Showcase ?? DefaultLevel;
         var probe = new FrameProbe(options.Bench ?? 1, WarmupFrames);
         // Seeded, so that every run draws the same race.
-        using var window = new WindowHost(options with { Showcase = level, Seed = options.Seed ?? 1 }) { Probe = probe };
+        using var window = new WindowHost(options with { Showcase = level, Seed = options.Seed ?? 1 })
+        {
+            Probe = probe,
+            // The first-start privacy notice is taken as read, so the counted frames show the race as a returning
+            // player sees it rather than behind the notice.
+            Prepare = engine => engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1),
+        };
         var code = window.Run(dataDirectory, sinks);
         if (!probe.Done)
         {

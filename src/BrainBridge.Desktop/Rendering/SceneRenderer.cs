@@ -39,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<TextLabel3D> labels = new();
     private readonly List<ParticleBurst> bursts = new();
+    private readonly TexturedDrawing textured = new();
     private Raylib_cs.Material material;
     private ViewFrustum frustum;
     private Matrix4x4 view;
@@ -107,6 +108,7 @@ internal sealed class SceneRenderer : IDisposable
         renderers.Clear();
         labels.Clear();
         bursts.Clear();
+        textured.BeginFrame();
         var scenes = engine.Scenes.LoadedScenes;
         for (var s = 0; s < scenes.Count; s++)
         {
@@ -114,10 +116,14 @@ internal sealed class SceneRenderer : IDisposable
             for (var r = 0; r < roots.Count; r++) Collect(roots[r]);
         }
 
+        // Pictures are flat quads seen from either side. Textured planes (the sea, its foam) draw at once, so
+        // they lie under the batch of shapes that follows.
+        Rlgl.DisableBackfaceCulling();
         batch.Begin();
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
+            if (textured.TryDrawPlane(r)) continue;
             var world = r.Transform.LocalToWorld;
             var radius = UnitBoxRadius * MaxAxisLength(world);
             if (!frustum.MayShow(world.Translation, radius)) continue;
@@ -125,8 +131,13 @@ internal sealed class SceneRenderer : IDisposable
         }
         AddShadows();
         AddParticles();
-        batch.Draw(material);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        batch.Draw(material);
+        Rlgl.DisableBackfaceCulling();
+        textured.DrawSprites(camera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         DrawLabels(camera, width, height);
     }
@@ -147,6 +158,9 @@ internal sealed class SceneRenderer : IDisposable
                     break;
                 case ParticleBurst p when p.IsActiveAndEnabled:
                     bursts.Add(p);
+                    break;
+                case SpriteRenderer s when s.IsVisible:
+                    textured.AddSprite(s);
                     break;
             }
         }
@@ -248,5 +262,6 @@ internal sealed class SceneRenderer : IDisposable
     {
         batch.Dispose();
         lighting.Dispose();
+        textured.Dispose();
     }
 }

@@ -11,15 +11,22 @@ namespace BrainBridge.Desktop.Rendering;
 internal sealed class SpriteAtlas
 {
     private readonly FontSet fonts;
+    private readonly PortraitAtlas? portraits;
 
     /// <summary>Each picture's badge, worked out the first time it is drawn.</summary>
     private readonly Dictionary<string, (EngineColor Background, string Symbol)> badges = new();
 
-    public SpriteAtlas(FontSet fonts) => this.fonts = fonts;
+    public SpriteAtlas(FontSet fonts, PortraitAtlas? portraits = null)
+    {
+        this.fonts = fonts;
+        this.portraits = portraits;
+    }
 
     public bool TryDraw(string name, Rectangle rect, EngineColor tint, bool preserveAspect)
     {
         if (string.IsNullOrEmpty(name)) return false;
+        // A character's portrait once it has been rendered; its letter badge until then.
+        if (portraits?.TryDraw(name, rect, tint) == true) return true;
         var size = MathF.Min(rect.Width, rect.Height);
         var centre = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
         if (!badges.TryGetValue(name, out var badge)) badges[name] = badge = Describe(name);

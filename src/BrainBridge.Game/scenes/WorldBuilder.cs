@@ -4,7 +4,7 @@ using BrainBridge.Engine.Rendering;
 
 namespace BrainBridge;
 
-/// <summary>The world over the water: camera, sun, the sea and the three lanes.</summary>
+/// <summary>The world over the water: camera, sun, the sea, the three lanes and the scenery around them.</summary>
 public static class WorldBuilder
 {
     /// <summary>Distance between neighbouring lanes along X.</summary>
@@ -18,7 +18,12 @@ public static class WorldBuilder
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = RaceSettings.CameraFieldOfView;
         camera.ClearColor = Theme.Sky;
-        cameraObject.AddComponent<HeroFollowCamera>();
+        cameraObject.Transform.Position = FlowSettings.LevelCameraPosition;
+        cameraObject.Transform.LookAt(FlowSettings.LevelCameraLookAt);
+        var follow = cameraObject.AddComponent<Camera3DFollow>();
+        // Along the lanes only: the three lanes stay framed alike while the hero steps aside or falls.
+        follow.followAxes = Vector3.UnitZ;
+        cameraObject.AddComponent<LevelCameraController>().camera3DFollow = follow;
 
         var sun = new SceneObject(engine, "Sun");
         var light = sun.AddComponent<Light>();
@@ -37,6 +42,7 @@ public static class WorldBuilder
 
         var field = new SceneObject(engine, "[FIELD]");
         var lanes = LaneBuilder.Build(field.Transform);
+        SceneryBuilder.Build(engine, water, lanes);
         return new World(camera, lanes);
     }
 }
