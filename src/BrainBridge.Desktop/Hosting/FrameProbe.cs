@@ -117,6 +117,8 @@ internal sealed class FrameProbe
             cpuMsPerFrame = Round((process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / measuredFrames),
             wallMsPerFrame = Round(wall / measuredFrames),
             peakResidentMb = Round(process.PeakWorkingSet64 / (1024.0 * 1024.0)),
+            managedHeapMb = Round(GC.GetTotalMemory(false) / (1024.0 * 1024.0)),
+            gcCount = GC.CollectionCount(0),
         };
         return JsonSerializer.Serialize(report);
     }

@@ -11,7 +11,7 @@ namespace BrainBridge.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable, ITextMetrics
 {
-    private const int BaseSize = 72;
+    private const int BaseSize = 60;
     private readonly Font regular;
     private readonly Font bold;
     private readonly Dictionary<int, float> regularAdvances;

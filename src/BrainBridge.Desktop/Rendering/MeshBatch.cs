@@ -12,14 +12,19 @@ namespace BrainBridge.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class MeshBatch : IDisposable
 {
-    private const int VertexCapacity = 32768;
-    private const int IndexCapacity = VertexCapacity * 6;
-
     private readonly List<Chunk> chunks = new();
     private readonly DrawStats stats;
+    private readonly int vertexCapacity;
     private int current;
 
-    public MeshBatch(DrawStats stats) => this.stats = stats;
+    /// <param name="stats">Counts the draw calls and vertices sent.</param>
+    /// <param name="vertexCapacity">Vertices a draw call holds (at most 65,536); a larger frame takes more calls.</param>
+    public MeshBatch(DrawStats stats, int vertexCapacity = 32768)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(vertexCapacity, ushort.MaxValue + 1);
+        this.stats = stats;
+        this.vertexCapacity = vertexCapacity;
+    }
 
     public void Begin()
     {
@@ -125,7 +130,7 @@ internal sealed unsafe class MeshBatch : IDisposable
     private Chunk Room(int vertices, int indices)
     {
         if (current < chunks.Count && !chunks[current].Fits(vertices, indices)) current++;
-        if (current == chunks.Count) chunks.Add(new Chunk());
+        if (current == chunks.Count) chunks.Add(new Chunk(vertexCapacity));
         return chunks[current];
     }
 
@@ -135,19 +140,24 @@ internal sealed unsafe class MeshBatch : IDisposable
         public Mesh Mesh;
         public int Vertices;
         public int Indices;
+        private readonly int vertexCapacity;
+        private readonly int indexCapacity;
 
-        public Chunk()
+        public Chunk(int vertexCapacity)
         {
-            Mesh = new Mesh { VertexCount = VertexCapacity, TriangleCount = IndexCapacity / 3 };
-            Mesh.Vertices = (float*)NativeMemory.AllocZeroed((nuint)(VertexCapacity * 3 * sizeof(float)));
-            Mesh.Normals = (float*)NativeMemory.AllocZeroed((nuint)(VertexCapacity * 3 * sizeof(float)));
-            Mesh.Colors = (byte*)NativeMemory.AllocZeroed((nuint)(VertexCapacity * 4));
-            Mesh.Indices = (ushort*)NativeMemory.AllocZeroed((nuint)(IndexCapacity * sizeof(ushort)));
+            this.vertexCapacity = vertexCapacity;
+            // Closed shapes list each vertex in about six triangle corners.
+            indexCapacity = vertexCapacity * 6;
+            Mesh = new Mesh { VertexCount = vertexCapacity, TriangleCount = indexCapacity / 3 };
+            Mesh.Vertices = (float*)NativeMemory.AllocZeroed((nuint)(vertexCapacity * 3 * sizeof(float)));
+            Mesh.Normals = (float*)NativeMemory.AllocZeroed((nuint)(vertexCapacity * 3 * sizeof(float)));
+            Mesh.Colors = (byte*)NativeMemory.AllocZeroed((nuint)(vertexCapacity * 4));
+            Mesh.Indices = (ushort*)NativeMemory.AllocZeroed((nuint)(indexCapacity * sizeof(ushort)));
             Raylib.UploadMesh(ref Mesh, true);
         }
 
         public bool Fits(int vertices, int indices) =>
-            Vertices + vertices <= VertexCapacity && Indices + indices <= IndexCapacity;
+            Vertices + vertices <= vertexCapacity && Indices + indices <= indexCapacity;
 
         public void Clear()
         {

@@ -20,7 +20,7 @@ internal sealed class PortraitAtlas : IDisposable
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
     private readonly List<string> wanted = new();
     private readonly PrimitiveMeshes meshes = new();
-    private readonly MeshBatch batch = new(new DrawStats());
+    private readonly MeshBatch batch = new(new DrawStats(), 8192);
     private readonly LightingShader lighting = new();
     private readonly List<MeshRenderer> parts = new();
     private Raylib_cs.Material material;

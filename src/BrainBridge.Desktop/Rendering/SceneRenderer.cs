@@ -35,6 +35,11 @@ internal sealed class SceneRenderer : IDisposable
     private readonly PrimitiveMeshes meshes = new();
     private readonly LightingShader lighting = new();
     private readonly MeshBatch batch;
+
+    /// <summary>See-through shapes (shadows, fading parts), drawn after the solid ones and the sea.</summary>
+    private readonly MeshBatch blended;
+
+    private readonly List<MeshRenderer> texturedPlanes = new();
     private readonly FontSet fonts;
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<TextLabel3D> labels = new();
@@ -50,6 +55,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         this.fonts = fonts;
         batch = new MeshBatch(Stats);
+        blended = new MeshBatch(Stats, 4096);
         material = Raylib.LoadMaterialDefault();
         material.Shader = lighting.Shader;
     }
@@ -116,24 +122,41 @@ internal sealed class SceneRenderer : IDisposable
             for (var r = 0; r < roots.Count; r++) Collect(roots[r]);
         }
 
-        // Pictures are flat quads seen from either side. Textured planes (the sea, its foam) draw at once, so
-        // they lie under the batch of shapes that follows.
-        Rlgl.DisableBackfaceCulling();
         batch.Begin();
+        blended.Begin();
+        texturedPlanes.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (textured.TryDrawPlane(r)) continue;
+            if (r.Shape == PrimitiveShape.Plane && r.SharedMaterial?.Texture is not null)
+            {
+                texturedPlanes.Add(r);
+                continue;
+            }
             var world = r.Transform.LocalToWorld;
             var radius = UnitBoxRadius * MaxAxisLength(world);
             if (!frustum.MayShow(world.Translation, radius)) continue;
-            batch.Add(MeshFor(r.Shape, world, radius), world, r.EffectiveColor, eye);
+            var color = r.EffectiveColor;
+            (color.A < 1f ? blended : batch).Add(MeshFor(r.Shape, world, radius), world, color, eye);
         }
         AddShadows();
         AddParticles();
+        // Solid shapes first: the sea drawn after them is only worked out where nothing stands in front of it.
+        batch.Draw(material);
+        // Pictures are flat quads seen from either side; see-through things go over everything solid.
+        Rlgl.DisableBackfaceCulling();
+        for (var i = 0; i < texturedPlanes.Count; i++)
+        {
+            var plane = texturedPlanes[i];
+            if (!textured.TryDrawPlane(plane))
+            {
+                var world = plane.Transform.LocalToWorld;
+                blended.Add(meshes.Get(PrimitiveShape.Plane, 0), world, plane.EffectiveColor, eye);
+            }
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-        batch.Draw(material);
+        blended.Draw(material);
         Rlgl.DisableBackfaceCulling();
         textured.DrawSprites(camera);
         Rlgl.DrawRenderBatchActive();
@@ -219,7 +242,7 @@ internal sealed class SceneRenderer : IDisposable
             var centre = new Vector3(p.X, 0.025f, p.Z);
             if (!frustum.MayShow(centre, size * 0.5f)) continue;
             var world = Matrix4x4.CreateScale(size, 1f, size) * Matrix4x4.CreateTranslation(centre);
-            batch.Add(meshes.Disc, world, ShadowColor, eye);
+            blended.Add(meshes.Disc, world, ShadowColor, eye);
         }
     }
 
@@ -233,7 +256,7 @@ internal sealed class SceneRenderer : IDisposable
             {
                 var particle = particles[i];
                 var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position);
-                batch.Add(cube, world, particle.Color, eye);
+                (particle.Color.A < 1f ? blended : batch).Add(cube, world, particle.Color, eye);
             }
         }
     }
@@ -261,6 +284,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         batch.Dispose();
+        blended.Dispose();
         lighting.Dispose();
         textured.Dispose();
     }
