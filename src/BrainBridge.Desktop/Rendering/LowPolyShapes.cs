@@ -105,6 +105,15 @@ internal static class LowPolyShapes
     /// <summary>Diameter 1 at the base, apex at +0.5 on Y.</summary>
     public static MeshData Cone(int segments) => Tapered(segments, topRadius: 0f);
 
+    /// <summary>The two flat ends of <see cref="Cylinder"/>, for one so low that its side does not show.</summary>
+    public static MeshData CylinderCaps(int segments)
+    {
+        var mesh = new MeshData();
+        Cap(mesh, segments, -0.5f, 0.5f, -Vector3.UnitY);
+        Cap(mesh, segments, 0.5f, 0.5f, Vector3.UnitY);
+        return mesh.Build();
+    }
+
     /// <summary>A flat round face of diameter 1 at y = 0, facing +Y.</summary>
     public static MeshData Disc(int segments)
     {

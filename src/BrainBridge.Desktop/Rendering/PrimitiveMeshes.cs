@@ -17,12 +17,14 @@ internal sealed class PrimitiveMeshes
 
     private readonly MeshData[][] levels;
     private readonly MeshData[] roundedCubes;
+    private readonly MeshData[] flatCylinders;
 
     public PrimitiveMeshes()
     {
         roundedCubes = new MeshData[MaxRoundingSteps + 1];
         for (var steps = 1; steps <= MaxRoundingSteps; steps++)
             roundedCubes[steps] = RoundedBoxMesh.Generate(RoundingRadius, steps);
+        flatCylinders = new[] { LowPolyShapes.CylinderCaps(18), LowPolyShapes.CylinderCaps(12), LowPolyShapes.CylinderCaps(8) };
         levels = new[] { Level(10, 16, 18, 8, 16, 16), Level(6, 12, 12, 6, 12, 8), Level(4, 8, 8, 4, 8, 1) };
         Disc = LowPolyShapes.Disc(16);
     }
@@ -32,6 +34,9 @@ internal sealed class PrimitiveMeshes
 
     /// <summary>The shape at a level of detail: 0 fine, 1 coarse, 2 tiny.</summary>
     public MeshData Get(PrimitiveShape shape, int level) => levels[Math.Clamp(level, 0, levels.Length - 1)][(int)shape];
+
+    /// <summary>A cylinder's two caps without its side, at a level of detail, for discs seen nearly flat.</summary>
+    public MeshData FlatCylinder(int level) => flatCylinders[Math.Clamp(level, 0, flatCylinders.Length - 1)];
 
     /// <summary>The rounded cube with that many segments to each quarter-round edge (1 to the maximum).</summary>
     public MeshData RoundedCube(int steps) => roundedCubes[Math.Clamp(steps, 1, MaxRoundingSteps)];

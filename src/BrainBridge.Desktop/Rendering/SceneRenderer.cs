@@ -27,8 +27,14 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Below this radius on screen, the tiny meshes.</summary>
     private const float TinyDetailPixels = 20f;
 
-    /// <summary>Pixels a rounded edge must span to get more than 1, 2, 3 segments to its quarter-round.</summary>
-    private static readonly float[] RoundingPixelsPerStep = { 0f, 5f, 12f, 26f };
+    /// <summary>
+    /// Pixels a rounded edge must span to get more than 1, 2, 3 segments to its quarter-round: each step keeps the
+    /// flat segments within about a pixel and a half of the true curve.
+    /// </summary>
+    private static readonly float[] RoundingPixelsPerStep = { 0f, 5f, 20f, 44f };
+
+    /// <summary>A cylinder whose side is lower than this on screen (pixels) is drawn as its caps alone.</summary>
+    private const float FlatCylinderPixels = 1.5f;
 
     private static readonly Engine.Rendering.Color ShadowColor = new(0f, 0.1f, 0.15f, 0.28f);
 
@@ -200,7 +206,12 @@ internal sealed class SceneRenderer : IDisposable
         if (shape != PrimitiveShape.RoundedCube)
         {
             var size = PixelsAt(world.Translation, radius);
-            return meshes.Get(shape, size >= FineDetailPixels ? 0 : size >= TinyDetailPixels ? 1 : 2);
+            var level = size >= FineDetailPixels ? 0 : size >= TinyDetailPixels ? 1 : 2;
+            // Pips and other flat discs: the side is a sliver at most, not worth its triangles.
+            if (shape == PrimitiveShape.Cylinder &&
+                PixelsAt(world.Translation, MathF.Sqrt(AxisLengthSquared(world, 1))) < FlatCylinderPixels)
+                return meshes.FlatCylinder(level);
+            return meshes.Get(shape, level);
         }
         // The widest rounding shows most: a flat cell's corners curve over its width, not its thickness.
         var pixels = PixelsAt(world.Translation, PrimitiveMeshes.RoundingRadius * MaxAxisLength(world));
