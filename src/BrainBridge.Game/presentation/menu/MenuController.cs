@@ -15,6 +15,7 @@ public sealed class MenuController : Behaviour
     [Inject] private LeagePresenter leagePresenter = null!;
     [Inject] private UserNicknameModel userNicknameModel = null!;
     [Inject] private LeagesWindowController leagesWindowController = null!;
+    [Inject] private CameraTransitions cameraTransitions = null!;
 
     public event Action? PlayBtnClickAction;
 
@@ -36,6 +37,9 @@ public sealed class MenuController : Behaviour
         EnsureInjected();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerMenu, AdPlacements.BannerBottom);
+        // Back from a race the level camera is still on; the menu is seen from its own camera, at its start.
+        cameraTransitions.ShowCam();
+        cameraTransitions.CamMenuDefPos();
         menuView.levelCaption.Value =
             "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
         menuView.Show();
