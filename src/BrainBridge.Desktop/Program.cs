@@ -32,6 +32,10 @@ public static class Program
             DefaultValueFactory = _ => 0.5f,
             Hidden = true,
         };
+        var devTools = new Option<bool>("--dev-tools")
+        {
+            Description = "Developer tools: F2 opens the level-jump panel, S saves a screenshot to the data folder.",
+        };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
@@ -60,7 +64,8 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, demoScreen,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
+            demoScreen,
         };
         root.SetAction(result =>
         {
@@ -74,6 +79,7 @@ public static class Program
                 Offline = result.GetValue(offline),
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
+                DeveloperTools = result.GetValue(devTools),
                 AutoplayRightRate = Math.Clamp(result.GetValue(rightRate), 0f, 1f),
                 AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),

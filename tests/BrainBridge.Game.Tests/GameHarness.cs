@@ -14,7 +14,11 @@ internal sealed class GameHarness
 {
     public const float FrameTime = 1f / 60f;
 
-    public GameHarness(string? dataDirectory = null, int seed = 1)
+    /// <param name="firstStart">
+    /// A player who has not yet closed the privacy notice; by default the notice was acknowledged earlier, so
+    /// it does not cover the menu.
+    /// </param>
+    public GameHarness(string? dataDirectory = null, int seed = 1, bool firstStart = false)
     {
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
         Log = new MemoryLogSink();
@@ -31,6 +35,7 @@ internal sealed class GameHarness
             DataDirectory = DataDirectory,
             OfflineAds = true,
         };
+        if (!firstStart && dataDirectory is null) Engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1);
     }
 
     public GameEngine Engine { get; }

@@ -22,6 +22,8 @@ public sealed record DesktopOptions
 
     public int? Autoplay { get; init; }
 
+    public bool DeveloperTools { get; init; }
+
     /// <summary>Share of questions the automatic player answers right.</summary>
     public float AutoplayRightRate { get; init; } = 0.85f;
 

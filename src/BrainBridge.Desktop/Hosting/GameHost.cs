@@ -74,6 +74,7 @@ public static class GameHost
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = dataDirectory,
             OfflineAds = options.Ads == "offline",
+            DeveloperTools = options.DeveloperTools,
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);

@@ -23,7 +23,7 @@ internal sealed class WindowHost : IDisposable
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down), (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S),
-        (KeyboardKey.D, Key.D),
+        (KeyboardKey.D, Key.D), (KeyboardKey.F2, Key.F2),
     };
 
     private readonly DesktopOptions options;

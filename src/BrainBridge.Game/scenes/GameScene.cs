@@ -50,6 +50,12 @@ public static class GameScene
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
         var progression = ProgressionBuilder.Build(engine, services.Transform, world, screens.Menu);
         var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
+        var windows = MenuWindowsBuilder.Build(engine, GameSettingsRegistry.For(engine));
+        if (options.DeveloperTools)
+        {
+            services.AddComponent<DeveloperKeys>().testPanel = windows.TestPanel;
+            services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
+        }
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -67,6 +73,7 @@ public static class GameScene
         context.gameWinView = flowScreens.Win;
         context.gameLooseView = flowScreens.Lose.View;
         context.resumeRewardView = flowScreens.Lose.Offer;
+        context.settingsWindow = windows.Settings;
         context.complimentFactory = flowScreens.Win.GetComponent<ComplimentFactory>()!;
         context.characterFactory = roster.Characters;
         context.playersControllers = roster.Players;

@@ -33,6 +33,7 @@ public sealed class GameSceneContext : BaseMainContext
     public GameLooseView gameLooseView = null!;
     public ResumeRewardView resumeRewardView = null!;
     public ComplimentFactory complimentFactory = null!;
+    public SettingsWindow settingsWindow = null!;
 
     public override void BindModels()
     {
@@ -80,11 +81,13 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<GameLooseView>().FromInstance(gameLooseView);
         Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
         Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
+        Container.Bind<SettingsWindow>().FromInstance(settingsWindow);
     }
 
     public override void BindManagers()
     {
         Container.Bind<MenuController>().FromNewComponentOnNewGameObject();
+        Container.Bind<SettingsWindowController>().FromNewComponentOnNewGameObject();
         Container.Bind<GameWinController>().FromNewComponentOnNewGameObject();
         Container.Bind<ResumeRewardController>().FromNewComponentOnNewGameObject();
         Container.Bind<StartCountDown>().FromInstance(startCountDown);

@@ -43,6 +43,14 @@ public sealed class GameSettings
     [JsonPropertyName("secretKey")]
     public string SecretKey { get; init; } = "";
 
+    /// <summary>The maker's web site, home of the privacy policy and the terms of service.</summary>
+    [JsonPropertyName("websiteAddress")]
+    public string WebsiteAddress { get; init; } = "";
+
+    /// <summary>The game's application id in the Android store, for the rate button.</summary>
+    [JsonPropertyName("androidAppId")]
+    public string AndroidAppId { get; init; } = "";
+
     /// <summary>
     /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
     /// <paramref name="dataDirectory"/> when there is one.

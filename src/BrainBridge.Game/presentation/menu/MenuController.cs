@@ -13,9 +13,10 @@ public sealed class MenuController : Behaviour
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
     [Inject] private BaseAdSystem baseAdSystem = null!;
     [Inject] private LeagePresenter leagePresenter = null!;
+    [Inject] private CameraTransitions cameraTransitions = null!;
+    [Inject] private SettingsWindowController settingsWindowController = null!;
     [Inject] private UserNicknameModel userNicknameModel = null!;
     [Inject] private LeagesWindowController leagesWindowController = null!;
-    [Inject] private CameraTransitions cameraTransitions = null!;
 
     public event Action? PlayBtnClickAction;
 
@@ -27,8 +28,9 @@ public sealed class MenuController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (menuView is null) return;
+        if (!injected) return;
         menuView.PlayBtnClickAction -= PlayClicked;
+        menuView.SettingBtnClickAction -= SettingsClicked;
         menuView.LeagesBtnClickAction -= LeaguesClicked;
     }
 
@@ -37,7 +39,6 @@ public sealed class MenuController : Behaviour
         EnsureInjected();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerMenu, AdPlacements.BannerBottom);
-        // Back from a race the level camera is still on; the menu is seen from its own camera, at its start.
         cameraTransitions.ShowCam();
         cameraTransitions.CamMenuDefPos();
         menuView.levelCaption.Value =
@@ -56,8 +57,15 @@ public sealed class MenuController : Behaviour
         injected = true;
         MonoInjectionExtension.Inject(this);
         menuView.PlayBtnClickAction += PlayClicked;
+        menuView.SettingBtnClickAction += SettingsClicked;
         menuView.LeagesBtnClickAction += LeaguesClicked;
         menuView.ShowUserNickname(userNicknameModel.Nickname);
+    }
+
+    private void SettingsClicked()
+    {
+        analytics.ButtonClick(AnalyticsNames.Settings, AnalyticsNames.ScreenMenu);
+        settingsWindowController.Show();
     }
 
     private void PlayClicked()

@@ -23,6 +23,7 @@ public sealed class AutoPlayer : Behaviour
     private GameWinView? win;
     private GameLooseView? lose;
     private ResumeRewardView? resume;
+    private LicensePopup? license;
     private object? seen;
     private float seenFor;
 
@@ -53,13 +54,15 @@ public sealed class AutoPlayer : Behaviour
         win ??= Engine.FindFirst<GameWinView>(includeInactive: true);
         lose ??= Engine.FindFirst<GameLooseView>(includeInactive: true);
         resume ??= Engine.FindFirst<ResumeRewardView>(includeInactive: true);
+        license ??= Engine.FindFirst<LicensePopup>(includeInactive: true);
         return menu is not null && offer is not null && question is not null && quiz is not null && win is not null
-               && lose is not null && resume is not null;
+               && lose is not null && resume is not null && license is not null;
     }
 
     /// <summary>The screen that waits for the player, if any; the answer buttons count once they take taps.</summary>
     private object? CurrentScreen()
     {
+        if (license!.visual.ActiveSelf) return license;
         if (win!.winState.ActiveSelf) return win;
         if (lose!.looseStateVisual.ActiveInHierarchy) return lose;
         if (offer!.visual.ActiveSelf) return offer;
@@ -71,6 +74,7 @@ public sealed class AutoPlayer : Behaviour
 
     private bool Act(object screen) => screen switch
     {
+        LicensePopup p => Tap(p.closeBtn, "privacy notice read"),
         MenuView m => Tap(m.playBtn, "play"),
         FallSaferGiverView o => Chance(videoRate) ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
         QuestionView q => Answer(q),
