@@ -13,6 +13,7 @@ internal static class ProgressionDemo
     public static void Prepare(GameEngine engine, string screen)
     {
         var prefs = engine.Preferences;
+        prefs.SetInt(LicensePopup.PolicyAcceptedKey, 1);
         prefs.SetInt(LevelModel.CurrentUserLevelKey, 5);
         prefs.SetFloat(LevelModel.UserExpKey, 300f);
         if (screen == "popup") prefs.SetInt(NewHeroPopupController.NewLevelCharShowKey, 5);

@@ -16,6 +16,8 @@ public sealed class LeagesWindowTests : IDisposable
         game.Game.Step();
 
         Assert.True(window.IsShown);
+        // It opens at the player's league, not at the top one.
+        Assert.InRange(window.scroll!.ScrollPosition, 1f, window.scroll.MaxScroll - 1f);
         var cells = window.leageWindowCellList.leageContainer.SceneObject
             .GetComponentsInChildren<LeageWindowCell>();
         Assert.Equal(20, cells.Count);
