@@ -44,6 +44,7 @@ public sealed class LeagesWindowController : Behaviour
             var spellIcon = charId > 0 ? characterFactory.GetCharacterSpellById(charId)?.f_icon : null;
             var cell = leagesWindowView.AddLeageCell(league, reqExp, charId, avatar, spellIcon,
                 leagePresenter.currentLevel);
+            cell.SetCurrent(league.level == leagePresenter.currentLevel);
             if (league.level == leagePresenter.currentLevel) playerLeague = cell;
         }
         if (playerLeague is not null) leagesWindowView.ScrollToCell(playerLeague);
