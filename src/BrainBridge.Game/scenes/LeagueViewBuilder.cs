@@ -13,6 +13,9 @@ public static class LeagueViewBuilder
     /// <summary>The view's size in reference pixels; place it with its rect transform.</summary>
     public static readonly Vector2 Size = new(900f, 230f);
 
+    /// <summary>The new-league moment: violet, so the golden emblem stands out and it is not taken for a button.</summary>
+    public static readonly Engine.Rendering.Color NewLeagueColor = Engine.Rendering.Color.FromHex("#8E6CFF");
+
     private const float EmblemSize = 170f;
     private const float NextEmblemSize = 96f;
     private const float BarLeft = EmblemSize + 60f;
@@ -73,20 +76,22 @@ public static class LeagueViewBuilder
 
     private static LeageViewWinState BuildWinState(Transform root)
     {
-        var group = Ui.Panel(root, "WinState", Theme.Accent, Theme.PanelRadius);
+        var group = Ui.Panel(root, "WinState", NewLeagueColor, Theme.PanelRadius);
         group.RaycastTarget = false;
         group.RectTransform.Stretch();
         var state = group.SceneObject.AddComponent<LeageViewWinState>();
         var emblem = Emblem(group.Transform, "LeageIcon", EmblemSize);
         emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f),
             new Vector2(EmblemSize));
-        var caption = Ui.Label(group.Transform, "Caption", "Новая лига!", Theme.BodySize, Theme.InkLight);
+        var caption = Ui.Label(group.Transform, "Caption", "Новая лига!", Theme.BodySize, Theme.Accent);
         caption.Bold = true;
         caption.OutlineColor = Theme.Ink;
         caption.OutlineWidth = 4f;
         caption.RectTransform.Stretch(BarLeft, 24f, 30f, 130f);
-        var title = Ui.Label(group.Transform, "Title", "", Theme.CaptionSize, Theme.Ink);
+        var title = Ui.Label(group.Transform, "Title", "", Theme.CaptionSize, Theme.InkLight);
         title.Bold = true;
+        title.OutlineColor = Theme.Ink;
+        title.OutlineWidth = 4f;
         title.Wrap = false;
         title.AutoShrinkMinSize = Theme.SmallSize;
         title.RectTransform.Stretch(BarLeft, 100f, 30f, 24f);
