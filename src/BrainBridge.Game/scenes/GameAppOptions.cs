@@ -12,4 +12,6 @@ public sealed class GameAppOptions
 
     /// <summary>The developer's level panel (F2) and screenshot key (S).</summary>
     public bool DeveloperTools { get; init; }
+    /// <summary>Play as without a network: the local ad network cannot be reached.</summary>
+    public bool Offline { get; init; }
 }

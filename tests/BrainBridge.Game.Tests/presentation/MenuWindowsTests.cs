@@ -22,7 +22,7 @@ public class MenuWindowsTests
         Assert.False(popup.visual.ActiveSelf);
         Assert.Equal(1, game.Engine.Preferences.GetInt(LicensePopup.PolicyAcceptedKey, 0));
 
-        var again = new GameHarness(game.DataDirectory).StartInGameScene();
+        var again = new GameHarness(game.DataDirectory, firstStart: true).StartInGameScene();
         again.StepSeconds(1.5f);
         Assert.False(again.Find<LicensePopup>().visual.ActiveSelf);
     }
@@ -45,8 +45,14 @@ public class MenuWindowsTests
         Assert.False(window.visual.ActiveSelf);
         Assert.True(menu.visual.ActiveSelf);
 
-        foreach (var button in new[] { "ButtonName=Settings", "ButtonName=RateUs", "ButtonName=Share" })
-            Assert.True(run.Game.Log.Contains(button), button);
+        Assert.True(BrainBridge.Sdk.PlatformSdks.For(run.Game.Engine).Journal.Flush(TimeSpan.FromSeconds(30)));
+        var clicks = File.ReadAllLines(Path.Combine(run.Game.DataDirectory, "analytics.jsonl"))
+            .Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement)
+            .Where(e => e.GetProperty("service").GetString() == "cloud" &&
+                        e.GetProperty("name").GetString() == "Button_Click")
+            .Select(e => e.GetProperty("parameters").GetProperty("ButtonName").GetString() + "/" +
+                         e.GetProperty("parameters").GetProperty("Screen").GetString());
+        Assert.Equal(new[] { "Settings/Menu", "RateUs/Settings", "Share/Settings", "Settings/Menu" }, clicks);
     }
 
     [Theory]

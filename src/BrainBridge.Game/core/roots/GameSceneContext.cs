@@ -34,6 +34,10 @@ public sealed class GameSceneContext : BaseMainContext
     public ResumeRewardView resumeRewardView = null!;
     public ComplimentFactory complimentFactory = null!;
     public SettingsWindow settingsWindow = null!;
+    public MenuBridgePreview menuBridgePreview = null!;
+    public NoConnectionWindow noConnectionWindow = null!;
+    public RewardVideoLoadingPopup rewardVideoLoadingPopup = null!;
+    public GameAppOptions options = null!;
 
     public override void BindModels()
     {
@@ -50,7 +54,10 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<ISaveLoadSystem>().To<SaveLoadSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<StatisticSystemController>().AsSingle();
         Container.Bind<VexaAnalyticsEventsWrapper>().FromNewComponentOnNewGameObject();
-        Container.Bind<BaseAdSystem>().To<DummyAdSystem>().FromNewComponentOnNewGameObject();
+        Container.Bind<NoConnectionWindow>().FromInstance(noConnectionWindow);
+        Container.Bind<RewardVideoLoadingPopup>().FromInstance(rewardVideoLoadingPopup);
+        if (options.OfflineAds) Container.Bind<BaseAdSystem>().To<DummyAdSystem>().FromNewComponentOnNewGameObject();
+        else Container.Bind<BaseAdSystem>().To<MediationAdSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
         Container.Bind<CharReachFinishTrigger>().FromNewComponentOnNewGameObject();
         Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
@@ -82,6 +89,7 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
         Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
         Container.Bind<SettingsWindow>().FromInstance(settingsWindow);
+        Container.Bind<MenuBridgePreview>().FromInstance(menuBridgePreview);
     }
 
     public override void BindManagers()
@@ -89,6 +97,7 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<MenuController>().FromNewComponentOnNewGameObject();
         Container.Bind<SettingsWindowController>().FromNewComponentOnNewGameObject();
         Container.Bind<GameWinController>().FromNewComponentOnNewGameObject();
+        Container.Bind<StatisticTimeTracker>().FromNewComponentOnNewGameObject();
         Container.Bind<ResumeRewardController>().FromNewComponentOnNewGameObject();
         Container.Bind<StartCountDown>().FromInstance(startCountDown);
         Container.Bind<SpellActivator>().FromInstance(spellActivator);
