@@ -36,7 +36,7 @@ public static class NewHeroPopupBuilder
         Ui.Rect(play).Place(new Vector2(0.5f, 1f), ShopBuilder.PlayPosition, ShopBuilder.PlaySize);
         var close = Ui.Button(buttons.Transform, "CloseBtn", "Позже", Theme.Secondary, new Vector2(420f, 130f),
             Theme.BodySize);
-        Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(420f, 130f));
+        Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(420f, 130f));
 
         var figure = new SceneObject(engine, "NewHeroFigure");
         figure.Transform.Position = heroSpawnPoint.Position + new Vector3(0f, RaceLayout.RunnerFeetY, 0f);

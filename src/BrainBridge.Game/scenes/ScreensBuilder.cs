@@ -43,21 +43,20 @@ public static class ScreensBuilder
         caption.RectTransform.Stretch();
 
         var league = LeagueViewBuilder.Build(visual.Transform, "LeageView");
-        Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 560f), LeagueViewBuilder.Size);
+        Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 540f), LeagueViewBuilder.Size);
 
         var bottom = Ui.Group(visual.Transform, "Buttons");
         var play = Ui.Button(bottom.Transform, "PlayBtn", "ИГРАТЬ", Theme.Primary, ShopBuilder.PlaySize, 80f);
         Ui.Rect(play).Place(new Vector2(0.5f, 1f), ShopBuilder.PlayPosition, ShopBuilder.PlaySize);
         var settings = Ui.Button(bottom.Transform, "SettingsBtn", "Настройки", Theme.Secondary,
             new Vector2(380f, 130f), Theme.BodySize);
-        Ui.Rect(settings).Place(new Vector2(0.5f, 1f), new Vector2(-210f, -120f), new Vector2(380f, 130f));
+        Ui.Rect(settings).Place(new Vector2(0.5f, 1f), new Vector2(-210f, -180f), new Vector2(380f, 130f));
         var leagues = Ui.Button(bottom.Transform, "LeaguesBtn", "Лиги", Theme.Accent,
             new Vector2(380f, 130f), Theme.BodySize);
-        Ui.Rect(leagues).Place(new Vector2(0.5f, 1f), new Vector2(210f, -120f), new Vector2(380f, 130f));
+        Ui.Rect(leagues).Place(new Vector2(0.5f, 1f), new Vector2(210f, -180f), new Vector2(380f, 130f));
 
         var nickBack = Ui.Panel(visual.Transform, "NickName", Theme.Panel, 36f);
-        // Between the league and the hero's head, clear of the hero.
-        nickBack.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 810f), new Vector2(640f, 100f));
+        nickBack.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -600f), new Vector2(640f, 110f));
         // Any name is kept as typed; a long one shrinks, then is cut off at the field's edges.
         nickBack.SceneObject.AddComponent<RectMask>();
         var nickText = Ui.Label(nickBack.Transform, "Text", "", Theme.BodySize, Theme.Ink);

@@ -16,11 +16,11 @@ public static class ShopBuilder
     public static readonly Color LockTint = Color.FromHex("#26324D");
 
     /// <summary>Height on the reference canvas of the character's middle as the menu camera sees it.</summary>
-    private const float FigureY = 1190f;
+    private const float FigureY = 940f;
 
     /// <summary>The Play button's place under the hero's feet; the locked states take the same place.</summary>
-    public static readonly Vector2 PlaySize = new(640f, 170f);
-    public static readonly Vector2 PlayPosition = new(0f, -290f);
+    public static readonly Vector2 PlaySize = new(640f, 180f);
+    public static readonly Vector2 PlayPosition = new(0f, -360f);
 
     /// <summary>The shop's controls; the Play button becomes the "ready" state of the character shown.</summary>
     public static ShopView BuildView(Transform menu, Button playBtn)
@@ -33,11 +33,11 @@ public static class ShopBuilder
 
         var spell = Ui.Panel(root.Transform, "SpellImg", Color.White, 60f);
         spell.RaycastTarget = false;
-        spell.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(260f, FigureY - 250f), new Vector2(110f));
+        spell.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(230f, FigureY - 90f), new Vector2(110f));
         view.spellImg = spell;
 
         var rarity = RarityBadgeBuilder.Build(root.Transform, "CharRareStatus", Theme.SmallSize * 0.75f);
-        Ui.Rect(rarity).Place(new Vector2(0.5f, 0f), new Vector2(-260f, FigureY - 230f), new Vector2(220f, 62f));
+        Ui.Rect(rarity).Place(new Vector2(0.5f, 0f), new Vector2(0f, FigureY + 195f), new Vector2(220f, 58f));
         var current = rarity.SceneObject.AddComponent<CurrentCharRareStatusShower>();
         current.charRareStatusShower = rarity;
 
