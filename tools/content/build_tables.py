@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Builds the eight BrainBridge data tables from the authored sources.
 
-Reads content/source/ (the two question files plus leagues, characters, spells and
+Reads content/source/ (every questions_*.json file plus leagues, characters, spells and
 bot balance) and writes content/tables/<TableName>.json and content/Balance.csv.
 The output depends only on the inputs, so rerunning it gives the same files.
 
@@ -11,6 +11,7 @@ The output depends only on the inputs, so rerunning it gives the same files.
 
 import argparse
 import collections
+import glob
 import json
 import math
 import os
@@ -414,8 +415,8 @@ def print_report(questions, plan, level_rows, tables, verbose):
 def main(argv):
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
     source_dir = os.path.join(REPO_ROOT, "content", "source")
-    parser.add_argument("--questions", nargs="+", default=[os.path.join(source_dir, "questions_a.json"),
-                                                           os.path.join(source_dir, "questions_b.json")])
+    parser.add_argument("--questions", nargs="+",
+                        default=sorted(glob.glob(os.path.join(source_dir, "questions_*.json"))))
     parser.add_argument("--source", default=source_dir, help="folder with leagues, characters, spells, bots")
     parser.add_argument("--out", default=os.path.join(REPO_ROOT, "content"),
                         help="content folder to write tables/ and Balance.csv into")
