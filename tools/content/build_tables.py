@@ -396,6 +396,9 @@ def print_report(questions, plan, level_rows, tables, verbose):
         print("  per %s: %s" % (title, ", ".join("%s=%d" % (k, counts[k]) for k in sorted(counts))))
     sizes = collections.Counter(len(p) for p in plan)
     print("levels: %d (%s)" % (len(plan), ", ".join("%d with %d questions" % (sizes[s], s) for s in sorted(sizes))))
+    fives = [row["level"] for p, row in zip(plan, level_rows) if len(p) == SLOTS_PER_LEVEL]
+    if fives:
+        print("  five-question levels (the replay pool): %d..%d" % (fives[0], fives[-1]))
     touching = sum(1 for p in plan for a, b in zip(p, p[1:]) if a["category"] == b["category"])
     print("  same category side by side inside a level: %d" % touching)
     for p, row in zip(plan, level_rows) if verbose else ():
