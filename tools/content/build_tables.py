@@ -12,6 +12,7 @@ The output depends only on the inputs, so rerunning it gives the same files.
 import argparse
 import collections
 import glob
+import itertools
 import json
 import math
 import os
@@ -21,7 +22,7 @@ REPO_ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file
 
 SLOTS_PER_LEVEL = 5
 ALLOWED_LEVEL_SIZES = (2, 4, 5)  # three ids would play only two questions, one id is too short a race
-MIN_LEVELS = 64  # fewer levels would end the authored run too soon
+MIN_LEVELS = 200  # fewer levels would end the authored run too soon
 SHORT_LEVELS = 12  # opening levels with two easy questions
 FOUR_SHARE = 0.37  # part of the remaining questions that goes into four-question levels
 SLOT_SPREAD = 0.7  # how far difficulty inside a level may run ahead of or behind the level's progress
@@ -29,6 +30,15 @@ BOT_LEVEL_MIN = 1
 BOT_LEVEL_MAX = 10
 LEAGUE_COUNT = 20
 PACE_PLACES = (0.7, 0.2, 0.1)  # share of 1st, 2nd and 3rd places of a strong player
+PACE_RUNS = 2000  # simulated players behind the league pace medians
+MIN_CATEGORIES = 11
+MAX_CATEGORY_SHARE = 0.12
+DIFFICULTY_SHARES = {1: 0.40, 2: 0.35, 3: 0.25}
+DIFFICULTY_SLACK = 0.05  # how far each difficulty's share may stray from DIFFICULTY_SHARES
+MAX_RUN_IN_LEVEL = 2  # the same right-answer position at most this many times in a row inside a level
+MAX_RUN = 3  # ... and across neighbouring levels
+POSITION_SLACK = 8  # how far one answer position may run ahead of the least used one
+MAX_LONGEST_RIGHT = 0.38  # share of three-answer questions whose longest answer is the right one
 
 
 class ContentError(Exception):
@@ -113,11 +123,12 @@ def load_questions(paths):
     return sorted(questions, key=lambda q: q["id"])
 
 
-def question_rows(questions, lang):
+def question_rows(questions, lang, orders):
     rows = []
     for q in questions:
         part = q[lang]
-        answers = list(part["answers"]) + [""] * (3 - len(part["answers"]))
+        order = orders[q["id"]]
+        answers = [part["answers"][i] for i in order] + [""] * (3 - len(order))
         rows.append({
             "name": "question_%d" % q["id"],
             "id": q["id"],
@@ -126,9 +137,100 @@ def question_rows(questions, lang):
             "answer1": answers[0],
             "answer2": answers[1],
             "answer3": answers[2],
-            "correct_answer_numb": part["correct"],
+            "correct_answer_numb": order.index(part["correct"] - 1) + 1,
         })
     return rows
+
+
+# ---------------------------------------------------------------- answer order
+
+def leading_number(text):
+    """The number an answer starts with ("10 000", "2,54 см", "−273 °C"), or None."""
+    head = ""
+    for ch in text:
+        if ch in "0123456789,. \u00a0\u202f" or (ch in "−-" and not head):
+            head += ch
+        else:
+            break
+    digits = head.replace(" ", "").replace("\u00a0", "").replace("\u202f", "").replace(",", ".")
+    digits = digits.replace("−", "-").rstrip(".")
+    try:
+        return float(digits)
+    except ValueError:
+        return None
+
+
+def fixed_order(q):
+    """Numbers are shown smallest first; any other question may put its right answer anywhere."""
+    values = [leading_number(a) for a in q["ru"]["answers"]]
+    if all(v is not None for v in values):
+        return sorted(range(len(values)), key=lambda i: (values[i], i))
+    return None
+
+
+def order_with_right_at(q, position):
+    """The authored wrong answers in their order, with the right one moved to `position` (0-based)."""
+    right = q["ru"]["correct"] - 1
+    order = [i for i in range(len(q["ru"]["answers"])) if i != right]
+    order.insert(position, right)
+    return order
+
+
+def position_preference(qid, position):
+    # a fixed scramble per question, so positions look random yet every build gives the same tables
+    return (qid * 1103515245 + (position + 1) * 2654435761) % 2147483647
+
+
+def order_answers(plan):
+    """Answer order of every question, chosen level by level in play order.
+
+    Each level takes the combination of right-answer positions that best keeps the rules: the same
+    position at most MAX_RUN_IN_LEVEL times in a row inside a level and MAX_RUN times across levels,
+    and never all of a level's right answers in one place. Among equally good combinations the
+    positions follow a fixed scramble, held back once one runs POSITION_SLACK ahead of the least used
+    one among questions with as many answers.
+    """
+    orders, played = {}, []
+    used = {2: [0, 0], 3: [0, 0, 0]}
+    for level in plan:
+        choices = []
+        for q in level:
+            fixed = fixed_order(q)
+            choices.append([fixed] if fixed else [order_with_right_at(q, p) for p in range(len(q["ru"]["answers"]))])
+        best, best_key = None, None
+        for combo in itertools.product(*choices):
+            key = level_order_cost(level, combo, played, used)
+            if best_key is None or key < best_key:
+                best, best_key = combo, key
+        for q, order in zip(level, best):
+            p = order.index(q["ru"]["correct"] - 1)
+            used[len(order)][p] += 1
+            played.append(p)
+            orders[q["id"]] = order
+    return orders
+
+
+def level_order_cost(level, combo, played, used):
+    broken, ahead, scramble = 0, 0, []
+    run = list(played[-MAX_RUN:])
+    counts = {n: list(c) for n, c in used.items()}
+    positions = []
+    for q, order in zip(level, combo):
+        p = order.index(q["ru"]["correct"] - 1)
+        if positions[-MAX_RUN_IN_LEVEL:] == [p] * MAX_RUN_IN_LEVEL:
+            broken += 1
+        if run[-MAX_RUN:] == [p] * MAX_RUN:
+            broken += 1
+        n = len(order)
+        if counts[n][p] >= min(counts[n]) + POSITION_SLACK:
+            ahead += 1
+        counts[n][p] += 1
+        positions.append(p)
+        run.append(p)
+        scramble.append(position_preference(q["id"], p))
+    if len(set(positions)) == 1:
+        broken += 1
+    return broken, ahead, scramble
 
 
 # ---------------------------------------------------------------- level plan
@@ -323,6 +425,22 @@ def check_tables(tables, looks):
         used.update(live)
     expect(set(used) == question_ids and all(n == 1 for n in used.values()),
            "levels must use every question exactly once", problems)
+    right = {r["id"]: r["correct_answer_numb"] for r in tables["RU_QUESTIONS"]}
+    run = 0
+    previous = None
+    for r in tables["LEVELS"]:
+        positions = [right.get(r["question%d_id" % s]) for s in range(1, SLOTS_PER_LEVEL + 1)
+                     if r["question%d_id" % s]]
+        expect(len(set(positions)) > 1, "level %d has every right answer in one place" % r["level"], problems)
+        in_level = 0
+        for p in positions:
+            run = run + 1 if p == previous else 1
+            in_level = in_level + 1 if p == previous and in_level else 1
+            previous = p
+            expect(in_level <= MAX_RUN_IN_LEVEL, "level %d: right answer %s more than %d times running" % (
+                r["level"], p, MAX_RUN_IN_LEVEL), problems)
+            expect(run <= MAX_RUN, "level %d: right answer %s more than %d times running" % (
+                r["level"], p, MAX_RUN), problems)
 
     bots = tables["BOT_BALANCE"]
     expect([r["level"] for r in bots] == list(range(BOT_LEVEL_MIN, BOT_LEVEL_MAX + 1)),
@@ -371,6 +489,52 @@ def check_tables(tables, looks):
         raise ContentError("built tables break their rules:\n  " + "\n  ".join(problems))
 
 
+def check_plan(questions, plan, level_rows, orders):
+    """Rules the tables alone cannot show: category and difficulty shares and the level shapes."""
+    problems = []
+    total = len(questions)
+    categories = collections.Counter(q["category"] for q in questions)
+    expect(len(categories) >= MIN_CATEGORIES,
+           "%d categories, at least %d wanted" % (len(categories), MIN_CATEGORIES), problems)
+    for category, n in sorted(categories.items()):
+        expect(n <= MAX_CATEGORY_SHARE * total, "category %s holds %d of %d questions, over %d %%" % (
+            category, n, total, round(100 * MAX_CATEGORY_SHARE)), problems)
+    difficulties = collections.Counter(q["difficulty"] for q in questions)
+    for difficulty, share in sorted(DIFFICULTY_SHARES.items()):
+        expect(abs(difficulties[difficulty] - share * total) <= DIFFICULTY_SLACK * total,
+               "difficulty %d holds %d of %d questions, far from %d %%" % (
+                   difficulty, difficulties[difficulty], total, round(100 * share)), problems)
+    expect(len(plan) >= MIN_LEVELS, "%d levels, at least %d wanted" % (len(plan), MIN_LEVELS), problems)
+    sizes = [len(p) for p in plan]
+    expect(sizes == sorted(sizes), "levels must go from two to four to five questions", problems)
+    previous = None
+    for p, row in zip(plan, level_rows):
+        where = "level %d" % row["level"]
+        steps = [q["difficulty"] for q in p]
+        expect(steps == sorted(steps), where + ": questions must go from easy to hard", problems)
+        for q in p:
+            expect(previous is None or q["category"] != previous,
+                   where + ": two %s questions side by side" % q["category"], problems)
+            previous = q["category"]
+    for a, b in zip(level_rows, level_rows[1:]):
+        expect(b["bot1_level"] >= a["bot1_level"] and b["bot2_level"] >= a["bot2_level"],
+               "level %d: bots weaker than on level %d" % (b["level"], a["level"]), problems)
+    expect(level_rows[-1]["bot1_level"] > level_rows[0]["bot1_level"], "bot levels must rise", problems)
+    threes = [q for q in questions if len(q["ru"]["answers"]) == 3]
+    longest = sum(1 for q in threes if longest_is_right(q))
+    expect(longest <= MAX_LONGEST_RIGHT * len(threes), "the longest answer is right in %d of %d questions" % (
+        longest, len(threes)), problems)
+    # answer positions are checked on the finished tables by check_tables
+    if problems:
+        raise ContentError("the level plan breaks its rules:\n  " + "\n  ".join(problems))
+
+
+def longest_is_right(q):
+    lengths = [len(a) for a in q["ru"]["answers"]]
+    right = lengths[q["ru"]["correct"] - 1]
+    return right == max(lengths) and lengths.count(right) == 1
+
+
 # ---------------------------------------------------------------- report
 
 def league_pace(leagues):
@@ -386,6 +550,25 @@ def league_pace(leagues):
             league += 1
             entered[league] = races
     return entered
+
+
+def simulate_pace(leagues, runs=PACE_RUNS):
+    """Median races to enter each league over `runs` players who place by PACE_PLACES, seeded the same way."""
+    import random
+    rng = random.Random(20)
+    entered = collections.defaultdict(list)
+    for _ in range(runs):
+        exp, league, races = 0, 1, 0
+        while league < LEAGUE_COUNT and races < 10000:
+            r = leagues[league - 1]
+            roll = rng.random()
+            place = 1 if roll < PACE_PLACES[0] else 2 if roll < PACE_PLACES[0] + PACE_PLACES[1] else 3
+            exp += r["reward%dplace" % place]
+            races += 1
+            if exp >= r["minExp"]:
+                league += 1  # one race moves the player up one league at most
+                entered[league].append(races)
+    return {k: sorted(v)[len(v) // 2] for k, v in entered.items()}
 
 
 def print_report(questions, plan, level_rows, tables, verbose):
@@ -409,6 +592,15 @@ def print_report(questions, plan, level_rows, tables, verbose):
     print("league pace (%d%%/%d%%/%d%% places, expected gain): %s" % (
         tuple(round(100 * x) for x in PACE_PLACES) + (
             ", ".join("league %d after %d races" % (k, entered[k]) for k in (2, 5, 10, 15, 20) if k in entered),)))
+    medians = simulate_pace(tables["LeageBalance_RU"])
+    print("league pace over %d simulated players, median races: %s" % (PACE_RUNS, ", ".join(
+        "league %d after %d" % (k, medians[k]) for k in (5, 10, 20) if k in medians)))
+    threes = [q for q in questions if len(q["ru"]["answers"]) == 3]
+    print("  longest answer is the right one in %d of %d three-answer questions" % (
+        sum(1 for q in threes if longest_is_right(q)), len(threes)))
+    right = collections.Counter((r["answer3"] != "", r["correct_answer_numb"]) for r in tables["RU_QUESTIONS"])
+    print("  right answer positions: two answers %s, three answers %s" % (
+        "/".join(str(right[(False, p)]) for p in (1, 2)), "/".join(str(right[(True, p)]) for p in (1, 2, 3))))
     for table, rows in tables.items():
         print("  %s: %d rows" % (table, len(rows)))
 
@@ -431,11 +623,13 @@ def main(argv):
         raise ContentError("question file not found: " + ", ".join(missing))
     questions = load_questions(args.questions)
     level_rows, plan = build_levels(questions)
+    orders = order_answers(plan)
+    check_plan(questions, plan, level_rows, orders)
     bot_rows = bot_balance_rows(read_json(os.path.join(args.source, "bot_balance.json")))
     leagues = read_json(os.path.join(args.source, "leagues.json"))
     tables = collections.OrderedDict([
-        ("RU_QUESTIONS", question_rows(questions, "ru")),
-        ("ENG_QUESTIONS", question_rows(questions, "en")),
+        ("RU_QUESTIONS", question_rows(questions, "ru", orders)),
+        ("ENG_QUESTIONS", question_rows(questions, "en", orders)),
         ("LEVELS", level_rows),
         ("BOT_BALANCE", bot_rows),
         ("LeageBalance_RU", league_rows(leagues, "ru")),
