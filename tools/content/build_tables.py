@@ -3,7 +3,10 @@
 
 Reads content/source/ (every questions_*.json file plus leagues, characters, spells and
 bot balance) and writes content/tables/<TableName>.json and content/Balance.csv.
-The output depends only on the inputs, so rerunning it gives the same files.
+It plans the levels, chooses the shown order of every question's answers so the right one forms
+no pattern, checks the bank's shares and shapes and reports the plan and the league pace. The output
+depends only on the inputs, so rerunning it gives the same files. The game tests rebuild the tables
+with a C# copy of the plan (tests/BrainBridge.Game.Tests/data/ContentRebuild.cs): change both together.
 
     python3 tools/content/build_tables.py
     python3 tools/content/build_tables.py --questions a.json b.json --out /tmp/tables_try
