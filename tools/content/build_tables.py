@@ -299,18 +299,23 @@ def slot_difficulties(sizes, questions):
     return result
 
 
-def pick_question(pool, used_in_level, previous_category):
+def pick_question(pool, used_in_level, previous_category, next_pool):
     """The question for one slot: a category unlike its neighbour and, if possible, new to the level.
 
-    Among those, the category with most questions left at this difficulty goes first, so that
-    no category piles up at the end where it would have to sit next to itself.
+    A category that is all the next slot has left is kept back, or the next slot would have to sit
+    next to itself. Among the rest, the category with most questions left at this difficulty goes
+    first, so that no category piles up at the end.
     """
     by_category = collections.defaultdict(list)
     for q in pool:
         by_category[q["category"]].append(q)
 
+    next_categories = {q["category"] for q in next_pool}
+    forced_next = next_categories if len(next_categories) == 1 else set()
+
     def rank(category):
-        return (category == previous_category, category in used_in_level, -len(by_category[category]), category)
+        return (category == previous_category, category in forced_next, category in used_in_level,
+                -len(by_category[category]), category)
 
     best = min(by_category, key=rank)
     chosen = min(by_category[best], key=lambda q: q["id"])
@@ -333,10 +338,14 @@ def build_levels(questions):
         pools[q["difficulty"]].append(q)
     rows, plan = [], []
     previous_category = None
+    slots = [d for level_difficulties in difficulties for d in level_difficulties]
+    slot = 0
     for index, level_difficulties in enumerate(difficulties):
         used, picked = set(), []
         for difficulty in level_difficulties:
-            q = pick_question(pools[difficulty], used, previous_category)
+            slot += 1
+            next_pool = pools[slots[slot]] if slot < len(slots) else []
+            q = pick_question(pools[difficulty], used, previous_category, next_pool)
             used.add(q["category"])
             previous_category = q["category"]
             picked.append(q)

@@ -13,7 +13,7 @@ public static class SceneSettings
     /// Levels replayed at random once the last authored level is won: the long five-question levels, so a player
     /// who has seen everything keeps getting full races.
     /// </summary>
-    public const int MinAfterMaxLevel = 106;
+    public const int MinAfterMaxLevel = 108;
 
     public const int MaxAfterMaxLevel = 232;
 

@@ -165,8 +165,11 @@ internal static class ContentRebuild
         return result;
     }
 
-    private static Question PickQuestion(List<Question> pool, HashSet<string> usedInLevel, string? previousCategory)
+    private static Question PickQuestion(List<Question> pool, HashSet<string> usedInLevel, string? previousCategory,
+        List<Question> nextPool)
     {
+        var nextCategories = nextPool.Select(q => q.Category).Distinct().ToList();
+        var forcedNext = nextCategories.Count == 1 ? nextCategories[0] : null;
         var byCategory = new List<(string Category, List<Question> Items)>();
         foreach (var q in pool)
         {
@@ -176,6 +179,7 @@ internal static class ContentRebuild
         }
         var best = byCategory
             .OrderBy(c => c.Category == previousCategory)
+            .ThenBy(c => c.Category == forcedNext)
             .ThenBy(c => usedInLevel.Contains(c.Category))
             .ThenBy(c => -c.Items.Count)
             .ThenBy(c => c.Category, StringComparer.Ordinal)
@@ -201,13 +205,17 @@ internal static class ContentRebuild
         var rows = new JsonArray();
         var plan = new List<List<Question>>();
         string? previousCategory = null;
+        var slots = difficulties.SelectMany(d => d).ToList();
+        var taken = 0;
         for (var index = 0; index < difficulties.Length; index++)
         {
             var used = new HashSet<string>();
             var picked = new List<Question>();
             foreach (var difficulty in difficulties[index])
             {
-                var q = PickQuestion(pools[difficulty], used, previousCategory);
+                taken++;
+                var nextPool = taken < slots.Count ? pools[slots[taken]] : new List<Question>();
+                var q = PickQuestion(pools[difficulty], used, previousCategory, nextPool);
                 used.Add(q.Category);
                 previousCategory = q.Category;
                 picked.Add(q);
