@@ -20,6 +20,22 @@ public static class Program
         };
         ads.AcceptOnlyFromAmong("local", "offline");
         var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels." };
+        var rightRate = new Option<float>("--autoplay-right")
+        {
+            Description = "Share of questions the automatic player answers right (0 to 1).",
+            DefaultValueFactory = _ => 0.85f,
+            Hidden = true,
+        };
+        var videoRate = new Option<float>("--autoplay-videos")
+        {
+            Description = "Share of offered videos the automatic player takes (0 to 1).",
+            DefaultValueFactory = _ => 0.5f,
+            Hidden = true,
+        };
+        var devTools = new Option<bool>("--dev-tools")
+        {
+            Description = "Developer tools: F2 opens the level-jump panel, S saves a screenshot to the data folder.",
+        };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
@@ -31,6 +47,17 @@ public static class Program
             Description = "Press Play once the menu shows, for looking at a race.",
             Hidden = true,
         };
+        var demoScreen = new Option<string?>("--demo-screen")
+        {
+            Description = "Open a progression screen once the menu shows: leagues, popup, shop-level or shop-reward.",
+            Hidden = true,
+        };
+        var demoAd = new Option<string?>("--demo-ad")
+        {
+            Description = "Show an interstitial or a rewarded video once the menu shows, for looking at the ads.",
+            Hidden = true,
+        };
+        demoAd.AcceptOnlyFromAmong("interstitial", "rewarded");
         var showcase = new Option<int?>("--showcase")
         {
             Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
@@ -43,7 +70,8 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
+            demoScreen, demoAd,
         };
         root.SetAction(result =>
         {
@@ -57,8 +85,13 @@ public static class Program
                 Offline = result.GetValue(offline),
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
+                DeveloperTools = result.GetValue(devTools),
+                AutoplayRightRate = Math.Clamp(result.GetValue(rightRate), 0f, 1f),
+                AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
+                DemoScreen = result.GetValue(demoScreen),
+                DemoAd = result.GetValue(demoAd),
                 ShowcaseLooks = result.GetValue(showcaseLooks),
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),

@@ -14,7 +14,14 @@ internal sealed class GameHarness
 {
     public const float FrameTime = 1f / 60f;
 
-    public GameHarness(string? dataDirectory = null, int seed = 1)
+    /// <param name="firstStart">
+    /// A player who has not yet closed the privacy notice; by default the notice was acknowledged earlier, so
+    /// it does not cover the menu.
+    /// </param>
+    /// <param name="offlineAds">False plays the local ad network through the mediation ad system.</param>
+    /// <param name="offline">Plays as without a network.</param>
+    public GameHarness(string? dataDirectory = null, int seed = 1, bool offlineAds = true, bool offline = false,
+        bool firstStart = false)
     {
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
         Log = new MemoryLogSink();
@@ -29,8 +36,10 @@ internal sealed class GameHarness
         {
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = DataDirectory,
-            OfflineAds = true,
+            OfflineAds = offlineAds,
+            Offline = offline,
         };
+        if (!firstStart) Engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1);
     }
 
     public GameEngine Engine { get; }

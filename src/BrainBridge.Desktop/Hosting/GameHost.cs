@@ -68,14 +68,19 @@ public static class GameHost
             Platform = desktopPlatform,
             LogSinks = sinks,
         });
+        if (options.DemoScreen is { } demoScreen) ProgressionDemo.Prepare(engine, demoScreen);
         GameApp.Start(engine, new GameAppOptions
         {
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = dataDirectory,
             OfflineAds = options.Ads == "offline",
+            DeveloperTools = options.DeveloperTools,
+            Offline = options.Offline,
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);
+        if (options.Autoplay is not null) AddAutoPlayer(engine, options);
+        if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);
         if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
         if (options.ShowcaseLooks)
             engine.Scenes.ActiveSceneChanged += (_, scene) =>
@@ -124,6 +129,18 @@ public static class GameHost
         };
     }
 
+    /// <summary>Seats the automatic player in the game scene once it opens.</summary>
+    private static void AddAutoPlayer(GameEngine engine, DesktopOptions options)
+    {
+        engine.Scenes.ActiveSceneChanged += (_, scene) =>
+        {
+            if (scene.Name != SceneSettings.GameSceneName) return;
+            var player = new SceneObject(engine, "AutoPlayer").AddComponent<AutoPlayer>();
+            player.rightAnswerRate = options.AutoplayRightRate;
+            player.videoRate = options.AutoplayVideoRate;
+        };
+    }
+
     /// <summary>Presses Play once, when the menu has been on screen long enough for the curtain to lift.</summary>
     private static void AddRaceDemo(GameEngine engine)
     {
@@ -135,6 +152,24 @@ public static class GameHost
             if (++menuFrames < DemoPlayAfterMenuFrames) return;
             pressed = true;
             menu.playBtn.Press();
+        };
+    }
+
+    /// <summary>Asks for an interstitial or a rewarded video once, when the menu has been on screen a while.</summary>
+    private static void AddAdDemo(GameEngine engine, string kind)
+    {
+        var menuFrames = 0;
+        var asked = false;
+        engine.FrameEnded += () =>
+        {
+            if (asked || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
+            if (++menuFrames < DemoPlayAfterMenuFrames || engine.FindFirst<BaseAdSystem>() is not { } ads) return;
+            // The local network needs its load time before it has an ad to show.
+            if (ads is MediationAdSystem { Agent: { IsReachable: true } network } &&
+                !(kind == "rewarded" ? network.IsRewardedVideoAvailable() : network.IsInterstitialReady())) return;
+            asked = true;
+            if (kind == "rewarded") ads.ShowRewardedVideo(_ => { }, "Demo");
+            else ads.ShowInterstetial(_ => { }, "Demo");
         };
     }
 

@@ -23,7 +23,7 @@ internal sealed class WindowHost : IDisposable
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down), (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S),
-        (KeyboardKey.D, Key.D),
+        (KeyboardKey.D, Key.D), (KeyboardKey.F2, Key.F2),
     };
 
     private readonly DesktopOptions options;
@@ -62,7 +62,8 @@ internal sealed class WindowHost : IDisposable
 
         using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
         using var scene = new SceneRenderer(fonts);
-        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts));
+        using var portraits = new PortraitAtlas();
+        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, portraits));
         var frame = 0;
         var first = true;
         while (!Raylib.WindowShouldClose())
@@ -73,6 +74,7 @@ internal sealed class WindowHost : IDisposable
             engine.Step(dt);
             audio?.Update();
 
+            portraits.RenderPending(engine);
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();
