@@ -23,7 +23,7 @@ internal sealed class GameHarness
     public GameHarness(string? dataDirectory = null, int seed = 1, bool offlineAds = true, bool offline = false,
         bool firstStart = false)
     {
-        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
+        DataDirectory = dataDirectory ?? TestFolders.Create("game-");
         Log = new MemoryLogSink();
         Engine = new GameEngine(new EngineOptions
         {
@@ -32,6 +32,9 @@ internal sealed class GameHarness
             LogSinks = new ILogSink[] { Log },
             ThrowOnComponentError = true,
         });
+        // Tests call component code between frames, and that code reaches its engine through GameEngine.Current,
+        // which is otherwise set only while a frame runs: this engine stays current on the test's thread.
+        Engine.MakeCurrent();
         Options = new GameAppOptions
         {
             ContentDirectory = ContentPaths.Find(),
@@ -97,6 +100,15 @@ internal sealed class GameHarness
         var centre = RectTransform.Of(button.SceneObject).GetCanvasRect().Center;
         Engine.Input.SetPointer(centre, true);
         Step();
+        Engine.Input.SetPointer(centre, false);
+        Step();
+    }
+
+    /// <summary>A quick click: press and release both before the next frame, as a fast tap or a touchpad gives.</summary>
+    public void QuickClick(Selectable target)
+    {
+        var centre = RectTransform.Of(target.SceneObject).GetCanvasRect().Center;
+        Engine.Input.SetPointer(centre, true);
         Engine.Input.SetPointer(centre, false);
         Step();
     }

@@ -11,13 +11,14 @@ namespace BrainBridge;
 /// </summary>
 public static class MenuWindowsBuilder
 {
-    public sealed record Windows(SettingsWindow Settings, LicensePopup License, TestPanelUI TestPanel);
+    public sealed record Windows(SettingsWindow Settings, SettingsSwitchesBuilder.Switches Switches,
+        LicensePopup License, TestPanelUI TestPanel);
 
     public static Windows Build(GameEngine engine, GameSettings settings)
     {
         var canvas = Ui.Canvas(engine, "MenuWindowsCanvas", FlowBuilder.CanvasSortingOrder + 1);
-        return new Windows(BuildSettings(canvas.Transform, settings), BuildLicense(canvas.Transform, settings),
-            BuildTestPanel(canvas.Transform));
+        var window = BuildSettings(canvas.Transform, settings, out var switches);
+        return new Windows(window, switches, BuildLicense(canvas.Transform, settings), BuildTestPanel(canvas.Transform));
     }
 
     private static Image Card(Transform parent, string name, Vector2 size, out SceneObject visual)
@@ -40,19 +41,20 @@ public static class MenuWindowsBuilder
     }
 
     private static Button CardButton(Transform card, string name, string caption, Color color, float top,
-        float width = 640f)
+        float width = 640f, float fontSize = Theme.ButtonSize)
     {
-        var button = Ui.Button(card, name, caption, color, new Vector2(width, 130f));
+        var button = Ui.Button(card, name, caption, color, new Vector2(width, 130f), fontSize);
         Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(width, 130f));
         return button;
     }
 
-    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings)
+    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings,
+        out SettingsSwitchesBuilder.Switches switches)
     {
         var card = Card(canvas, "SettingsWindow", new Vector2(860f, 1060f), out var visual);
         var window = visual.AddComponent<SettingsWindow>();
         Title(card.Transform, "Настройки");
-        SettingsSwitchesBuilder.Build(card.Transform, 190f);
+        switches = SettingsSwitchesBuilder.Build(card.Transform, 190f);
         var rate = CardButton(card.Transform, "RateUsBtn", "Оценить игру", Theme.Accent, 530f);
         var rateStore = rate.SceneObject.AddComponent<RateUsStoreButton>();
         rateStore.rateUsBtn = rate;
@@ -74,15 +76,16 @@ public static class MenuWindowsBuilder
 
     private static LicensePopup BuildLicense(Transform canvas, GameSettings settings)
     {
-        var card = Card(canvas, "LicensePopup", new Vector2(880f, 900f), out var visual);
+        var card = Card(canvas, "LicensePopup", new Vector2(900f, 1000f), out var visual);
         Title(card.Transform, "Добро пожаловать!");
         var body = Ui.Label(card.Transform, "Body",
             "Перед игрой прочитай, как мы обращаемся с данными, и правила игры.", Theme.SmallSize + 4f, Theme.Muted);
-        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(780f, 160f));
-        var policy = CardButton(card.Transform, "PolicyBtn", "Политика конфиденциальности", Theme.Secondary, 370f,
-            760f);
-        var terms = CardButton(card.Transform, "TermBtn", "Условия использования", Theme.Secondary, 520f, 760f);
-        var close = CardButton(card.Transform, "CloseBtn", "Понятно", Theme.Primary, 700f, 520f);
+        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(800f, 200f));
+        var policy = CardButton(card.Transform, "PolicyBtn", "Политика конфиденциальности", Theme.Secondary, 420f,
+            800f, Theme.SmallSize + 4f);
+        var terms = CardButton(card.Transform, "TermBtn", "Условия использования", Theme.Secondary, 580f, 800f,
+            Theme.SmallSize + 4f);
+        var close = CardButton(card.Transform, "CloseBtn", "Понятно", Theme.Primary, 790f, 520f);
         close.SceneObject.AddComponent<DefaultButtonKey>();
         close.SceneObject.AddComponent<EscapeButtonKey>();
         var popup = visual.AddComponent<LicensePopup>();

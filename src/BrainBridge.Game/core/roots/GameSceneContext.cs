@@ -34,6 +34,7 @@ public sealed class GameSceneContext : BaseMainContext
     public ResumeRewardView resumeRewardView = null!;
     public ComplimentFactory complimentFactory = null!;
     public SettingsWindow settingsWindow = null!;
+    public MenuBridgePreview menuBridgePreview = null!;
     public NoConnectionWindow noConnectionWindow = null!;
     public RewardVideoLoadingPopup rewardVideoLoadingPopup = null!;
     public GameAppOptions options = null!;
@@ -88,6 +89,7 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
         Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
         Container.Bind<SettingsWindow>().FromInstance(settingsWindow);
+        Container.Bind<MenuBridgePreview>().FromInstance(menuBridgePreview);
     }
 
     public override void BindManagers()

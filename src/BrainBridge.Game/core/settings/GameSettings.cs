@@ -7,7 +7,8 @@ namespace BrainBridge;
 
 /// <summary>
 /// Build settings of the game: the defaults shipped in the content folder's settings.json, each key overridable by
-/// a settings.json in the player's data folder. Values here (the storage keys among them) are never logged.
+/// a settings.json in the player's data folder, except the storage keys, which only the shipped file sets (a stray
+/// override would make every protected value unreadable). Values here are never logged.
 /// </summary>
 public sealed class GameSettings
 {
@@ -17,6 +18,10 @@ public sealed class GameSettings
     public const int KeyTextBytes = 16;
 
     public const int SecretKeyLength = 8;
+
+    /// <summary>Keys read from the shipped settings only; an override naming them is ignored with a warning.</summary>
+    public static readonly IReadOnlySet<string> ShippedOnlyKeys =
+        new HashSet<string>(StringComparer.Ordinal) { "SaltKey", "VIKey", "secretKey" };
 
     private static readonly JsonSerializerOptions ReadOptions = new()
     {
@@ -80,9 +85,9 @@ public sealed class GameSettings
 
     /// <summary>
     /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
-    /// <paramref name="dataDirectory"/> when there is one.
+    /// <paramref name="dataDirectory"/> when there is one; <paramref name="warn"/> hears of override keys ignored.
     /// </summary>
-    public static GameSettings Load(string contentDirectory, string? dataDirectory)
+    public static GameSettings Load(string contentDirectory, string? dataDirectory, Action<string>? warn = null)
     {
         var defaultsPath = Path.Combine(contentDirectory, FileName);
         if (!File.Exists(defaultsPath))
@@ -94,10 +99,21 @@ public sealed class GameSettings
         {
             foreach (var (key, value) in ReadFile(overridePath).ToList())
             {
+                if (ShippedOnlyKeys.Contains(key))
+                {
+                    warn?.Invoke($"The settings file {overridePath} sets {key}, which only the shipped settings " +
+                                 "set; the shipped value is used.");
+                    continue;
+                }
                 merged[key] = value?.DeepClone();
                 sources[key] = overridePath;
             }
         }
+        // Every setting is text; a null would surface later as a crash far from its file.
+        foreach (var (key, value) in merged)
+            if (value is null)
+                throw new GameSettingsException(
+                    $"The setting {key} in {sources.GetValueOrDefault(key, defaultsPath)} is null; give it a value.");
         var settings = merged.Deserialize<GameSettings>(ReadOptions)!;
         settings.Validate(key => sources.GetValueOrDefault(key, defaultsPath));
         return settings;
@@ -141,7 +157,8 @@ public sealed class GameSettings
     {
         RequireBytes("SaltKey", SaltKey, KeyTextBytes, sourceOf);
         RequireBytes("VIKey", VIKey, KeyTextBytes, sourceOf);
-        if (SecretKey.Length != SecretKeyLength || !SecretKey.All(char.IsAsciiLetterOrDigit))
+        // A key written as null in the file arrives here as null.
+        if (SecretKey is not { Length: SecretKeyLength } || !SecretKey.All(char.IsAsciiLetterOrDigit))
             throw new GameSettingsException(
                 $"The setting secretKey in {sourceOf("secretKey")} must be {SecretKeyLength} letters or digits.");
         RequireDigits("mediationAndroidKey", MediationAndroidKey, 8, "lowercase hexadecimal", IsLowerHex, sourceOf);
@@ -175,10 +192,9 @@ public sealed class GameSettings
         ? value
         : throw new GameSettingsException($"The setting {key} is missing from {FileName}.");
 
-    private static void RequireBytes(string key, string value, int bytes, Func<string, string> sourceOf)
+    private static void RequireBytes(string key, string? value, int bytes, Func<string, string> sourceOf)
     {
-        var printable = value.All(c => c is >= ' ' and <= '~');
-        if (!printable || Encoding.UTF8.GetByteCount(value) != bytes)
+        if (value is null || !value.All(c => c is >= ' ' and <= '~') || Encoding.UTF8.GetByteCount(value) != bytes)
             throw new GameSettingsException(
                 $"The setting {key} in {sourceOf(key)} must be {bytes} printable ASCII characters.");
     }
