@@ -339,12 +339,12 @@ def build_levels(questions):
     rows, plan = [], []
     previous_category = None
     slots = [d for level_difficulties in difficulties for d in level_difficulties]
-    slot = 0
+    taken = 0
     for index, level_difficulties in enumerate(difficulties):
         used, picked = set(), []
         for difficulty in level_difficulties:
-            slot += 1
-            next_pool = pools[slots[slot]] if slot < len(slots) else []
+            taken += 1
+            next_pool = pools[slots[taken]] if taken < len(slots) else []
             q = pick_question(pools[difficulty], used, previous_category, next_pool)
             used.add(q["category"])
             previous_category = q["category"]
