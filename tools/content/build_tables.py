@@ -41,7 +41,7 @@ DIFFICULTY_SLACK = 0.05  # how far each difficulty's share may stray from DIFFIC
 MAX_RUN_IN_LEVEL = 2  # the same right-answer position at most this many times in a row inside a level
 MAX_RUN = 3  # ... and across neighbouring levels
 POSITION_SLACK = 8  # how far one answer position may run ahead of the least used one
-MAX_LONGEST_RIGHT = 0.38  # share of three-answer questions whose longest answer is the right one
+MAX_LONGEST_RIGHT = 0.36  # where one answer is longest, how often it may be the right one (chance is a third)
 
 
 class ContentError(Exception):
@@ -532,13 +532,19 @@ def check_plan(questions, plan, level_rows, orders):
         expect(b["bot1_level"] >= a["bot1_level"] and b["bot2_level"] >= a["bot2_level"],
                "level %d: bots weaker than on level %d" % (b["level"], a["level"]), problems)
     expect(level_rows[-1]["bot1_level"] > level_rows[0]["bot1_level"], "bot levels must rise", problems)
-    threes = [q for q in questions if len(q["ru"]["answers"]) == 3]
-    longest = sum(1 for q in threes if longest_is_right(q))
-    expect(longest <= MAX_LONGEST_RIGHT * len(threes), "the longest answer is right in %d of %d questions" % (
-        longest, len(threes)), problems)
+    with_longest = [q for q in questions if len(q["ru"]["answers"]) == 3 and has_one_longest(q)]
+    longest = sum(1 for q in with_longest if longest_is_right(q))
+    expect(longest <= MAX_LONGEST_RIGHT * len(with_longest),
+           "the longest answer is the right one in %d of %d questions, over %d %%" % (
+               longest, len(with_longest), round(100 * MAX_LONGEST_RIGHT)), problems)
     # answer positions are checked on the finished tables by check_tables
     if problems:
         raise ContentError("the level plan breaks its rules:\n  " + "\n  ".join(problems))
+
+
+def has_one_longest(q):
+    lengths = [len(a) for a in q["ru"]["answers"]]
+    return lengths.count(max(lengths)) == 1
 
 
 def longest_is_right(q):
@@ -607,9 +613,9 @@ def print_report(questions, plan, level_rows, tables, verbose):
     medians = simulate_pace(tables["LeageBalance_RU"])
     print("league pace over %d simulated players, median races: %s" % (PACE_RUNS, ", ".join(
         "league %d after %d" % (k, medians[k]) for k in (5, 10, 20) if k in medians)))
-    threes = [q for q in questions if len(q["ru"]["answers"]) == 3]
-    print("  longest answer is the right one in %d of %d three-answer questions" % (
-        sum(1 for q in threes if longest_is_right(q)), len(threes)))
+    with_longest = [q for q in questions if len(q["ru"]["answers"]) == 3 and has_one_longest(q)]
+    print("  the one longest answer is the right one in %d of %d three-answer questions that have one" % (
+        sum(1 for q in with_longest if longest_is_right(q)), len(with_longest)))
     right = collections.Counter((r["answer3"] != "", r["correct_answer_numb"]) for r in tables["RU_QUESTIONS"])
     print("  right answer positions: two answers %s, three answers %s" % (
         "/".join(str(right[(False, p)]) for p in (1, 2)), "/".join(str(right[(True, p)]) for p in (1, 2, 3))))
