@@ -50,6 +50,7 @@ public static class GameScene
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
         var progression = ProgressionBuilder.Build(engine, services.Transform);
         var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
+        var spells = SpellsBuilder.Build(engine, services.Transform);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -73,7 +74,9 @@ public static class GameScene
         context.botNameGiver = roster.BotNames;
         context.playerColorGiver = roster.Colors;
         context.quizController = quiz;
-        context.spellActivator = standings.SpellActivator;
+        context.spellActivator = spells.Activator;
+        context.runnerEffectsOverlay = spells.Overlay;
+        context.spellButtonView = spells.Button;
         context.botAIDataFactory = standings.BotAIDataFactory;
         context.checkPointLeaderboard = standings.Leaderboard;
         context.leagePresenter = progression.Leagues;

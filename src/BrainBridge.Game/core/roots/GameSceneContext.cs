@@ -30,9 +30,12 @@ public sealed class GameSceneContext : BaseMainContext
     public GameLooseView gameLooseView = null!;
     public ResumeRewardView resumeRewardView = null!;
     public ComplimentFactory complimentFactory = null!;
+    public RunnerEffectsOverlay runnerEffectsOverlay = null!;
+    public SpellButtonView spellButtonView = null!;
 
     public override void BindModels()
     {
+        Container.Bind<HeroCharacterSource>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindComponents()
@@ -72,6 +75,8 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<GameLooseView>().FromInstance(gameLooseView);
         Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
         Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
+        Container.Bind<RunnerEffectsOverlay>().FromInstance(runnerEffectsOverlay);
+        Container.Bind<SpellButtonView>().FromInstance(spellButtonView);
     }
 
     public override void BindManagers()
@@ -86,6 +91,7 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
         Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
         Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
+        Container.Bind<SpellActivatorButtonController>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindControllers()

@@ -32,6 +32,16 @@ public sealed class SoundBank
             SoundSynth.AddSweep(b, 0f, 0.5f, 300f, 900f, 0.3f);
             SoundSynth.AddTone(b, 0.3f, 0.3f, SoundSynth.Note(15), 0.3f);
         });
+        SpeedUp = Make("speed_up", 0.6f, b =>
+        {
+            SoundSynth.AddSweep(b, 0f, 0.45f, 400f, 1800f, 0.3f);
+            SoundSynth.AddTone(b, 0.32f, 0.25f, SoundSynth.Note(19), 0.25f);
+        });
+        Slowdown = Make("slowdown", 0.8f, b =>
+        {
+            SoundSynth.AddSweep(b, 0f, 0.75f, 700f, 160f, 0.35f);
+            SoundSynth.AddTone(b, 0.35f, 0.4f, SoundSynth.Note(-17), 0.3f, 3f, 0.6f);
+        });
         Win = Make("win", 1.4f, b =>
         {
             int[] melody = { 3, 7, 10, 15, 10, 15 };
@@ -66,6 +76,10 @@ public sealed class SoundBank
     public AudioClip FreezeTimer { get; }
 
     public AudioClip Shield { get; }
+
+    public AudioClip SpeedUp { get; }
+
+    public AudioClip Slowdown { get; }
 
     public AudioClip Win { get; }
 

@@ -23,6 +23,7 @@ public sealed class AutoPlayer : Behaviour
     private GameWinView? win;
     private GameLooseView? lose;
     private ResumeRewardView? resume;
+    private SpellButtonView? spell;
     private object? seen;
     private float seenFor;
 
@@ -53,6 +54,7 @@ public sealed class AutoPlayer : Behaviour
         win ??= Engine.FindFirst<GameWinView>(includeInactive: true);
         lose ??= Engine.FindFirst<GameLooseView>(includeInactive: true);
         resume ??= Engine.FindFirst<ResumeRewardView>(includeInactive: true);
+        spell ??= Engine.FindFirst<SpellButtonView>(includeInactive: true);
         return menu is not null && offer is not null && question is not null && quiz is not null && win is not null
                && lose is not null && resume is not null;
     }
@@ -63,6 +65,10 @@ public sealed class AutoPlayer : Behaviour
         if (win!.winState.ActiveSelf) return win;
         if (lose!.looseStateVisual.ActiveInHierarchy) return lose;
         if (offer!.visual.ActiveSelf) return offer;
+        // A ready spell is cast while a countdown runs, where a freeze acts at once.
+        if (quiz!.quizTimer.TimerIsWorks() && spell is { isReady: true } && spell.visual.ActiveSelf &&
+            Tappable(spell.spellButton))
+            return spell;
         if (question!.visual.ActiveSelf && question.answerListView.answerCellViews.Any(c => Tappable(c.cellBtn)))
             return question;
         if (menu!.visual.ActiveSelf && Tappable(menu.playBtn)) return menu;
@@ -74,6 +80,7 @@ public sealed class AutoPlayer : Behaviour
         MenuView m => Tap(m.playBtn, "play"),
         FallSaferGiverView o => Chance(videoRate) ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
         QuestionView q => Answer(q),
+        SpellButtonView s => Tap(s.spellButton, "spell"),
         GameWinView w => w.extraRewardBtn.IsInteractable() && Chance(videoRate)
             ? Tap(w.extraRewardBtn, "double video")
             : Tap(w.nextBtn, "next level"),
