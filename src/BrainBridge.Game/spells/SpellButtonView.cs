@@ -14,6 +14,8 @@ public sealed class SpellButtonView : Behaviour
 {
     public const float CountDownEffectTime = 0.5f;
     public static readonly Vector3 CountDownPunch = new(0.65f, 0.65f, 0.65f);
+    public const float ReadyPulse = 1.07f;
+    public const float ReadyPulseTime = 0.6f;
 
     public SceneObject visual = null!;
     public Button spellButton = null!;
@@ -55,6 +57,8 @@ public sealed class SpellButtonView : Behaviour
 
     public void SetNormalState()
     {
+        Engine.Tweens.Kill(spellReadyState.Transform);
+        spellReadyState.Transform.LocalScale = Vector3.One;
         isReady = false;
         spellReadyState.SetActive(false);
         spellLoadingState.SetActive(true);
@@ -65,6 +69,11 @@ public sealed class SpellButtonView : Behaviour
         isReady = true;
         spellReadyState.SetActive(true);
         spellLoadingState.SetActive(false);
+        // The ready look breathes, so a ready spell catches the eye.
+        Engine.Tweens.Kill(spellReadyState.Transform);
+        spellReadyState.Transform.LocalScale = Vector3.One;
+        spellReadyState.Transform.TweenScale(ReadyPulse, ReadyPulseTime).SetEase(Ease.InOutQuad)
+            .SetLoops(-1, LoopType.Yoyo);
     }
 
     /// <summary>A punch of the button, after which the label shows the new count, while the veil shrinks.</summary>

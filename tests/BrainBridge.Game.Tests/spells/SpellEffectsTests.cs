@@ -121,6 +121,22 @@ public sealed class SpellEffectsTests
     }
 
     [Fact]
+    public void The_hero_casting_the_shield_while_the_shield_offer_is_open_closes_the_offer()
+    {
+        var run = Race.RaceRun.Open().Play(declineShield: false).RunToShieldOffer();
+        var offer = run.Game.Resolve<FallSaferGiverController>();
+        var closes = 0;
+        offer.CloseAction += () => closes++;
+        var shield = run.Game.Resolve<CharacterFactory>().GetCharacterSpellById(SpellRace.Shield)!;
+
+        run.Game.Resolve<SpellActivator>().UseSpell(run.Hero, shield);
+
+        Assert.Equal(1, closes);
+        Assert.False(run.ShieldOffer.visual.ActiveSelf);
+        Assert.True(run.HeroLogic.fallProtection);
+    }
+
+    [Fact]
     public void A_bot_casts_the_slow_down_it_planned_and_the_hero_shows_it_slowed_until_the_spell_ends()
     {
         var race = SpellRace.Start(SpellRace.NoSpell, SpellRace.Slowdown, questions: 4, botSpellChance: 1f);

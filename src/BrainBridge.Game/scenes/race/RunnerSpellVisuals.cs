@@ -11,13 +11,13 @@ namespace BrainBridge;
 public static class RunnerSpellVisuals
 {
     private static readonly Color Bubble = Color.FromHex("#9FF0FF").WithAlpha(0.3f);
-    private static readonly Color SpeedLine = Color.FromHex("#FFFFFF");
+    private static readonly Color SpeedLine = Color.FromHex("#FFB02E");
 
     /// <summary>Speed lines: x off the runner's centre, height over the feet, length.</summary>
     private static readonly (float X, float Y, float Length)[] Lines =
     {
-        (-0.58f, 0.55f, 0.9f), (0.6f, 0.7f, 1.1f), (-0.5f, 1.3f, 0.8f), (0.52f, 1.45f, 0.9f),
-        (-0.66f, 0.95f, 1.0f), (0.68f, 1.1f, 0.8f), (-0.3f, 1.75f, 0.7f), (0.32f, 1.7f, 0.7f),
+        (-0.6f, 0.6f, 1.2f), (0.62f, 0.75f, 1.4f), (-0.52f, 1.35f, 1.0f), (0.54f, 1.5f, 1.1f),
+        (-0.7f, 1.0f, 1.3f), (0.72f, 1.15f, 1.0f), (-0.3f, 1.85f, 0.9f), (0.32f, 1.8f, 0.9f),
     };
 
     public static void Add(SceneObject runner, SceneObject fallShield, GameCellMove move,
@@ -59,7 +59,7 @@ public static class RunnerSpellVisuals
             var (x, y, length) = Lines[i];
             var line = new SceneObject(engine, "Line", group.Transform);
             line.Transform.LocalPosition = new Vector3(x, y, -length / 2f);
-            line.Transform.LocalScale = new Vector3(0.07f, 0.07f, length);
+            line.Transform.LocalScale = new Vector3(0.11f, 0.11f, length);
             var mesh = line.AddComponent<MeshRenderer>();
             mesh.Shape = PrimitiveShape.Cube;
             mesh.SharedMaterial = material;
