@@ -22,6 +22,8 @@ public sealed record DesktopOptions
 
     public int? Autoplay { get; init; }
 
+    public bool DeveloperTools { get; init; }
+
     /// <summary>Share of questions the automatic player answers right.</summary>
     public float AutoplayRightRate { get; init; } = 0.85f;
 
@@ -34,6 +36,11 @@ public sealed record DesktopOptions
     /// <summary>Developer view of a race: Play is pressed on its own once the menu has shown.</summary>
     public bool DemoRace { get; init; }
 
+    /// <summary>A progression screen to open for a look at it (developer option).</summary>
+    public string? DemoScreen { get; init; }
+    /// <summary>Developer view of the ads: "interstitial" or "rewarded" is shown once the menu is up.</summary>
+    public string? DemoAd { get; init; }
+
     /// <summary>Developer view: every character look lined up, playing <see cref="ShowcaseClip"/>.</summary>
     public bool ShowcaseLooks { get; init; }
 
@@ -44,6 +51,9 @@ public sealed record DesktopOptions
 
     /// <summary>Level of the race showcase: bots in every seat, the camera on the leader; null: normal play.</summary>
     public int? Showcase { get; init; }
+
+    /// <summary>The data folder cannot be written: progress is kept in memory.</summary>
+    public bool ReadOnlyData { get; init; }
 
     public int WindowWidth { get; init; } = 540;
 

@@ -22,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<TextLabel3D> labels = new();
     private readonly List<ParticleBurst> bursts = new();
+    private readonly TexturedDrawing textured = new();
     private Raylib_cs.Material material;
 
     public SceneRenderer(FontSet fonts)
@@ -68,17 +69,20 @@ internal sealed class SceneRenderer : IDisposable
         renderers.Clear();
         labels.Clear();
         bursts.Clear();
+        textured.BeginFrame();
         foreach (var scene in engine.Scenes.LoadedScenes)
         foreach (var root in scene.RootObjects)
             Collect(root);
 
         foreach (var r in renderers)
         {
+            if (textured.TryDrawPlane(r)) continue;
             SetColor(r.EffectiveColor);
             meshes.Draw(r.Shape, material, r.Transform.LocalToWorld);
         }
         DrawShadows();
         DrawParticles();
+        textured.DrawSprites(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
@@ -100,6 +104,9 @@ internal sealed class SceneRenderer : IDisposable
                     break;
                 case ParticleBurst p when p.IsActiveAndEnabled:
                     bursts.Add(p);
+                    break;
+                case SpriteRenderer s when s.IsVisible:
+                    textured.AddSprite(s);
                     break;
             }
         }
@@ -165,5 +172,6 @@ internal sealed class SceneRenderer : IDisposable
     {
         meshes.Dispose();
         lighting.Dispose();
+        textured.Dispose();
     }
 }

@@ -33,6 +33,12 @@ public sealed class Material
     /// <summary>How much of the texture is shown, in 0..1 texture space.</summary>
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// How many times the texture repeats across the surface (the sea's ripples tile); each repeat shows the
+    /// window that <see cref="TextureOffset"/> and <see cref="TextureScale"/> choose.
+    /// </summary>
+    public Vector2 TextureRepeat { get; set; } = Vector2.One;
+
     /// <summary>An independent copy, for a renderer that must change its surface without touching the others.</summary>
     public Material Clone(string? name = null) => new(name ?? Name, Color)
     {
@@ -41,6 +47,7 @@ public sealed class Material
         Texture = Texture,
         TextureOffset = TextureOffset,
         TextureScale = TextureScale,
+        TextureRepeat = TextureRepeat,
     };
 
     public override string ToString() => $"Material '{Name}' {Color.ToHex()}";

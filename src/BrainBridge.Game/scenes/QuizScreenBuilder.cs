@@ -23,6 +23,11 @@ public static class QuizScreenBuilder
     private const float AnswerTextSize = 50f;
     private const float AnswerTextMinSize = 34f;
     private const float MarkSize = 64f;
+    private const float AnswerPopDelay = 0.06f;
+    private const float StarSize = 64f;
+
+    /// <summary>Where the stars of a right answer fly: the progress bar under the level badge.</summary>
+    private const float StarsTargetTop = 210f;
 
     private static readonly Color BlockedColor = Color.FromHex("#DDE3EC");
     private static readonly Color FrozenColor = Color.FromHex("#BFE9FF");
@@ -54,6 +59,12 @@ public static class QuizScreenBuilder
 
         var answerList = BuildAnswers(visual.Transform);
 
+        // Every question arrives the same way: the panel fades in, the card pops, the answers follow one by one.
+        UiMotion.FadeIn(visual);
+        UiMotion.PopIn(card, from: 0.85f);
+        for (var i = 0; i < answerList.answerCellViews.Length; i++)
+            UiMotion.PopIn(answerList.answerCellViews[i], AnswerPopDelay * (i + 1), 0.7f);
+
         questionView.visual = visual.SceneObject;
         questionView.questText = questText;
         questionView.answerListView = answerList;
@@ -69,6 +80,7 @@ public static class QuizScreenBuilder
         quiz.showQuestionClip = SoundBank.Instance.ShowQuestion;
         quiz.correctAnswerClip = SoundBank.Instance.CorrectAnswer;
         quiz.wrongAnswerClip = SoundBank.Instance.WrongAnswer;
+        BuildStars(root.Transform, quiz, answerList);
         return quiz;
     }
 
@@ -105,9 +117,46 @@ public static class QuizScreenBuilder
         var size = new Vector2(480f, 112f);
         var button = Ui.Button(visual, "FreezeBtn", "❄ Заморозить ▶", Theme.Secondary, size, 48f);
         Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, 636f), size);
+        UiMotion.Press(button);
+        UiMotion.Pulse(button);
         button.SceneObject.SetActive(false);
         return button;
     }
+
+    /// <summary>The stars that fly from a right answer up to the progress bar at the top of the screen.</summary>
+    private static void BuildStars(Transform root, QuizController quiz, AnswerListView answers)
+    {
+        var engine = root.SceneObject.Engine;
+        if (engine.FindFirst<PoolManager>(includeInactive: true) is null)
+            new SceneObject(engine, "PoolManager").AddComponent<PoolManager>();
+        var target = RectTransform.Create(engine, "StarsTarget", root);
+        target.Place(new Vector2(0.5f, 0f), new Vector2(0f, StarsTargetTop), new Vector2(10f, 10f));
+        var layer = Ui.Group(root, "Stars");
+        var system = layer.SceneObject.AddComponent<FloatingIndicatorSystemUI>();
+        system.finishMovePoint = target;
+        system.indicatorTemplate = Star;
+        system.indicatorPoolKey = "AnswerStar";
+        system.indicatorSpawnCount = 8;
+        system.spawnSpread = 90f;
+        system.flyTime = 0.8f;
+        var stars = layer.SceneObject.AddComponent<CorrectAnswerStars>();
+        stars.quiz = quiz;
+        stars.answers = answers;
+        stars.indicators = system;
+    }
+
+    private static readonly Template Star = new("AnswerStar", engine =>
+    {
+        var rect = RectTransform.Create(engine, "AnswerStar");
+        rect.SetSize(new Vector2(StarSize, StarSize));
+        var glyph = rect.SceneObject.AddComponent<Text>();
+        glyph.Value = "★";
+        glyph.FontSize = StarSize;
+        glyph.Color = Theme.Accent;
+        glyph.Bold = true;
+        glyph.RaycastTarget = false;
+        return rect.SceneObject;
+    });
 
     private static AnswerListView BuildAnswers(Transform visual)
     {
@@ -130,6 +179,7 @@ public static class QuizScreenBuilder
         background.RectTransform.Place(new Vector2(0.5f, 1f), position, new Vector2(AnswerWidth, AnswerHeight));
         var button = background.SceneObject.AddComponent<Button>();
         button.TargetGraphic = background;
+        UiMotion.Press(button);
 
         var picture = Ui.Panel(background.Transform, "Img", Color.White, 0f);
         picture.RaycastTarget = false;
@@ -173,6 +223,9 @@ public static class QuizScreenBuilder
         var overlay = Ui.Panel(button, name, color, Theme.ButtonRadius);
         overlay.RectTransform.Stretch();
         overlay.SceneObject.AddComponent<TapShield>();
+        var flash = Ui.Panel(overlay.Transform, "Flash", Color.White, Theme.ButtonRadius);
+        flash.RectTransform.Stretch();
+        UiMotion.Flash(flash);
         var circle = Ui.Panel(overlay.Transform, "Mark", markColor, 45f);
         circle.RaycastTarget = false;
         circle.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(90f, 90f));

@@ -18,6 +18,9 @@ public static class RaceHudBuilder
     /// <summary>From the top of the screen to the track, clear of the level badge.</summary>
     private const float TrackTop = 205f;
 
+    /// <summary>How far above its place the track starts when it slides in.</summary>
+    private const float TrackSlide = 60f;
+
     private const float IconSize = 58f;
     private const float RingSize = 72f;
     private const float MarkerSize = 16f;
@@ -46,6 +49,14 @@ public static class RaceHudBuilder
         FinishFlag(track.Transform);
         var pins = Ui.Group(track.Transform, "Pins");
         visual.SceneObject.SetActive(false);
+        // The bar fades in when the race starts, and slides down from under the level badge.
+        UiMotion.FadeIn(visual, 0.4f);
+        var slide = track.SceneObject.AddComponent<UIMoveAnimTween>();
+        slide.startPoint = Marker(visual.Transform, "TrackFrom", TrackTop - TrackSlide);
+        slide.endPoint = Marker(visual.Transform, "TrackTo", TrackTop);
+        slide.animTime = 0.45f;
+        slide.playDelay = 0f;
+        slide.animEaseEffect = Engine.Tweens.Ease.OutCubic;
 
         var controllerObject = new SceneObject(engine, "PlayerProgressTrackerController", services);
         var controller = controllerObject.AddComponent<PlayerProgressTrackerController>();
@@ -88,6 +99,7 @@ public static class RaceHudBuilder
             Theme.InkLight);
         placeText.Bold = true;
         placeText.RectTransform.Stretch();
+        UiMotion.PopIn(placeBack, from: 0.5f);
         var shower = place.SceneObject.AddComponent<LBPlayerPosShower>();
         shower.playerPosTxt = placeText;
         shower.visual = place.SceneObject;
@@ -101,6 +113,14 @@ public static class RaceHudBuilder
         view.LBPlayerPosShower = shower;
         view.stalkLength = StalkLength;
         return root.SceneObject;
+    }
+
+    /// <summary>An invisible point where the track's top centre goes, <paramref name="top"/> from the top of the screen.</summary>
+    private static RectTransform Marker(Transform parent, string name, float top)
+    {
+        var marker = RectTransform.Create(parent.SceneObject.Engine, name, parent);
+        marker.Place(new Vector2(0.5f, 0f), new Vector2(0f, top), Vector2.Zero);
+        return marker;
     }
 
     /// <summary>A small chequered flag at the finish end of the track.</summary>

@@ -33,7 +33,7 @@ public static class SpellsBuilder
         shield.shieldClip = SoundBank.Instance.Shield;
         var slowdown = Spell<SlowdownOthersSpell>(activatorObject, SpellSettings.SlowdownSpellId);
         slowdown.moveSpeedModifer = SpellSettings.SlowdownModifer;
-        slowdown.castClip = SoundBank.Instance.Slowdown;
+        slowdown.castClip = SoundBank.Instance.SlowDown;
         var activator = activatorObject.AddComponent<SpellActivator>();
         activatorObject.SetActive(true);
 

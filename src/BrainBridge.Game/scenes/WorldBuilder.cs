@@ -4,7 +4,7 @@ using BrainBridge.Engine.Rendering;
 
 namespace BrainBridge;
 
-/// <summary>The world over the water: camera, sun, the sea and the three lanes.</summary>
+/// <summary>The world over the water: camera, sun, the sea, the three lanes and the scenery around them.</summary>
 public static class WorldBuilder
 {
     /// <summary>Distance between neighbouring lanes along X.</summary>
@@ -42,6 +42,7 @@ public static class WorldBuilder
 
         var field = new SceneObject(engine, "[FIELD]");
         var lanes = LaneBuilder.Build(field.Transform);
+        SceneryBuilder.Build(engine, water, lanes);
         return new World(camera, lanes);
     }
 }

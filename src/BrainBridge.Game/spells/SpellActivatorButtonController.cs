@@ -7,15 +7,13 @@ namespace BrainBridge;
 /// The hero's spell on its button: loads the spell of the hero's character, counts the hero's correct answers
 /// down to ready, casts on a tap when ready and offers a video to make it ready at once otherwise. The button is
 /// shown when the race starts and after a revive, and hidden at the win, at a fall and after a cast.
-/// The hero's character comes from <see cref="HeroCharacterSource"/> alone, through the same event the player's
-/// character collection raises, so the button can listen to the collection instead once it keeps the choice.
 /// </summary>
 public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAdListener
 {
     /// <summary>The spell that protects from a fall, which makes the shield offer before the race pointless.</summary>
     public const int ShieldSpellId = 3;
 
-    [Inject] private HeroCharacterSource heroCharacterSource = null!;
+    [Inject] private UserCharsModel userCharsModel = null!;
     [Inject] private CharacterFactory characterFactory = null!;
     [Inject] private SpellButtonView spellButtonView = null!;
     [Inject] private QuizController quizController = null!;
@@ -38,7 +36,7 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
     {
         MonoInjectionExtension.Inject(this);
         injected = true;
-        heroCharacterSource.CurrentCharChangeAction += CharacterChangeAction;
+        userCharsModel.CurrentCharChangeAction += CharacterChangeAction;
         spellButtonView.SpellButtonClickAction += SpellButtonClickHandler;
         startCountDown.CountDownEnd += CountDownEnd;
         gameLooseController.OnRevive += OnRevive;
@@ -51,7 +49,7 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
     protected override void OnDestroy()
     {
         if (!injected) return;
-        heroCharacterSource.CurrentCharChangeAction -= CharacterChangeAction;
+        userCharsModel.CurrentCharChangeAction -= CharacterChangeAction;
         spellButtonView.SpellButtonClickAction -= SpellButtonClickHandler;
         startCountDown.CountDownEnd -= CountDownEnd;
         gameLooseController.OnRevive -= OnRevive;
@@ -66,7 +64,7 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
         if (newCharId != currentCharId) UpdateCurrentSpell(newCharId);
     }
 
-    public void UpdateCurrentChar() => UpdateCurrentSpell(heroCharacterSource.CurrentCharTypeId);
+    public void UpdateCurrentChar() => UpdateCurrentSpell(userCharsModel.CurrentCharTypeId);
 
     public void UpdateCurrentSpell(int charId)
     {

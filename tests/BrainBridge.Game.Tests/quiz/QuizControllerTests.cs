@@ -46,7 +46,8 @@ public sealed class QuizControllerTests
         Assert.Equal((verdict, answer), (judged.Name, judged.Answer));
         Assert.InRange(judged.Time - received.Time, 2f - 1e-3f, 2f + 2 * Frame);
         Assert.Contains(clip, round.Sounds);
-        Assert.Equal(new[] { pulse }, round.Pulses);
+        // The tap itself gives the light pulse of every button press, the verdict its own.
+        Assert.Equal(new[] { "light", pulse }, round.Pulses);
         var result = Assert.Single(round.Analytics.Named("Question_Result"));
         Assert.Equal(new[] { "State", "ID" }, result.Keys);
         Assert.Equal(state, result["State"]);

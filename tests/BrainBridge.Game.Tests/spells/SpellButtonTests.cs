@@ -40,14 +40,15 @@ public sealed class SpellButtonTests
         race.AnswerRight();
         Assert.False(view.visual.ActiveSelf);
         Assert.Equal(2, race.ButtonController.spellCountdown);
+        // The player's level unlocks the character, so the shop keeps it at the next Play.
+        race.Game.Resolve<LeagePresenter>().currentLevel = 10;
         race.Game.Resolve<GameLevelController>().Restart();
         race.Game.RunUntil(() => race.Game.Find<MenuView>().visual.ActiveSelf, 10f, "the menu");
         race.Game.StepSeconds(1.2f);
-        // Until the player's collection keeps the choice, each race's hero is dressed again.
         race.Run.Play();
-        race.Run.Hero.RequireComponent<CharacterVisualSetter>().SetVisual(SpellRace.SpeedUp);
         race.Game.RunUntil(() => view.visual.ActiveSelf, 20f, "the next race start");
-        Assert.Equal(2, race.ButtonController.spellCountdown);
+        Assert.Equal((SpellRace.SpeedUp, 2), (race.Game.Resolve<UserCharsModel>().CurrentCharTypeId,
+            race.ButtonController.spellCountdown));
     }
 
     [Fact]

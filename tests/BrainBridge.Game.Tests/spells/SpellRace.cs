@@ -53,7 +53,8 @@ internal sealed class SpellRace
         {
             foreach (var setter in run.Game.Engine.FindAll<BotVisualSetter>())
                 setter.visualList = new List<BotVisualData> { new(botCharacter, 1f) };
-            run.Hero.RequireComponent<CharacterVisualSetter>().SetVisual(heroCharacter);
+            // Play has set the shop's character; the test's own choice comes after it.
+            run.Game.Resolve<UserCharsModel>().SetCurrentChar(heroCharacter);
         });
         var race = new SpellRace(standings);
         foreach (var bot in standings.Game.Engine.FindAll<BotLogic>())

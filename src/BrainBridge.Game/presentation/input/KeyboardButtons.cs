@@ -13,12 +13,24 @@ public sealed class KeyboardButtons : Behaviour
 {
     private readonly List<Button> defaults = new();
     private readonly List<Button> escapes = new();
+    private List<InputField>? textFields;
 
     protected override void Update()
     {
         var input = Engine.Input;
-        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space)) PressTopmost(defaults);
-        if (input.GetKeyDown(Key.Escape)) PressTopmost(escapes);
+        var typing = IsTyping();
+        // While a name is typed a space is a letter; Enter still confirms with the screen's default button.
+        if (input.GetKeyDown(Key.Enter) || (input.GetKeyDown(Key.Space) && !typing)) PressTopmost(defaults);
+        if (input.GetKeyDown(Key.Escape) && !typing) PressTopmost(escapes);
+    }
+
+    /// <summary>Whether a text field of the scene has the keyboard.</summary>
+    public bool IsTyping()
+    {
+        textFields ??= Engine.FindAll<InputField>(includeInactive: true);
+        foreach (var field in textFields)
+            if (field.IsFocused) return true;
+        return false;
     }
 
     public void Register(Button button, bool escape)

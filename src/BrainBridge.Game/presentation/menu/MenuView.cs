@@ -33,4 +33,8 @@ public sealed class MenuView : Behaviour
     public void Hide() => visual.SetActive(false);
 
     public LeageView GetLeageView() => leageView;
+
+    public string GetNicknameInputFieldValue() => nickNameIf.Text;
+
+    public void ShowUserNickname(string _nickname) => nickNameIf.SetTextWithoutNotify(_nickname);
 }

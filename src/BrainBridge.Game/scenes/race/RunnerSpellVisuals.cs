@@ -6,7 +6,7 @@ namespace BrainBridge;
 
 /// <summary>
 /// What spells show on a runner: a bubble in its fall shield, speed lines behind it while it is sped up, a blue
-/// tint while it is slowed, and the row of spell icons over its head. The hero also reports its character.
+/// tint while it is slowed, and the row of spell icons over its head.
 /// </summary>
 public static class RunnerSpellVisuals
 {
@@ -21,7 +21,7 @@ public static class RunnerSpellVisuals
     };
 
     public static void Add(SceneObject runner, SceneObject fallShield, GameCellMove move,
-        CharacterVisualSetter visualSetter, bool hero)
+        CharacterVisualSetter visualSetter)
     {
         AddBubble(fallShield.Transform);
         var effects = runner.AddComponent<RunnerSpeedEffects>();
@@ -32,8 +32,6 @@ public static class RunnerSpellVisuals
 
         var icons = runner.AddComponent<CharacterActiveEffectsShower>();
         icons.iconTemplate = SpellsBuilder.EffectIcon;
-        if (!hero) return;
-        runner.AddComponent<HeroCharacterReporter>().characterVisualSetter = visualSetter;
     }
 
     /// <summary>A see-through glowing bubble around the whole runner, inside the fall shield's ring of orbs.</summary>

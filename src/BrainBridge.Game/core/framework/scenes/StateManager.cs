@@ -1,3 +1,4 @@
+using System.Collections;
 using BrainBridge;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
@@ -32,15 +33,35 @@ public class StateManager : Behaviour
         loader.StartLoad(sceneName, LoadSceneMode.Additive);
     }
 
+    /// <summary>
+    /// Starts taking the current scene away; it goes on a later frame, so the frame that asked finishes with
+    /// everything it was working with. The scene is the one open now, even when a new copy of it is loading.
+    /// </summary>
     public void UnloadCurrentScene()
     {
         Engine.Log.Info("UNLOAD" + currentSceneName);
-        if (currentSceneName is not null && Engine.Scenes.GetSceneByName(currentSceneName) is { } scene)
-            Engine.Scenes.UnloadScene(scene);
+        if (currentSceneName is null || Engine.Scenes.GetSceneByName(currentSceneName) is not { } scene) return;
+        StartCoroutine(UnloadInBackground(scene));
     }
 
+    /// <summary>
+    /// Loads the current scene anew. When no scene was switched to yet, the current scene is the one the
+    /// player is in (the active scene), so a reload always does what it says.
+    /// </summary>
     public void ReloadCurrentScene()
     {
-        if (currentSceneName is not null) AddScene(currentSceneName, true);
+        currentSceneName ??= Engine.Scenes.ActiveScene?.Name;
+        if (currentSceneName is null)
+        {
+            Engine.Log.Warning("Нет открытой сцены, перезагружать нечего.");
+            return;
+        }
+        AddScene(currentSceneName, true);
+    }
+
+    private IEnumerator UnloadInBackground(Scene scene)
+    {
+        yield return null;
+        if (scene.IsLoaded) Engine.Scenes.UnloadScene(scene);
     }
 }

@@ -2,14 +2,14 @@ using BrainBridge.Engine.Diagnostics;
 
 namespace BrainBridge;
 
-/// <summary>A back-end that only writes each event to the log.</summary>
-public sealed class DummyStatisticSystem : IStatisticSystem
+/// <summary>The back-end that only writes to the log: that analytics started, and each event, for developers.</summary>
+public sealed class SS_DummyAnalytics : IStatisticSystem
 {
     private readonly GameLog log;
 
-    public DummyStatisticSystem(GameLog log) => this.log = log;
+    public SS_DummyAnalytics(GameLog log) => this.log = log;
 
-    public void Init() => log.Info("DUMMY ANALYTICS: INIT");
+    public void Init() => log.Info("DUMMY ANALYTICS: Инициализация");
 
     public void SendEvent(string eventName, Dictionary<string, string> eventParams) =>
         log.Info($"DUMMY ANALYTICS: {eventName} " +

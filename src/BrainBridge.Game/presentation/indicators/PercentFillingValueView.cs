@@ -1,0 +1,18 @@
+using System.Globalization;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>Shows the value as a whole percentage, "25%".</summary>
+public class PercentFillingValueView : BaseFloatValueView
+{
+    public Text? textField;
+
+    public static string Format(float value) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:0}%", value * 100f);
+
+    public override void SetNormalizedValue(float value)
+    {
+        if (textField is not null) textField.Value = Format(value);
+    }
+}

@@ -1,0 +1,21 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>The notice that no rewarded video is ready yet; it stays until the player closes it.</summary>
+public sealed class RewardVideoLoadingPopup : Behaviour
+{
+    public SceneObject visual = null!;
+
+    public void Show() => visual.SetActive(true);
+
+    public void Hide() => visual.SetActive(false);
+
+    public void LoadingStart()
+    {
+    }
+
+    public void LoadingFailed()
+    {
+    }
+}
