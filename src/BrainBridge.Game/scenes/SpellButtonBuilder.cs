@@ -15,6 +15,7 @@ public static class SpellButtonBuilder
 {
     private const float ButtonSize = 210f;
     private const float IconSize = 156f;
+    private const float IconRim = 7f;
     private const float RightMargin = 36f;
 
     /// <summary>From the top of the screen: under the freeze offer (which ends at 748), well above the answers.</summary>
@@ -41,6 +42,10 @@ public static class SpellButtonBuilder
         button.TargetGraphic = background;
 
         var ready = BuildReadyState(background.Transform);
+        // A dark rim keeps the icon apart from the gold of the ready look, whatever the icon's colour.
+        var rim = Ui.Panel(background.Transform, "IconRim", Theme.Ink, IconSize / 2f + IconRim);
+        rim.RaycastTarget = false;
+        rim.RectTransform.Center(new Vector2(IconSize + 2 * IconRim, IconSize + 2 * IconRim));
         var icon = Ui.Panel(background.Transform, "SpellIcon", Color.White, IconSize / 2f);
         icon.RaycastTarget = false;
         icon.PreserveAspect = true;

@@ -16,7 +16,7 @@ public sealed class RunnerEffectsOverlay : Behaviour
     public Canvas canvas = null!;
 
     /// <summary>Height of the icon row over a runner's origin, in world units.</summary>
-    public float iconHeight = 2.9f;
+    public float iconHeight = 2.7f;
 
     /// <summary>A row keeps this far from the screen's sides, so a runner at the edge keeps its icons whole.</summary>
     public float edgeMargin = 56f;

@@ -6,20 +6,21 @@ public sealed class SpellEffectsTests
     /// Each spell, cast on the hero's first question while the game clock is stopped (as under a video): whom it
     /// changes and how (speeds, fall protections and icons, listed hero, first bot, second bot), whether the hero's
     /// countdown freezes, and for how many real seconds it lasts; 0 marks the once-a-level spells, which last until
-    /// used and refuse a second cast on the level by another runner.
+    /// used and refuse a second cast on the level by another runner; and the sound it makes (a bot's freeze, which
+    /// changes nothing the player sees, makes none).
     /// </summary>
     [Theory]
-    [InlineData(SpellRace.SpeedUp, "hero", "2 1 1", "0 0 0", "1 0 0", false, 6f)]
-    [InlineData(SpellRace.SpeedUp, "bot", "1 2 1", "0 0 0", "0 1 0", false, 6f)]
-    [InlineData(SpellRace.Slowdown, "hero", "1 0.3 0.3", "0 0 0", "0 1 1", false, 5f)]
-    [InlineData(SpellRace.Slowdown, "bot", "0.3 1 0.3", "0 0 0", "1 0 1", false, 5f)]
-    [InlineData(SpellRace.Shield, "hero", "1 1 1", "1 0 0", "1 0 0", false, 0f)]
-    [InlineData(SpellRace.Shield, "bot", "1 1 1", "0 1 0", "0 1 0", false, 0f)]
-    [InlineData(SpellRace.Freeze, "hero", "1 1 1", "0 0 0", "0 0 0", true, 0f)]
-    [InlineData(SpellRace.Freeze, "bot", "1 1 1", "0 0 0", "0 0 0", false, 0f)]
+    [InlineData(SpellRace.SpeedUp, "hero", "2 1 1", "0 0 0", "1 0 0", false, 6f, "speed_up")]
+    [InlineData(SpellRace.SpeedUp, "bot", "1 2 1", "0 0 0", "0 1 0", false, 6f, "speed_up")]
+    [InlineData(SpellRace.Slowdown, "hero", "1 0.3 0.3", "0 0 0", "0 1 1", false, 5f, "slow_down")]
+    [InlineData(SpellRace.Slowdown, "bot", "0.3 1 0.3", "0 0 0", "1 0 1", false, 5f, "slow_down")]
+    [InlineData(SpellRace.Shield, "hero", "1 1 1", "1 0 0", "1 0 0", false, 0f, "shield")]
+    [InlineData(SpellRace.Shield, "bot", "1 1 1", "0 1 0", "0 1 0", false, 0f, "shield")]
+    [InlineData(SpellRace.Freeze, "hero", "1 1 1", "0 0 0", "0 0 0", true, 0f, "freeze")]
+    [InlineData(SpellRace.Freeze, "bot", "1 1 1", "0 0 0", "0 0 0", false, 0f, null)]
     public void Each_spell_changes_its_runners_for_its_real_time_and_the_once_a_level_ones_refuse_a_second_cast(
         int character, string caster, string speeds, string protections, string icons, bool heroFrozen,
-        float lastsSeconds)
+        float lastsSeconds, string? sound)
     {
         var race = SpellRace.Start(SpellRace.NoSpell).ToFirstQuestion();
         var timer = race.Run.Quiz.quizTimer;
@@ -27,8 +28,13 @@ public sealed class SpellEffectsTests
         var colours = LookColours(race);
         race.Game.Engine.Time.TimeScale = 0f;
 
+        var sounds = (Engine.Audio.SilentAudioBackend)race.Game.Engine.Audio.Backend;
+        var soundsBefore = sounds.Played.Count;
+
         race.Cast(first, character);
         AssertState(race, speeds, protections, icons);
+        var played = sounds.Played.Skip(soundsBefore).Select(p => p.ClipName).ToList();
+        Assert.Equal(sound is null ? Array.Empty<string>() : new[] { sound }, played);
         Assert.Equal((heroFrozen, !heroFrozen), (timer.frozenState.ActiveSelf, timer.TimerIsWorks()));
 
         if (lastsSeconds > 0f)
