@@ -88,7 +88,7 @@ public sealed class SpellEffectsTests
     }
 
     [Fact]
-    public void The_hero_freezing_between_questions_freezes_the_next_countdown_and_the_freeze_returns_next_level()
+    public void The_hero_freezing_between_questions_freezes_the_next_countdown_and_the_once_a_level_spells_return_next_level()
     {
         var race = SpellRace.Start(SpellRace.NoSpell, questions: 2).ToFirstQuestion();
         var timer = race.Run.Quiz.quizTimer;
@@ -102,10 +102,13 @@ public sealed class SpellEffectsTests
         Assert.False(timer.TimerIsWorks());
         Assert.Equal(0, race.IconsOn(race.Hero));
 
+        // Both once-a-level spells are back for the next level.
+        race.Cast(race.Bot(0), SpellRace.Shield);
         var freeze = race.Game.Find<AutoFreezeQTimerSpell>();
-        Assert.True(freeze.spellUsedOnLevel);
+        var shield = race.Game.Find<AutoShieldSelfSpell>();
+        Assert.True(freeze.spellUsedOnLevel && shield.spellUsedOnLevel);
         race.Game.Resolve<GameLevelController>().Restart();
-        race.Game.RunUntil(() => !freeze.spellUsedOnLevel, 5f, "the next level's load");
+        race.Game.RunUntil(() => !freeze.spellUsedOnLevel && !shield.spellUsedOnLevel, 5f, "the next level's load");
     }
 
     [Fact]
