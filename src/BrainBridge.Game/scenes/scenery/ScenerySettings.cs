@@ -20,7 +20,7 @@ internal static class ScenerySettings
     public const float SharkRadius = 0.45f;
 
     /// <summary>How far from its runner a shark picks its points; the bridges keep it to the open water.</summary>
-    public const float SharkRandomRadius = 3.5f;
+    public const float SharkRandomRadius = 5f;
 
     /// <summary>Sharks and flags keep this far from a lane's edges; the lanes reach this far past the start.</summary>
     public const float BridgeMargin = 0.1f;
