@@ -28,7 +28,7 @@ internal static class ScenerySettings
     public const float BridgeLength = 400f;
 
     public const float FlagSpacing = 12f;
-    public const int FlagRows = 6;
+    public const int FlagRows = 2;
     public const float FlagPoleHeight = 2.4f;
 
     public const int FoamPatches = 12;
