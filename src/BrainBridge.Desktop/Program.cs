@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using BrainBridge.Desktop.Hosting;
 
 namespace BrainBridge.Desktop;
@@ -8,8 +10,8 @@ public static class Program
     public static int Main(string[] args)
     {
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for progress, logs and analytics." };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the random generator (for repeatable runs)." };
-        var frames = new Option<int?>("--frames") { Description = "Quit after this many frames." };
+        var seed = WholeNumber("--seed", "Seed of the random generator (for repeatable runs).", int.MinValue);
+        var frames = WholeNumber("--frames", "Quit after this many frames.", 1);
         var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame to this PNG file." };
         var headless = new Option<bool>("--headless") { Description = "Run without a window, at full speed." };
         var offline = new Option<bool>("--offline") { Description = "Behave as if there were no network." };
@@ -17,9 +19,25 @@ public static class Program
         {
             Description = "local: the local ad network shows ads; offline: rewards without ads.",
             DefaultValueFactory = _ => "local",
+            HelpName = "local|offline",
         };
-        ads.AcceptOnlyFromAmong("local", "offline");
-        var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays this many levels." };
+        ads.Validators.Add(result =>
+        {
+            var value = result.GetValueOrDefault<string>();
+            if (value is not ("local" or "offline"))
+                result.AddError($"The option --ads needs local or offline, not \"{value}\".");
+        });
+        var autoplay = WholeNumber("--autoplay", "A bot plays this many levels.", 1);
+        var rightRate = Decimal("--autoplay-right", "Share of questions the automatic player answers right (0 to 1).",
+            0.85f);
+        rightRate.Hidden = true;
+        var videoRate = Decimal("--autoplay-videos", "Share of offered videos the automatic player takes (0 to 1).",
+            0.5f);
+        videoRate.Hidden = true;
+        var devTools = new Option<bool>("--dev-tools")
+        {
+            Description = "Developer tools: F2 opens the level-jump panel, S saves a screenshot to the data folder.",
+        };
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
@@ -31,19 +49,30 @@ public static class Program
             Description = "Press Play once the menu shows, for looking at a race.",
             Hidden = true,
         };
-        var showcase = new Option<int?>("--showcase")
+        var demoScreen = new Option<string?>("--demo-screen")
         {
-            Description = "Run one race of this level with bots in every seat; with --headless, report it as JSON.",
+            Description = "Open a progression screen once the menu shows: leagues, popup, shop-level or shop-reward.",
+            Hidden = true,
         };
+        var demoAd = new Option<string?>("--demo-ad")
+        {
+            Description = "Show an interstitial or a rewarded video once the menu shows, for looking at the ads.",
+            Hidden = true,
+        };
+        demoAd.AcceptOnlyFromAmong("interstitial", "rewarded");
+        var showcase = WholeNumber("--showcase",
+            "Run one race of this level with bots in every seat; with --headless, report it as JSON.", 1);
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
-        var showcaseYaw = new Option<float>("--showcase-yaw") { Hidden = true };
+        var showcaseYaw = Decimal("--showcase-yaw", "Turn of the showcased looks in degrees.", 0f);
+        showcaseYaw.Hidden = true;
 
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
+            demoScreen, demoAd,
         };
         root.SetAction(result =>
         {
@@ -57,26 +86,72 @@ public static class Program
                 Offline = result.GetValue(offline),
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
+                DeveloperTools = result.GetValue(devTools),
+                AutoplayRightRate = Math.Clamp(result.GetValue(rightRate), 0f, 1f),
+                AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
+                DemoScreen = result.GetValue(demoScreen),
+                DemoAd = result.GetValue(demoAd),
                 ShowcaseLooks = result.GetValue(showcaseLooks),
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),
                 Showcase = result.GetValue(showcase),
             };
-            if (options.Frames is <= 0)
+            if (options.DataDirectory is { } folder && string.IsNullOrWhiteSpace(folder))
             {
-                Console.Error.WriteLine("--frames must be a positive number of frames.");
+                Console.Error.WriteLine("The option --data-dir needs a folder, not an empty name.");
                 return 2;
             }
-            if (options.Showcase is <= 0)
+            if (options.Headless && options.ScreenshotPath is not null)
             {
-                Console.Error.WriteLine("--showcase must be a level number from 1.");
+                Console.Error.WriteLine("--screenshot needs a window and cannot be used with --headless.");
                 return 2;
             }
-            if (result.GetValue(checkContent)) return ContentCheckCommand.Run();
+            if (result.GetValue(checkContent)) return ContentCheckCommand.Run(options.DataDirectory);
             return GameHost.Run(options);
         });
-        return root.Parse(args).Invoke();
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            // One line that names the option and the value, not the whole help.
+            var sentence = string.Join(' ', parsed.Errors[0].Message.Split((char[]?)null,
+                StringSplitOptions.RemoveEmptyEntries));
+            Console.Error.WriteLine($"{sentence} See --help for the options.");
+            return 2;
+        }
+        return parsed.Invoke();
     }
+
+    /// <summary>A decimal option with its default; a value that is no number is named.</summary>
+    private static Option<float> Decimal(string name, string description, float defaultValue) => new(name)
+    {
+        Description = description,
+        DefaultValueFactory = _ => defaultValue,
+        CustomParser = result =>
+        {
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) &&
+                float.IsFinite(value))
+                return value;
+            result.AddError($"The option {name} needs a number such as 0.5, not \"{text}\".");
+            return defaultValue;
+        },
+    };
+
+    /// <summary>An optional whole-number option; a value that is no number or below the minimum is named.</summary>
+    private static Option<int?> WholeNumber(string name, string description, int minimum) => new(name)
+    {
+        Description = description,
+        CustomParser = result =>
+        {
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) &&
+                value >= minimum)
+                return value;
+            var wanted = minimum == int.MinValue ? "a whole number" : $"a whole number from {minimum}";
+            result.AddError($"The option {name} needs {wanted}, not \"{text}\".");
+            return null;
+        },
+    };
 }

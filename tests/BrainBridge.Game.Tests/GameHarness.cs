@@ -14,9 +14,16 @@ internal sealed class GameHarness
 {
     public const float FrameTime = 1f / 60f;
 
-    public GameHarness(string? dataDirectory = null, int seed = 1)
+    /// <param name="firstStart">
+    /// A player who has not yet closed the privacy notice; by default the notice was acknowledged earlier, so
+    /// it does not cover the menu.
+    /// </param>
+    /// <param name="offlineAds">False plays the local ad network through the mediation ad system.</param>
+    /// <param name="offline">Plays as without a network.</param>
+    public GameHarness(string? dataDirectory = null, int seed = 1, bool offlineAds = true, bool offline = false,
+        bool firstStart = false)
     {
-        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
+        DataDirectory = dataDirectory ?? TestFolders.Create("game-");
         Log = new MemoryLogSink();
         Engine = new GameEngine(new EngineOptions
         {
@@ -25,12 +32,17 @@ internal sealed class GameHarness
             LogSinks = new ILogSink[] { Log },
             ThrowOnComponentError = true,
         });
+        // Tests call component code between frames, and that code reaches its engine through GameEngine.Current,
+        // which is otherwise set only while a frame runs: this engine stays current on the test's thread.
+        Engine.MakeCurrent();
         Options = new GameAppOptions
         {
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = DataDirectory,
-            OfflineAds = true,
+            OfflineAds = offlineAds,
+            Offline = offline,
         };
+        if (!firstStart) Engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1);
     }
 
     public GameEngine Engine { get; }
@@ -88,6 +100,15 @@ internal sealed class GameHarness
         var centre = RectTransform.Of(button.SceneObject).GetCanvasRect().Center;
         Engine.Input.SetPointer(centre, true);
         Step();
+        Engine.Input.SetPointer(centre, false);
+        Step();
+    }
+
+    /// <summary>A quick click: press and release both before the next frame, as a fast tap or a touchpad gives.</summary>
+    public void QuickClick(Selectable target)
+    {
+        var centre = RectTransform.Of(target.SceneObject).GetCanvasRect().Center;
+        Engine.Input.SetPointer(centre, true);
         Engine.Input.SetPointer(centre, false);
         Step();
     }

@@ -1,12 +1,13 @@
 namespace BrainBridge.Desktop.Hosting;
 
-/// <summary>Checks the shipped tables and prints one line per fault.</summary>
+/// <summary>Checks everything a start reads from the shipped content and prints one line per fault.</summary>
 public static class ContentCheckCommand
 {
-    public static int Run()
+    public static int Run(string? dataDirectory)
     {
-        var contentDirectory = ContentPaths.Find();
-        var faults = ContentCheck.Run(contentDirectory);
+        var contentDirectory = ContentPaths.Next(AppContext.BaseDirectory);
+        // The player's settings override is part of what a start reads.
+        var faults = StartupCheck.Run(contentDirectory, DataFolder.Resolve(dataDirectory));
         foreach (var fault in faults) Console.WriteLine(fault);
         Console.WriteLine(faults.Count == 0 ? "Content is valid." : $"{faults.Count} content fault(s).");
         return faults.Count == 0 ? 0 : 1;

@@ -22,11 +22,24 @@ public sealed record DesktopOptions
 
     public int? Autoplay { get; init; }
 
+    public bool DeveloperTools { get; init; }
+
+    /// <summary>Share of questions the automatic player answers right.</summary>
+    public float AutoplayRightRate { get; init; } = 0.85f;
+
+    /// <summary>Share of offered videos the automatic player takes.</summary>
+    public float AutoplayVideoRate { get; init; } = 0.5f;
+
     /// <summary>Developer view of the quiz panel: the first question is shown and answered on its own.</summary>
     public bool DemoQuestion { get; init; }
 
     /// <summary>Developer view of a race: Play is pressed on its own once the menu has shown.</summary>
     public bool DemoRace { get; init; }
+
+    /// <summary>A progression screen to open for a look at it (developer option).</summary>
+    public string? DemoScreen { get; init; }
+    /// <summary>Developer view of the ads: "interstitial" or "rewarded" is shown once the menu is up.</summary>
+    public string? DemoAd { get; init; }
 
     /// <summary>Developer view: every character look lined up, playing <see cref="ShowcaseClip"/>.</summary>
     public bool ShowcaseLooks { get; init; }
@@ -38,6 +51,9 @@ public sealed record DesktopOptions
 
     /// <summary>Level of the race showcase: bots in every seat, the camera on the leader; null: normal play.</summary>
     public int? Showcase { get; init; }
+
+    /// <summary>The data folder cannot be written: progress is kept in memory.</summary>
+    public bool ReadOnlyData { get; init; }
 
     public int WindowWidth { get; init; } = 540;
 

@@ -12,6 +12,8 @@ public static class GameHost
     /// <summary>Simulated frame length of headless runs.</summary>
     public const float HeadlessFrameTime = 1f / 60f;
 
+    public const string LogFileName = "brainbridge.log";
+
     /// <summary>Frames the demo question stays unanswered.</summary>
     private const int DemoAnswerAfterFrames = 150;
 
@@ -20,21 +22,41 @@ public static class GameHost
 
     public static int Run(DesktopOptions options)
     {
-        string dataDirectory;
+        if (!options.Headless && DisplayCheck.MissingDisplay() is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return 1;
+        }
+        DataFolder folder;
         try
         {
-            dataDirectory = DataFolder.Resolve(options.DataDirectory);
+            folder = DataFolder.Open(options.DataDirectory);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (DataFolderException e)
         {
-            Console.Error.WriteLine($"The data folder \"{options.DataDirectory}\" cannot be used: {e.Message}");
-            return 2;
+            Console.Error.WriteLine(e.Message);
+            return 1;
         }
+        using (folder)
+        {
+            return Run(options with { ReadOnlyData = !folder.Writable }, folder);
+        }
+    }
 
-        using var fileLog = new FileLogSink(Path.Combine(dataDirectory, "brainbridge.log"));
-        var sinks = new List<ILogSink> { fileLog };
+    private static int Run(DesktopOptions options, DataFolder folder)
+    {
+        var dataDirectory = folder.Path;
         // Headless runs keep stdout for the JSON report; their log lines go to stderr.
-        sinks.Add(new ConsoleLogSink(Console.Error));
+        var console = new ConsoleLogSink(Console.Error);
+        using var fileLog = folder.Writable
+            ? new FileLogSink(Path.Combine(dataDirectory, LogFileName), Console.Error)
+            : null;
+        var sinks = new List<ILogSink>();
+        if (fileLog is not null) sinks.Add(fileLog);
+        sinks.Add(console);
+        if (!folder.Writable)
+            console.Write(LogLevel.Warning, $"The data folder {dataDirectory} cannot be written " +
+                                            $"({folder.ReadOnlyReason}); progress is kept in memory this session.");
 
         try
         {
@@ -43,11 +65,23 @@ public static class GameHost
             using var window = new WindowHost(options);
             return window.Run(dataDirectory, sinks);
         }
+        catch (GameStartException e)
+        {
+            var message = $"The game could not start: {e.InnerException!.Message.ReplaceLineEndings(" ")}";
+            fileLog?.Write(LogLevel.Error, message + Environment.NewLine + e.InnerException);
+            Console.Error.WriteLine(message);
+            return 1;
+        }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // Progress is already on disk (every preference is written when it changes); say what stopped us.
             var message = $"The game stopped because of an error: {e.Message}";
-            fileLog.Write(LogLevel.Error, message + Environment.NewLine + e);
+            fileLog?.Write(LogLevel.Error, message + Environment.NewLine + e);
             Console.Error.WriteLine(message);
             return 1;
         }
@@ -64,18 +98,24 @@ public static class GameHost
         {
             Seed = options.Seed,
             DataDirectory = dataDirectory,
+            ReadOnlyData = options.ReadOnlyData,
             AudioBackend = audio,
             Platform = desktopPlatform,
             LogSinks = sinks,
         });
+        if (options.DemoScreen is { } demoScreen) ProgressionDemo.Prepare(engine, demoScreen);
         GameApp.Start(engine, new GameAppOptions
         {
             ContentDirectory = ContentPaths.Find(),
             DataDirectory = dataDirectory,
             OfflineAds = options.Ads == "offline",
+            DeveloperTools = options.DeveloperTools,
+            Offline = options.Offline,
         });
         if (options.DemoQuestion) AddQuestionDemo(engine);
         if (options.DemoRace) AddRaceDemo(engine);
+        if (options.Autoplay is not null) AddAutoPlayer(engine, options);
+        if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);
         if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
         if (options.ShowcaseLooks)
             engine.Scenes.ActiveSceneChanged += (_, scene) =>
@@ -124,6 +164,18 @@ public static class GameHost
         };
     }
 
+    /// <summary>Seats the automatic player in the game scene once it opens.</summary>
+    private static void AddAutoPlayer(GameEngine engine, DesktopOptions options)
+    {
+        engine.Scenes.ActiveSceneChanged += (_, scene) =>
+        {
+            if (scene.Name != SceneSettings.GameSceneName) return;
+            var player = new SceneObject(engine, "AutoPlayer").AddComponent<AutoPlayer>();
+            player.rightAnswerRate = options.AutoplayRightRate;
+            player.videoRate = options.AutoplayVideoRate;
+        };
+    }
+
     /// <summary>Presses Play once, when the menu has been on screen long enough for the curtain to lift.</summary>
     private static void AddRaceDemo(GameEngine engine)
     {
@@ -138,19 +190,28 @@ public static class GameHost
         };
     }
 
+    /// <summary>Asks for an interstitial or a rewarded video once, when the menu has been on screen a while.</summary>
+    private static void AddAdDemo(GameEngine engine, string kind)
+    {
+        var menuFrames = 0;
+        var asked = false;
+        engine.FrameEnded += () =>
+        {
+            if (asked || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
+            if (++menuFrames < DemoPlayAfterMenuFrames || engine.FindFirst<BaseAdSystem>() is not { } ads) return;
+            // The local network needs its load time before it has an ad to show.
+            if (ads is MediationAdSystem { Agent: { IsReachable: true } network } &&
+                !(kind == "rewarded" ? network.IsRewardedVideoAvailable() : network.IsInterstitialReady())) return;
+            asked = true;
+            if (kind == "rewarded") ads.ShowRewardedVideo(_ => { }, "Demo");
+            else ads.ShowInterstetial(_ => { }, "Demo");
+        };
+    }
+
     private static int RunHeadless(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
-        GameEngine engine;
-        try
-        {
-            engine = CreateGame(options, dataDirectory, sinks, null,
-                log => new DesktopPlatform(dataDirectory, log, options.Offline));
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Console.Error.WriteLine($"The game could not start: {e.Message}");
-            return 1;
-        }
+        var engine = GameStartException.Wrap(() => CreateGame(options, dataDirectory, sinks, null,
+            log => new DesktopPlatform(dataDirectory, log, options.Offline)));
         var frames = options.Frames ?? 600;
         for (var i = 0; i < frames; i++) engine.Step(HeadlessFrameTime);
         var report = new

@@ -27,26 +27,14 @@ internal static class ShowcaseRunner
     private static int RunHeadless(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
         var level = options.Showcase ?? 1;
-        GameEngine engine;
-        try
-        {
-            engine = GameHost.CreateGame(options, dataDirectory, sinks, null,
-                log => new DesktopPlatform(dataDirectory, log, options.Offline));
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Console.Error.WriteLine($"The game could not start: {e.Message}");
-            return 1;
-        }
+        var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, null,
+            log => new DesktopPlatform(dataDirectory, log, options.Offline)));
         var maxSeconds = options.Frames is { } frames
             ? frames * GameHost.HeadlessFrameTime
             : RaceShowcaseSettings.MaxRaceSeconds;
         var report = RaceShowcase.RunHeadless(engine, level, GameHost.HeadlessFrameTime, maxSeconds);
-        if (RaceShowcase.Find(engine)?.Failure is { } failure)
-        {
-            Console.Error.WriteLine(failure);
-            return 2;
-        }
+        // The failure is already in the log, which the console shows.
+        if (RaceShowcase.Find(engine)?.Failure is not null) return 2;
         Console.WriteLine(report.ToJson());
         foreach (var error in engine.Errors) Console.Error.WriteLine(error.Message);
         return engine.Errors.Count == 0 ? 0 : 1;

@@ -15,16 +15,8 @@ internal sealed class WindowHost : IDisposable
     /// <summary>Longest frame the game is stepped by, so a stall does not leap the race forward.</summary>
     private const float MaxFrameTime = 0.1f;
 
-    private static readonly (KeyboardKey Key, Key Game)[] KeyMap =
-    {
-        (KeyboardKey.One, Key.Alpha1), (KeyboardKey.Two, Key.Alpha2), (KeyboardKey.Three, Key.Alpha3),
-        (KeyboardKey.Kp1, Key.Alpha1), (KeyboardKey.Kp2, Key.Alpha2), (KeyboardKey.Kp3, Key.Alpha3),
-        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Space, Key.Space),
-        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace),
-        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up),
-        (KeyboardKey.Down, Key.Down), (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S),
-        (KeyboardKey.D, Key.D),
-    };
+    /// <summary>Frame length the window keeps to (60 frames a second).</summary>
+    private const double TargetFrameTime = 1.0 / 60.0;
 
     private readonly DesktopOptions options;
     private RaylibAudioBackend? audio;
@@ -40,39 +32,38 @@ internal sealed class WindowHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "BrainBridge");
+        // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
         windowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The frame rate is kept by the input feed, which polls input while the frame waits.
 
         DesktopPlatform? platform = null;
-        GameEngine engine;
-        try
-        {
-            Raylib.InitAudioDevice();
-            if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
-            engine = GameHost.CreateGame(options, dataDirectory, sinks, audio,
-                log => platform = new DesktopPlatform(dataDirectory, log, options.Offline));
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Console.Error.WriteLine($"The game could not start: {e.Message}");
-            return 1;
-        }
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
+        var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
+            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline)));
         if (audio is null) engine.Log.Info("No sound device was found; the game runs silent.");
 
         using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
         using var scene = new SceneRenderer(fonts);
-        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts));
+        using var portraits = new PortraitAtlas();
+        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, portraits));
+        var input = new RaylibInputFeed(engine);
+        input.Read();
         var frame = 0;
         var first = true;
+        var screenshotFailed = false;
         while (!Raylib.WindowShouldClose())
         {
-            FeedInput(engine);
+            var frameStart = Raylib.GetTime();
+            if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
             var dt = first ? 0f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
             first = false;
             engine.Step(dt);
             audio?.Update();
 
+            portraits.RenderPending(engine);
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();
@@ -80,14 +71,17 @@ internal sealed class WindowHost : IDisposable
             ui.Draw(engine);
             DrawNotice(fonts, platform, width, height);
             Raylib.EndDrawing();
+            input.Read();
             frame++;
 
             var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true;
-            var shot = platform?.TakePendingScreenshot() ?? (last ? options.ScreenshotPath : null);
-            if (shot is not null) SaveScreenshot(shot, engine.Log);
+            if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
+            if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
             if (last) break;
+            input.WaitUntil(frameStart + TargetFrameTime);
         }
-        return engine.Errors.Count == 0 ? 0 : 1;
+        // The --screenshot that was asked for is the run's result: without it the run failed.
+        return engine.Errors.Count == 0 && !screenshotFailed ? 0 : 1;
     }
 
     public void Dispose()
@@ -95,24 +89,6 @@ internal sealed class WindowHost : IDisposable
         audio?.Dispose();
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         if (windowOpen) Raylib.CloseWindow();
-    }
-
-    private static void FeedInput(GameEngine engine)
-    {
-        var input = engine.Input;
-        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        engine.Pointer.ScreenSize = screen;
-        var mouse = Raylib.GetMousePosition();
-        input.SetPointer(engine.Pointer.ScreenToCanvas(mouse), Raylib.IsMouseButtonDown(MouseButton.Left), mouse);
-        input.AddScroll(Raylib.GetMouseWheelMove());
-        foreach (var (key, game) in KeyMap)
-        {
-            if (Raylib.IsKeyPressed(key)) input.TapKey(game);
-            input.SetKey(game, Raylib.IsKeyDown(key));
-        }
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            input.AddText(char.ConvertFromUtf32(c));
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
     }
 
     private static void DrawNotice(FontSet fonts, DesktopPlatform? platform, int width, int height)
@@ -125,7 +101,7 @@ internal sealed class WindowHost : IDisposable
         fonts.Draw(notice, new Vector2(box.X + 12f, box.Y + 6f), size, Engine.Rendering.Color.White, false);
     }
 
-    private static void SaveScreenshot(string path, GameLog log)
+    private static bool SaveScreenshot(string path, GameLog log)
     {
         try
         {
@@ -136,10 +112,12 @@ internal sealed class WindowHost : IDisposable
             Raylib.UnloadImage(image);
             if (ok) log.Info($"Screenshot saved to {full}.");
             else log.Error($"The screenshot could not be written to {full}.");
+            return ok;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             log.Error($"The screenshot could not be written to {path}: {e.Message}");
+            return false;
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class DesktopPlatform : IPlatformServices
     public DesktopPlatform(string dataDirectory, GameLog log, bool offline)
     {
         PersistentDataPath = dataDirectory;
-        TemporaryCachePath = Path.Combine(Path.GetTempPath(), "BrainBridge");
+        // Our own folder, not the shared temporary one where others could plant links.
+        TemporaryCachePath = Path.Combine(dataDirectory, "cache");
         this.log = log;
         this.offline = offline;
     }
@@ -36,13 +37,19 @@ public sealed class DesktopPlatform : IPlatformServices
 
     public void Share(string imagePath, string text)
     {
-        // There is no share sheet on the desktop: the picture is kept where the player can pick it up.
-        Directory.CreateDirectory(TemporaryCachePath);
-        var target = Path.Combine(TemporaryCachePath, "sharedimg.png");
-        if (File.Exists(imagePath) && Path.GetFullPath(imagePath) != Path.GetFullPath(target))
-            File.Copy(imagePath, target, overwrite: true);
-        Notice = $"Картинка сохранена: {target}";
-        log.Info($"Shared picture saved to {target} with the text \"{text}\".");
+        // There is no share sheet on the desktop: the picture is kept where the player can pick it up, in a
+        // folder of ours that only the player can open, under a name of its own.
+        try
+        {
+            var target = PrivateFiles.CopyToFresh(imagePath, TemporaryCachePath, "sharedimg", ".png");
+            Notice = $"Картинка сохранена: {target}";
+            log.Info($"Shared picture saved to {target} with the text \"{text}\".");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Notice = "Картинку сохранить не удалось.";
+            log.Error($"The picture {imagePath} could not be shared: {e.Message.ReplaceLineEndings(" ")}");
+        }
     }
 
     public void CaptureScreenshot(string path) => PendingScreenshot = path;

@@ -11,12 +11,19 @@ namespace BrainBridge.Desktop.Rendering;
 internal sealed class SpriteAtlas
 {
     private readonly FontSet fonts;
+    private readonly PortraitAtlas? portraits;
 
-    public SpriteAtlas(FontSet fonts) => this.fonts = fonts;
+    public SpriteAtlas(FontSet fonts, PortraitAtlas? portraits = null)
+    {
+        this.fonts = fonts;
+        this.portraits = portraits;
+    }
 
     public bool TryDraw(string name, Rectangle rect, EngineColor tint, bool preserveAspect)
     {
         if (string.IsNullOrEmpty(name)) return false;
+        // A character's portrait once it has been rendered; its letter badge until then.
+        if (portraits?.TryDraw(name, rect, tint) == true) return true;
         var size = MathF.Min(rect.Width, rect.Height);
         var centre = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
         var (background, symbol) = Describe(name);

@@ -12,6 +12,9 @@ public sealed class EngineOptions
     /// <summary>Folder of the preferences file; null keeps preferences in memory only.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The data folder cannot be written: preferences are read from it and then kept in memory.</summary>
+    public bool ReadOnlyData { get; init; }
+
     public IAudioBackend? AudioBackend { get; init; }
 
     public IPlatformServices? Platform { get; init; }

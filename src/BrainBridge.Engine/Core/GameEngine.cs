@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Input;
@@ -23,6 +24,9 @@ public sealed class GameEngine
     /// <summary>Physics steps are capped per frame so a long hitch does not snowball.</summary>
     public const int MaxPhysicsStepsPerFrame = 8;
 
+    /// <summary>Component errors kept in <see cref="Errors"/> and logged in full; later ones are only counted.</summary>
+    public const int MaxKeptErrors = 100;
+
     [ThreadStatic] private static GameEngine? current;
     private static readonly Dictionary<Type, int> OrderCache = new();
 
@@ -34,6 +38,7 @@ public sealed class GameEngine
     private readonly List<Behaviour> componentDestroyQueue = new();
     private readonly List<(float Due, SceneObject Target)> delayedDestroys = new();
     private readonly List<Exception> errors = new();
+    private readonly HashSet<string> loggedFaults = new(StringComparer.Ordinal);
     private List<SceneObject>? createdDuringBuild;
     private int deferDepth;
     private int creationCounter;
@@ -54,7 +59,8 @@ public sealed class GameEngine
         Platform = Options.Platform ?? new HeadlessPlatform(
             Options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "BrainBridge"));
         Preferences = new PreferencesStore(
-            Options.DataDirectory is null ? null : Path.Combine(Options.DataDirectory, "preferences.json"), Log);
+            Options.DataDirectory is null ? null : Path.Combine(Options.DataDirectory, "preferences.json"), Log,
+            Options.ReadOnlyData);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
@@ -64,10 +70,14 @@ public sealed class GameEngine
         processPointer = Pointer.Process;
         updateTweens = () => Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
         runPhysicsStep = Physics.Step;
-        current = this;
     }
 
-    /// <summary>The engine running on this thread; static game helpers reach their engine through it.</summary>
+    /// <summary>
+    /// The engine running on this thread; static game helpers reach their engine through it. It is set only while
+    /// <see cref="Step"/> runs a frame and while a <see cref="MakeCurrent"/> handle is held (hosts building the
+    /// game, tests calling component code between frames); creating an engine does not set it, so two engines on
+    /// one thread never reach each other's state by accident.
+    /// </summary>
     public static GameEngine Current =>
         current ?? throw new InvalidOperationException("No game engine is running on this thread.");
 
@@ -99,8 +109,13 @@ public sealed class GameEngine
 
     public SceneManager Scenes { get; }
 
-    /// <summary>Errors thrown by component code and caught by the frame runner, oldest first.</summary>
+    /// <summary>
+    /// Errors thrown by component code and caught by the frame runner, oldest first: the first
+    /// <see cref="MaxKeptErrors"/> of them (<see cref="ErrorCount"/> counts them all).
+    /// </summary>
     public IReadOnlyList<Exception> Errors => errors;
+
+    public int ErrorCount { get; private set; }
 
     /// <summary>Raised after each frame's last step, for hosts that draw or record.</summary>
     public event Action? FrameEnded;
@@ -153,15 +168,16 @@ public sealed class GameEngine
     public SceneObject Instantiate(Template template, System.Numerics.Vector3 position,
         System.Numerics.Quaternion rotation, Transform? parent = null)
     {
-        var root = BuildDeferred(() =>
+        // Parented and placed before anything wakes, so Awake and OnEnable see where the object really is (and an
+        // inactive parent keeps it asleep).
+        return BuildDeferred(() =>
         {
             var built = template.Build(this);
+            if (parent is not null) built.Transform.SetParent(parent, false);
             built.Transform.Position = position;
             built.Transform.Rotation = rotation;
             return built;
         }, template.ToString(), null)!;
-        if (parent is not null) root.Transform.SetParent(parent, true);
-        return root;
     }
 
     /// <summary>Instantiates and returns the root's component of type T; a root without one is an error.</summary>
@@ -276,9 +292,17 @@ public sealed class GameEngine
 
     internal void ReportComponentError(Exception e, string where)
     {
-        if (e is ComponentErrorException) throw e;
-        errors.Add(e);
-        Log.Error($"{where} failed: {e.GetType().Name}: {e.Message}");
+        // Already reported further in; passed on with the stack of where it was thrown.
+        if (e is ComponentErrorException) ExceptionDispatchInfo.Throw(e);
+        ErrorCount++;
+        if (errors.Count < MaxKeptErrors) errors.Add(e);
+        // The whole exception, stack included, the first time each fault is seen; a component that fails every
+        // frame then adds one short line a time, and past the cap nothing more, so the log stays readable.
+        if (loggedFaults.Count < MaxKeptErrors && loggedFaults.Add($"{where}|{e.GetType().FullName}|{e.Message}"))
+            Log.Error($"{where} failed: {e}");
+        else if (ErrorCount <= MaxKeptErrors) Log.Error($"{where} failed again: {e.GetType().Name}: {e.Message}");
+        else if (ErrorCount == MaxKeptErrors + 1)
+            Log.Error($"More than {MaxKeptErrors} component errors; further ones are counted, not logged.");
         if (Options.ThrowOnComponentError) throw new ComponentErrorException($"{where} failed: {e.Message}", e);
     }
 

@@ -1,21 +1,115 @@
 namespace BrainBridge.Engine.Diagnostics;
 
-/// <summary>Appends each line and flushes at once, so a crash keeps everything logged before it.</summary>
+/// <summary>
+/// Appends each line and flushes at once, so a crash keeps everything logged before it. The file is capped: past
+/// <see cref="MaxBytes"/> it is renamed to the one old file kept (brainbridge.log.1) and a new one is begun.
+/// Logging never stops the game: a file that cannot be opened or written is reported once to the fallback
+/// writer and the sink goes quiet, leaving the other sinks (the console) to carry on.
+/// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
-    private readonly StreamWriter writer;
+    public const long DefaultMaxBytes = 1024 * 1024;
 
-    public FileLogSink(string path)
+    private readonly object gate = new();
+    private readonly TextWriter? fallback;
+    private StreamWriter? writer;
+    private long length;
+
+    /// <param name="path">The log file.</param>
+    /// <param name="fallback">Hears, once, that the file cannot be written; null says nothing.</param>
+    /// <param name="maxBytes">Size at which the file is rotated.</param>
+    public FileLogSink(string path, TextWriter? fallback = null, long maxBytes = DefaultMaxBytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read))
-        {
-            AutoFlush = true,
-        };
+        FilePath = Path.GetFullPath(path);
+        MaxBytes = maxBytes;
+        this.fallback = fallback;
+        lock (gate) Open();
     }
 
-    public void Write(LogLevel level, string message) =>
-        writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {message}");
+    public string FilePath { get; }
 
-    public void Dispose() => writer.Dispose();
+    public long MaxBytes { get; }
+
+    /// <summary>The old file kept by rotation.</summary>
+    public string OldFilePath => FilePath + ".1";
+
+    /// <summary>Why the file is not written, once it has failed; null while it works.</summary>
+    public string? Failure { get; private set; }
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            if (writer is null) return;
+            var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {message}";
+            try
+            {
+                if (length > 0 && length + line.Length + 1 > MaxBytes)
+                {
+                    writer.Dispose();
+                    writer = null;
+                    Rotate();
+                    Open();
+                    if (writer is null) return;
+                }
+                writer.WriteLine(line);
+                length += writer.Encoding.GetByteCount(line) + Environment.NewLine.Length;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                Fail(e);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            try
+            {
+                writer?.Dispose();
+            }
+            catch (IOException)
+            {
+                // The last lines could not reach a full disk; nothing more can be done at shutdown.
+            }
+            writer = null;
+        }
+    }
+
+    private void Open()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            if (File.Exists(FilePath) && new FileInfo(FilePath).Length >= MaxBytes) Rotate();
+            var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            length = stream.Length;
+            writer = new StreamWriter(stream) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Fail(e);
+        }
+    }
+
+    private void Rotate() => File.Move(FilePath, OldFilePath, overwrite: true);
+
+    private void Fail(Exception e)
+    {
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The buffered tail is lost with the file; the console still has every line.
+        }
+        writer = null;
+        if (Failure is not null) return;
+        Failure = e.Message.ReplaceLineEndings(" ");
+        fallback?.WriteLine($"The log file {FilePath} cannot be written ({Failure}); " +
+                            "log lines go to the console only.");
+    }
 }

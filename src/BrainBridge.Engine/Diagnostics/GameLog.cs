@@ -21,7 +21,17 @@ public sealed class GameLog
     {
         lock (gate)
         {
-            foreach (var sink in sinks) sink.Write(level, message);
+            foreach (var sink in sinks)
+            {
+                try
+                {
+                    sink.Write(level, message);
+                }
+                catch (Exception e) when (e is IOException or ObjectDisposedException)
+                {
+                    // Logging never stops the game: a console that went away takes only its own lines with it.
+                }
+            }
         }
     }
 }

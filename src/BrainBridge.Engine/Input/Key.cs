@@ -15,6 +15,7 @@ public enum Key
     Right,
     Up,
     Down,
+    F2,
     F11,
     W,
     A,

@@ -21,15 +21,20 @@ public sealed class PreferencesStore
 
     /// <param name="filePath">The preferences file; null keeps everything in memory (tests, tools).</param>
     /// <param name="log">Where a kept-aside file or a failed save is reported.</param>
-    public PreferencesStore(string? filePath, GameLog log)
+    /// <param name="readOnly">Reads the file but never writes it (a data folder that cannot be written).</param>
+    public PreferencesStore(string? filePath, GameLog log, bool readOnly = false)
     {
         ArgumentNullException.ThrowIfNull(log);
         FilePath = filePath;
         this.log = log;
+        savingBlocked = readOnly;
         if (filePath is not null) Load(filePath);
     }
 
     public string? FilePath { get; }
+
+    /// <summary>The file could not be read at start, so the store began empty (the player is told).</summary>
+    public bool StartedAfterUnreadableFile { get; private set; }
 
     /// <summary>A snapshot of the stored keys, in no particular order.</summary>
     public IReadOnlyCollection<string> Keys
@@ -115,15 +120,24 @@ public sealed class PreferencesStore
             foreach (var (key, value) in PreferencesFile.Parse(File.ReadAllBytes(path))) values[key] = value;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
-                                      or InvalidDataException or DecoderFallbackException)
+                                      or InvalidDataException or DecoderFallbackException
+                                      or InvalidOperationException)
         {
+            // A lone surrogate escape ("\ud800") parses as JSON but cannot be read as text: unreadable too.
             values.Clear();
+            StartedAfterUnreadableFile = true;
             KeepAside(path, OneLine(e.Message));
         }
     }
 
     private void KeepAside(string path, string reason)
     {
+        if (savingBlocked)
+        {
+            log.Warning($"Preferences file '{path}' could not be read ({reason}); it is left as it is and " +
+                        "preferences stay in memory this session.");
+            return;
+        }
         try
         {
             var aside = AsidePath(path);
@@ -152,7 +166,8 @@ public sealed class PreferencesStore
     private void Persist()
     {
         if (FilePath is null || savingBlocked) return;
-        var temp = FilePath + ".tmp";
+        // A fresh name per write, so two writers can never share a half-written temporary file.
+        var temp = $"{FilePath}.{Guid.NewGuid():N}.tmp";
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
@@ -169,9 +184,22 @@ public sealed class PreferencesStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            TryDelete(temp);
             // The game plays on with the values in memory; one line per run of failures, not one per set.
             if (!lastSaveFailed) log.Error($"Could not save preferences to '{FilePath}': {OneLine(e.Message)}");
             lastSaveFailed = true;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only disk may refuse this too; the stray file holds no more than the real one.
         }
     }
 

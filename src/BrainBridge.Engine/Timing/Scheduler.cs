@@ -21,6 +21,10 @@ public sealed class Scheduler
     private readonly GameEngine engine;
     private readonly List<ScheduledWork> items = new();
     private readonly List<ScheduledWork> due = new();
+
+    // Every routine that has not finished, parked or not: one waiting on another routine has no item of its own,
+    // and must still stop with its object.
+    private readonly List<Coroutine> running = new();
     private long sequence;
 
     internal Scheduler(GameEngine engine) => this.engine = engine;
@@ -62,6 +66,7 @@ public sealed class Scheduler
     internal Coroutine StartRoutine(Behaviour owner, IEnumerator routine)
     {
         var coroutine = new Coroutine(owner, routine);
+        running.Add(coroutine);
         Advance(coroutine);
         return coroutine;
     }
@@ -78,25 +83,24 @@ public sealed class Scheduler
 
     internal void StopRoutines(Behaviour owner)
     {
-        foreach (var item in items)
-            if (item.Routine is { } r && r.Owner == owner) StopRoutine(r);
+        foreach (var r in running)
+            if (r.Owner == owner) StopRoutine(r);
+        DropFinished();
     }
 
     internal void StopRoutines(SceneObject owner)
     {
-        foreach (var item in items)
-            if (item.Routine is { } r && r.Owner.SceneObject == owner) StopRoutine(r);
+        foreach (var r in running)
+            if (r.Owner.SceneObject == owner) StopRoutine(r);
+        DropFinished();
     }
 
     /// <summary>Drops everything owned by a component that is being destroyed.</summary>
     internal void Forget(Behaviour owner)
     {
+        StopRoutines(owner);
         foreach (var item in items)
-        {
-            if (item.Owner != owner && item.Routine?.Owner != owner) continue;
-            if (item.Routine is { } r) StopRoutine(r);
-            item.Cancelled = true;
-        }
+            if (item.Owner == owner || item.Routine?.Owner == owner) item.Cancelled = true;
     }
 
     internal void RunDue()
@@ -154,7 +158,22 @@ public sealed class Scheduler
         Compact();
     }
 
-    private void Compact() => items.RemoveAll(i => i.Cancelled);
+    private void Compact()
+    {
+        items.RemoveAll(i => i.Cancelled);
+        DropFinished();
+    }
+
+    private void DropFinished()
+    {
+        // Most frames finish no routine; skip the pass then.
+        for (var i = 0; i < running.Count; i++)
+        {
+            if (!running[i].IsFinished) continue;
+            running.RemoveAll(r => r.IsFinished);
+            return;
+        }
+    }
 
     private void Advance(Coroutine routine)
     {

@@ -9,4 +9,9 @@ public sealed class GameAppOptions
 
     /// <summary>Rewards without ads (no local ad network).</summary>
     public bool OfflineAds { get; init; }
+
+    /// <summary>The developer's level panel (F2) and screenshot key (S).</summary>
+    public bool DeveloperTools { get; init; }
+    /// <summary>Play as without a network: the local ad network cannot be reached.</summary>
+    public bool Offline { get; init; }
 }

@@ -18,11 +18,26 @@ public sealed class GameContent
     /// <summary>Number of authored levels: the last level the level controller plays in order.</summary>
     public int LevelCount => Database.GetTable(E_LEVELS.TableName).Count;
 
-    /// <summary>Loads the tables and settings for the engine; a broken file stops the start with its position.</summary>
+    /// <summary>Faults named when content that breaks the rules is refused.</summary>
+    public const int FaultsNamed = 3;
+
+    /// <summary>
+    /// Loads the tables and settings for the engine; a broken file stops the start with its position, and tables
+    /// that break the content rules (a level naming a missing question, an answer time of zero...) stop it with
+    /// their first faults named, rather than playing wrong.
+    /// </summary>
     public static GameContent Load(GameEngine engine, string directory, string? dataDirectory)
     {
-        GameSettingsRegistry.Install(engine, GameSettings.Load(directory, dataDirectory));
+        GameSettingsRegistry.Install(engine, GameSettings.Load(directory, dataDirectory, engine.Log.Warning));
         var database = GameDatabase.Load(engine, directory);
+        var faults = StartupCheck.Rules(database);
+        if (faults.Count > 0)
+        {
+            var more = faults.Count > FaultsNamed ? $" (and {faults.Count - FaultsNamed} more)" : "";
+            var tables = ContentPaths.TablesDirectory(directory);
+            throw new ContentLoadException(tables, $"The tables in {tables} break {faults.Count} content " +
+                                                   $"rule(s): {string.Join("; ", faults.Take(FaultsNamed))}{more}.");
+        }
         // The character shop names its looks; the look library builds them.
         database.ContentResolver = CharacterLookLibrary.Instance;
         return new GameContent(directory, database);

@@ -11,6 +11,7 @@ public static class GameScene
 {
     public static void Build(GameEngine engine, GameContent content, GameAppOptions options)
     {
+        ServicesBuilder.BuildCameraShake(engine);
         var world = WorldBuilder.Build(engine);
         var services = new SceneObject(engine, "[SERVICES]");
 
@@ -35,7 +36,6 @@ public static class GameScene
 
         var flow = new SceneObject(engine, "Flow", services.Transform);
         var levelStarter = flow.AddComponent<LevelStarter>();
-        var startCountDown = flow.AddComponent<StartCountDown>();
         var generationEnd = flow.AddComponent<GameFieldGenerationEndNotifer>();
         generationEnd.gameFieldLineController = world.Lanes;
         flow.AddComponent<GameSceneStarter>();
@@ -44,10 +44,28 @@ public static class GameScene
         var questionDispenser = questions.AddComponent<LevelQuestionDispenser>();
         questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
 
+        services.AddComponent<KeyboardButtons>();
         var screens = ScreensBuilder.Build(engine);
+        NoticeBuilder.BuildProgressNotice(engine, levelController, () => screens.Menu.visual.ActiveInHierarchy);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
         var quiz = QuizScreenBuilder.Build(engine, questionDispenser);
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
+        var progression = ProgressionBuilder.Build(engine, services.Transform, world, screens.Menu);
+        var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
+        var bridgePreview = services.AddComponent<MenuBridgePreview>();
+        bridgePreview.levelQuestionDispenser = questionDispenser;
+        bridgePreview.lanes = world.Lanes.Select(l => l.Transform).ToArray();
+        bridgePreview.buildLane = BridgePreviewBuilder.BuildLane;
+        var windows = MenuWindowsBuilder.Build(engine, GameSettingsRegistry.For(engine));
+        if (options.DeveloperTools)
+        {
+            services.AddComponent<DeveloperKeys>().testPanel = windows.TestPanel;
+            services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
+        }
+        var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
+        var switches = windows.Switches;
+        serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
+        serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();
@@ -57,7 +75,17 @@ public static class GameScene
         context.musicAudioSystem = music;
         context.gameFieldGenerationEndNotifer = generationEnd;
         context.menuView = screens.Menu;
-        context.startCountDown = startCountDown;
+        context.startCountDown = flowScreens.CountDown;
+        context.cameraTransitions = flowScreens.CameraTransitions;
+        context.matchmakingView = flowScreens.Lobby.View;
+        context.matchmakingPplShower = flowScreens.Lobby.Figures;
+        context.fallSaferGiverView = flowScreens.Lobby.Offer;
+        context.gameWinView = flowScreens.Win;
+        context.gameLooseView = flowScreens.Lose.View;
+        context.resumeRewardView = flowScreens.Lose.Offer;
+        context.settingsWindow = windows.Settings;
+        context.menuBridgePreview = bridgePreview;
+        context.complimentFactory = flowScreens.Win.GetComponent<ComplimentFactory>()!;
         context.characterFactory = roster.Characters;
         context.playersControllers = roster.Players;
         context.botNameGiver = roster.BotNames;
@@ -66,5 +94,12 @@ public static class GameScene
         context.spellActivator = standings.SpellActivator;
         context.botAIDataFactory = standings.BotAIDataFactory;
         context.checkPointLeaderboard = standings.Leaderboard;
+        context.leagePresenter = progression.Leagues;
+        context.leagesWindowView = progression.LeaguesWindow;
+        context.newHeroPopupView = progression.NewHeroPopup;
+        context.shopView = screens.Shop;
+        context.noConnectionWindow = serviceContent.Notices.NoConnection;
+        context.rewardVideoLoadingPopup = serviceContent.Notices.Loading;
+        context.options = options;
     }
 }

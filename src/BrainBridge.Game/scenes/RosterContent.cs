@@ -3,11 +3,13 @@ using BrainBridge.Engine.Rendering;
 
 namespace BrainBridge;
 
-/// <summary>Reads the roster's scene lists from the content folder: the race colours and the bots' nicknames.</summary>
+/// <summary>Reads the roster's scene lists from the content folder: the race colours, the bots' nicknames and
+/// the win screen's praise.</summary>
 public static class RosterContent
 {
     public const string PlayerColorsFile = "player_colors.json";
     public const string BotNamesFile = "bot_names.json";
+    public const string PraiseFile = "praise.json";
 
     private static readonly JsonDocumentOptions Options = new()
     {
@@ -34,17 +36,23 @@ public static class RosterContent
         return result;
     }
 
-    public static List<string> LoadBotNames(string contentDirectory)
+    public static List<string> LoadBotNames(string contentDirectory) =>
+        LoadStrings(Path.Combine(contentDirectory, BotNamesFile), "a nickname");
+
+    /// <summary>The win screen's praise texts.</summary>
+    public static List<string> LoadPraise(string contentDirectory) =>
+        LoadStrings(Path.Combine(contentDirectory, PraiseFile), "a praise text");
+
+    private static List<string> LoadStrings(string path, string what)
     {
-        var path = Path.Combine(contentDirectory, BotNamesFile);
         var result = new List<string>();
         foreach (var entry in ReadArray(path))
         {
             if (entry.ValueKind != JsonValueKind.String || string.IsNullOrWhiteSpace(entry.GetString()))
-                throw new ContentLoadException(path, $"Entry {result.Count + 1} of {path} is not a nickname.");
+                throw new ContentLoadException(path, $"Entry {result.Count + 1} of {path} is not {what}.");
             result.Add(entry.GetString()!);
         }
-        if (result.Count == 0) throw new ContentLoadException(path, $"{path} lists no nickname.");
+        if (result.Count == 0) throw new ContentLoadException(path, $"{path} lists no entry.");
         return result;
     }
 

@@ -8,18 +8,19 @@ namespace BrainBridge;
 /// <summary>The game scene's screens: menu, race panel, level caption and the loading curtain.</summary>
 public static class ScreensBuilder
 {
-    public sealed record Screens(MenuView Menu);
+    public sealed record Screens(MenuView Menu, ShopView Shop);
 
     public static Screens Build(GameEngine engine)
     {
         var canvas = Ui.Canvas(engine, "ScreensCanvas", 0);
         var menu = BuildMenu(canvas.Transform);
+        var shop = ShopBuilder.BuildView(menu.visual.Transform, menu.playBtn);
         BuildRacePanel(canvas.Transform);
         BuildLevelCaption(canvas.Transform);
 
         var curtainCanvas = Ui.Canvas(engine, "CurtainCanvas", 100);
         BuildCurtain(curtainCanvas.Transform);
-        return new Screens(menu);
+        return new Screens(menu, shop);
     }
 
     private static MenuView BuildMenu(Transform canvas)
@@ -41,6 +42,9 @@ public static class ScreensBuilder
         caption.Transform.SetParent(captionBack.Transform, false);
         caption.RectTransform.Stretch();
 
+        var league = LeagueViewBuilder.Build(visual.Transform, "LeageView");
+        Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 560f), LeagueViewBuilder.Size);
+
         var bottom = Ui.Group(visual.Transform, "Buttons");
         var play = Ui.Button(bottom.Transform, "PlayBtn", "ИГРАТЬ", Theme.Primary, new Vector2(640f, 180f), 80f);
         Ui.Rect(play).Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(640f, 180f));
@@ -53,7 +57,11 @@ public static class ScreensBuilder
 
         var nickBack = Ui.Panel(visual.Transform, "NickName", Theme.Panel, 36f);
         nickBack.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -600f), new Vector2(640f, 110f));
+        // Any name is kept as typed; a long one shrinks, then is cut off at the field's edges.
+        nickBack.SceneObject.AddComponent<RectMask>();
         var nickText = Ui.Label(nickBack.Transform, "Text", "", Theme.BodySize, Theme.Ink);
+        nickText.Wrap = false;
+        nickText.AutoShrinkMinSize = Theme.SmallSize * 0.75f;
         nickText.RectTransform.Stretch(24f, 0f, 24f, 0f);
         var nickPlaceholder = Ui.Label(nickBack.Transform, "Placeholder", "", Theme.BodySize, Theme.Muted);
         nickPlaceholder.RectTransform.Stretch(24f, 0f, 24f, 0f);
@@ -61,7 +69,6 @@ public static class ScreensBuilder
         nick.Label = nickText;
         nick.PlaceholderLabel = nickPlaceholder;
         nick.Placeholder = "Твоё имя";
-        nick.CharacterLimit = 16;
 
         view.visual = visual.SceneObject;
         view.playBtn = play;
@@ -69,6 +76,7 @@ public static class ScreensBuilder
         view.leagesBtn = leagues;
         view.nickNameIf = nick;
         view.levelCaption = caption;
+        view.leageView = league;
         visual.SceneObject.SetActive(false);
         return view;
     }

@@ -18,7 +18,12 @@ public static class WorldBuilder
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = RaceSettings.CameraFieldOfView;
         camera.ClearColor = Theme.Sky;
-        cameraObject.AddComponent<HeroFollowCamera>();
+        cameraObject.Transform.Position = FlowSettings.LevelCameraPosition;
+        cameraObject.Transform.LookAt(FlowSettings.LevelCameraLookAt);
+        var follow = cameraObject.AddComponent<Camera3DFollow>();
+        // Along the lanes only: the three lanes stay framed alike while the hero steps aside or falls.
+        follow.followAxes = Vector3.UnitZ;
+        cameraObject.AddComponent<LevelCameraController>().camera3DFollow = follow;
 
         var sun = new SceneObject(engine, "Sun");
         var light = sun.AddComponent<Light>();

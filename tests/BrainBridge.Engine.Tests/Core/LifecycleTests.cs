@@ -151,7 +151,7 @@ public class LifecycleTests
     [Fact]
     public void ComponentErrorsAreLoggedAndPlayGoesOnOutsideTests()
     {
-        var log = new Diagnostics.MemoryLogSink();
+        var log = new BrainBridge.Engine.Diagnostics.MemoryLogSink();
         var engine = new GameEngine(new EngineOptions { LogSinks = new[] { log } });
         var obj = new SceneObject(engine, "bad");
         obj.AddComponent<Throwing>();

@@ -97,6 +97,8 @@ public class PreferencesStoreTests
         { "no version", Utf8("{\"values\":{}}") },
         { "array", Utf8("[1,2,3]") },
         { "invalid utf-8", new byte[] { 0x7B, 0x22, 0xC3, 0x28, 0x22, 0x7D } },
+        { "lone surrogate in a value", Values("\"name\":{\"type\":\"string\",\"value\":\"a\\ud800b\"}") },
+        { "lone surrogate in a key", Values("\"\\udc00\":{\"type\":\"int\",\"value\":1}") },
     };
 
     [Theory]
@@ -149,6 +151,42 @@ public class PreferencesStoreTests
 
         Assert.Equal(8, store.GetInt("energy"));
         Assert.Single(log.Lines, line => line.Contains("Could not save preferences", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AReadOnlyStoreReadsTheFileAndKeepsChangesInMemory()
+    {
+        using var folder = new TempFolder();
+        new PreferencesStore(folder.PrefsFile, new GameLog()).SetInt("level", 4);
+        var before = File.ReadAllBytes(folder.PrefsFile);
+        var log = new MemoryLogSink();
+        var gameLog = new GameLog();
+        gameLog.AddSink(log);
+
+        var store = new PreferencesStore(folder.PrefsFile, gameLog, readOnly: true);
+        store.SetInt("level", 5);
+
+        Assert.Equal(5, store.GetInt("level"));
+        Assert.Equal(before, File.ReadAllBytes(folder.PrefsFile));
+        Assert.Empty(log.Lines);
+        Assert.Equal(new[] { folder.PrefsFile }, Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void ASaveLeavesNoTemporaryFileBehindAndAPlantedOneIsNotReused()
+    {
+        using var folder = new TempFolder();
+        // A file under the old fixed temporary name, as another copy of the game might have left it.
+        var planted = folder.PrefsFile + ".tmp";
+        File.WriteAllText(planted, "someone else's");
+        var store = new PreferencesStore(folder.PrefsFile, new GameLog());
+
+        store.SetInt("a", 1);
+        store.SetInt("a", 2);
+
+        Assert.Equal("someone else's", File.ReadAllText(planted));
+        Assert.Equal(new[] { folder.PrefsFile, planted }.Order(), Directory.GetFiles(folder.Path).Order());
+        Assert.Equal(2, new PreferencesStore(folder.PrefsFile, new GameLog()).GetInt("a"));
     }
 
     private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);

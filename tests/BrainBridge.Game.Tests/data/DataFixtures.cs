@@ -30,6 +30,9 @@ internal static class DataFixtures
             LogSinks = new ILogSink[] { log ?? new MemoryLogSink() },
             ThrowOnComponentError = true,
         });
+        // Tests call component code between frames, and that code reaches its engine through GameEngine.Current,
+        // which is otherwise set only while a frame runs: the engine stays current on the test's thread.
+        engine.MakeCurrent();
         GameDatabase.Load(engine, Directory(fixture));
         return engine;
     }

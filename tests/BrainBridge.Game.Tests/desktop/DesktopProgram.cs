@@ -11,11 +11,18 @@ internal static class DesktopProgram
         return FindOnPath("xvfb-run") is null ? "neither a display nor xvfb-run is available" : null;
     }
 
+    /// <param name="environment">Variables set (or, with a null value, removed) for the child.</param>
+    /// <param name="program">Another copy of the built program to run, for damaged installations.</param>
     public static (int ExitCode, string Output) Run(IEnumerable<string> arguments, TimeSpan timeout,
-        bool needsDisplay = true)
+        bool needsDisplay = true, IReadOnlyDictionary<string, string?>? environment = null, string? program = null)
     {
-        var dll = FindProgram();
+        var dll = program ?? FindProgram();
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
         if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             start.FileName = FindOnPath("xvfb-run")!;
@@ -33,6 +40,19 @@ internal static class DesktopProgram
             throw new TimeoutException($"The desktop program did not finish within {timeout.TotalSeconds} s.");
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Copies the built program, content included, into <paramref name="folder"/>; returns its path.</summary>
+    public static string CopyProgram(string folder)
+    {
+        var source = Path.GetDirectoryName(FindProgram())!;
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(folder, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return Path.Combine(folder, Path.GetFileName(FindProgram()));
     }
 
     /// <summary>The desktop program built beside this test assembly's configuration.</summary>

@@ -2,16 +2,10 @@ namespace BrainBridge.Game.Tests.Desktop;
 
 public class WindowTests
 {
-    [Fact]
+    [WindowFact]
     public void TheWindowShowsTheGameSceneAfterThePreloader()
     {
-        var skip = DesktopProgram.SkipReason();
-        if (skip is not null)
-        {
-            Console.WriteLine($"Window test skipped: {skip}.");
-            return;
-        }
-        var dir = Directory.CreateTempSubdirectory("brainbridge-window-").FullName;
+        var dir = TestFolders.Create("window-");
         var shot = Path.Combine(dir, "menu.png");
 
         var (exitCode, output) = DesktopProgram.Run(
@@ -26,10 +20,24 @@ public class WindowTests
         Assert.Contains("LOAD END", File.ReadAllText(Path.Combine(dir, "brainbridge.log")));
     }
 
+    [WindowFact]
+    public void AScreenshotThatCannotBeWrittenFailsTheRunWithASentence()
+    {
+        var dir = TestFolders.Create("window-");
+        File.WriteAllText(Path.Combine(dir, "blocker"), "");
+        var shot = Path.Combine(dir, "blocker", "menu.png");
+
+        var (exitCode, output) = DesktopProgram.Run(
+            new[] { "--data-dir", dir, "--frames", "5", "--screenshot", shot }, TimeSpan.FromMinutes(3));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"The screenshot could not be written to {shot}", output);
+    }
+
     [Fact]
     public void AHeadlessRunExitsCleanlyWithAReport()
     {
-        var dir = Directory.CreateTempSubdirectory("brainbridge-headless-").FullName;
+        var dir = TestFolders.Create("headless-");
 
         var (exitCode, output) = DesktopProgram.Run(
             new[] { "--headless", "--data-dir", dir, "--frames", "600", "--seed", "1" }, TimeSpan.FromMinutes(2),

@@ -27,12 +27,13 @@ internal sealed class QuizRound
         Game.RunUntil(() => !curtain.ActiveSelf, 5f, "the curtain lifting");
         Quiz.levelQuestionDispenser.questionDataList =
             (questions.Length > 0 ? questions : new[] { ThreeAnswers, TwoAnswers, Short }).ToList();
-        Game.Resolve<StatisticSystemController>().AddSystem(Analytics);
+        Game.Resolve<StatisticSystemController>().AddStatisticSystem(Analytics);
         Quiz.AnswerReceived += a => Events.Add(new RecordedEvent("received", a, Now));
         Quiz.AnswerNotReceived += () => Events.Add(new RecordedEvent("not received", -1, Now));
         Quiz.AnswerCorrect += a => Events.Add(new RecordedEvent("correct", a, Now));
         Quiz.AnswerWrong += a => Events.Add(new RecordedEvent("wrong", a, Now));
         Audio.ClearRecord();
+        ((TapticVibrationSystem)Game.Resolve<IVibrationSystem>()).ClearPulses();
     }
 
     public GameHarness Game { get; }

@@ -4,7 +4,7 @@ namespace BrainBridge.Game.Tests.Race;
 
 /// <summary>
 /// The real game scene taken to a running race: the level loads, Play is pressed, the lanes build and the
-/// lobby and countdown placeholders run until the runners set off.
+/// lobby, the shield offer and the countdown run until the runners set off.
 /// </summary>
 internal sealed class RaceRun
 {
@@ -67,17 +67,37 @@ internal sealed class RaceRun
         return this;
     }
 
-    /// <summary>Presses Play and waits until the lanes are built.</summary>
-    public RaceRun Play()
+    /// <summary>
+    /// Presses Play and waits until the lanes are built. Unless the test is about the shield offer, the offer is
+    /// turned down as soon as it shows.
+    /// </summary>
+    public RaceRun Play(bool declineShield = true)
     {
+        if (declineShield)
+            Game.Engine.FrameEnded += () =>
+            {
+                if (ShieldOffer.visual.ActiveSelf) ShieldOffer.closeBtn.Press();
+            };
         Game.Click(Game.Find<MenuView>().playBtn);
         Game.RunUntil(() => FieldReadyCount > 0, 5f, "the lanes' build");
         return this;
     }
 
-    /// <summary>Runs until the hero stands on its first question cell with the question on screen.</summary>
+    public FallSaferGiverView ShieldOffer => Game.Find<FallSaferGiverView>();
+
+    /// <summary>Runs until the lobby is over and the shield offer is up.</summary>
+    public RaceRun RunToShieldOffer()
+    {
+        Game.RunUntil(() => ShieldOffer.visual.ActiveSelf, 10f, "the shield offer");
+        return this;
+    }
+
+    /// <summary>Runs until the hero stands on its first question cell with the question on screen, turning the
+    /// shield offer down on the way.</summary>
     public RaceRun RunToFirstQuestion()
     {
+        Game.RunUntil(() => ShieldOffer.visual.ActiveSelf || LevelStartedCount > 0, 10f, "the shield offer");
+        if (ShieldOffer.visual.ActiveSelf) Game.Click(ShieldOffer.closeBtn);
         Game.RunUntil(() => LevelStartedCount > 0, 10f, "the race start");
         Game.RunUntil(() => QuestionShown && HeroLogic.currentQuestionNumber == 1, 10f, "the first question");
         return this;

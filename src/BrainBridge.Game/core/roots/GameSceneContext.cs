@@ -21,9 +21,28 @@ public sealed class GameSceneContext : BaseMainContext
     public QuizController quizController = null!;
     public BotAIDataFactory botAIDataFactory = null!;
     public CheckPointLeaderboard checkPointLeaderboard = null!;
+    public LeagePresenter leagePresenter = null!;
+    public LeagesWindowView leagesWindowView = null!;
+    public NewHeroPopupView newHeroPopupView = null!;
+    public ShopView shopView = null!;
+    public CameraTransitions cameraTransitions = null!;
+    public MatchmakingView matchmakingView = null!;
+    public MatchmakingPplShower matchmakingPplShower = null!;
+    public FallSaferGiverView fallSaferGiverView = null!;
+    public GameWinView gameWinView = null!;
+    public GameLooseView gameLooseView = null!;
+    public ResumeRewardView resumeRewardView = null!;
+    public ComplimentFactory complimentFactory = null!;
+    public SettingsWindow settingsWindow = null!;
+    public MenuBridgePreview menuBridgePreview = null!;
+    public NoConnectionWindow noConnectionWindow = null!;
+    public RewardVideoLoadingPopup rewardVideoLoadingPopup = null!;
+    public GameAppOptions options = null!;
 
     public override void BindModels()
     {
+        Container.Bind<UserCharsModel>().FromNewComponentOnNewGameObject();
+        Container.Bind<UserNicknameModel>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindComponents()
@@ -35,10 +54,16 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<ISaveLoadSystem>().To<SaveLoadSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<StatisticSystemController>().AsSingle();
         Container.Bind<VexaAnalyticsEventsWrapper>().FromNewComponentOnNewGameObject();
-        Container.Bind<BaseAdSystem>().To<DummyAdSystem>().FromNewComponentOnNewGameObject();
+        Container.Bind<NoConnectionWindow>().FromInstance(noConnectionWindow);
+        Container.Bind<RewardVideoLoadingPopup>().FromInstance(rewardVideoLoadingPopup);
+        if (options.OfflineAds) Container.Bind<BaseAdSystem>().To<DummyAdSystem>().FromNewComponentOnNewGameObject();
+        else Container.Bind<BaseAdSystem>().To<MediationAdSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
         Container.Bind<CharReachFinishTrigger>().FromNewComponentOnNewGameObject();
         Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
+        Container.Bind<LeagesDB>().FromNewComponentOnNewGameObject();
+        Container.Bind<LeagePresenter>().FromInstance(leagePresenter);
+        Container.Bind<WinExpGiver>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindView()
@@ -52,17 +77,37 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<PlayersControllers>().FromInstance(playersControllers);
         Container.Bind<CheckPointLeaderboard>().FromInstance(checkPointLeaderboard);
         Container.Bind<BotAIDataFactory>().FromInstance(botAIDataFactory);
+        Container.Bind<LeagesWindowView>().FromInstance(leagesWindowView);
+        Container.Bind<NewHeroPopupView>().FromInstance(newHeroPopupView);
+        Container.Bind<ShopView>().FromInstance(shopView);
+        Container.Bind<CameraTransitions>().FromInstance(cameraTransitions);
+        Container.Bind<MatchmakingView>().FromInstance(matchmakingView);
+        Container.Bind<MatchmakingPplShower>().FromInstance(matchmakingPplShower);
+        Container.Bind<FallSaferGiverView>().FromInstance(fallSaferGiverView);
+        Container.Bind<GameWinView>().FromInstance(gameWinView);
+        Container.Bind<GameLooseView>().FromInstance(gameLooseView);
+        Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
+        Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
+        Container.Bind<SettingsWindow>().FromInstance(settingsWindow);
+        Container.Bind<MenuBridgePreview>().FromInstance(menuBridgePreview);
     }
 
     public override void BindManagers()
     {
         Container.Bind<MenuController>().FromNewComponentOnNewGameObject();
+        Container.Bind<SettingsWindowController>().FromNewComponentOnNewGameObject();
         Container.Bind<GameWinController>().FromNewComponentOnNewGameObject();
+        Container.Bind<StatisticTimeTracker>().FromNewComponentOnNewGameObject();
         Container.Bind<ResumeRewardController>().FromNewComponentOnNewGameObject();
         Container.Bind<StartCountDown>().FromInstance(startCountDown);
         Container.Bind<SpellActivator>().FromInstance(spellActivator);
         Container.Bind<LevelStarter>().FromInstance(levelStarter);
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
+        Container.Bind<LeagesWindowController>().FromNewComponentOnNewGameObject();
+        Container.Bind<NewHeroPopupController>().FromNewComponentOnNewGameObject();
+        Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
+        Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
+        Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindControllers()

@@ -8,7 +8,7 @@ namespace BrainBridge;
 
 /// <summary>
 /// The JSON form of saved records: one object per record with one member per public field, named as the field,
-/// in declaration order; properties are not part of a record. Reading fills the members present by name and
+/// in declaration order from the base class down; properties are not part of a record. Reading fills the members present by name and
 /// leaves every other field at its constructed value.
 /// </summary>
 public static class RecordJson
@@ -51,7 +51,17 @@ public static class RecordJson
     private static void KeepFieldsOnly(JsonTypeInfo typeInfo)
     {
         if (typeInfo.Kind != JsonTypeInfoKind.Object) return;
-        for (var i = typeInfo.Properties.Count - 1; i >= 0; i--)
-            if (typeInfo.Properties[i].AttributeProvider is not FieldInfo) typeInfo.Properties.RemoveAt(i);
+        var fields = typeInfo.Properties.Where(p => p.AttributeProvider is FieldInfo).ToList();
+        // Reflection lists a derived class's fields before its base's; a record is stored base class first.
+        var ordered = fields.OrderBy(p => Depth(((FieldInfo)p.AttributeProvider!).DeclaringType!)).ToList();
+        typeInfo.Properties.Clear();
+        foreach (var property in ordered) typeInfo.Properties.Add(property);
+    }
+
+    private static int Depth(Type type)
+    {
+        var depth = 0;
+        for (var t = type.BaseType; t is not null; t = t.BaseType) depth++;
+        return depth;
     }
 }

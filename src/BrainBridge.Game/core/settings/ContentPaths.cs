@@ -1,8 +1,8 @@
 namespace BrainBridge;
 
 /// <summary>
-/// Finds the shipped content folder: next to the executable (the desktop build copies it there), or else the
-/// repository's content folder above the running program (tests and runs from the build tree).
+/// Finds the shipped content folder: the one next to the program, where every build of the game (and of its
+/// tests) copies it. No other folder is searched, so a stray content folder higher up is never played by mistake.
 /// </summary>
 public static class ContentPaths
 {
@@ -14,16 +14,18 @@ public static class ContentPaths
 
     public static string Find() => Find(AppContext.BaseDirectory);
 
-    public static string Find(string startDirectory)
+    /// <summary>The content folder in <paramref name="programDirectory"/>; missing content is an error.</summary>
+    public static string Find(string programDirectory)
     {
-        for (var dir = new DirectoryInfo(startDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, FolderName);
-            if (File.Exists(Path.Combine(candidate, MarkerFileName))) return candidate;
-        }
+        var candidate = Next(programDirectory);
+        if (File.Exists(Path.Combine(candidate, MarkerFileName))) return candidate;
         throw new DirectoryNotFoundException(
-            $"No {FolderName} folder with {MarkerFileName} was found in {startDirectory} or any folder above it.");
+            $"The game's content is missing: there is no {FolderName} folder with {MarkerFileName} in " +
+            $"{Path.GetFullPath(programDirectory)}; reinstall the game.");
     }
+
+    /// <summary>Where the content folder of a program in <paramref name="programDirectory"/> belongs.</summary>
+    public static string Next(string programDirectory) => Path.Combine(Path.GetFullPath(programDirectory), FolderName);
 
     public static string TablesDirectory(string contentDirectory) => Path.Combine(contentDirectory, TablesFolderName);
 

@@ -7,7 +7,8 @@ namespace BrainBridge;
 
 /// <summary>
 /// Build settings of the game: the defaults shipped in the content folder's settings.json, each key overridable by
-/// a settings.json in the player's data folder. Values here (the storage keys among them) are never logged.
+/// a settings.json in the player's data folder, except the storage keys, which only the shipped file sets (a stray
+/// override would make every protected value unreadable). Values here are never logged.
 /// </summary>
 public sealed class GameSettings
 {
@@ -17,6 +18,10 @@ public sealed class GameSettings
     public const int KeyTextBytes = 16;
 
     public const int SecretKeyLength = 8;
+
+    /// <summary>Keys read from the shipped settings only; an override naming them is ignored with a warning.</summary>
+    public static readonly IReadOnlySet<string> ShippedOnlyKeys =
+        new HashSet<string>(StringComparer.Ordinal) { "SaltKey", "VIKey", "secretKey" };
 
     private static readonly JsonSerializerOptions ReadOptions = new()
     {
@@ -43,11 +48,46 @@ public sealed class GameSettings
     [JsonPropertyName("secretKey")]
     public string SecretKey { get; init; } = "";
 
+    /// <summary>The maker's web site, home of the privacy policy and the terms of service.</summary>
+    [JsonPropertyName("websiteAddress")]
+    public string WebsiteAddress { get; init; } = "";
+
+    /// <summary>The game's application id in the Android store, for the rate button.</summary>
+    [JsonPropertyName("androidAppId")]
+    public string AndroidAppId { get; init; } = "";
+    /// <summary>The game's key at the ad-mediation service (Android build); 8 lowercase hex digits.</summary>
+    [JsonPropertyName("mediationAndroidKey")]
+    public string MediationAndroidKey { get; init; } = "";
+
+    /// <summary>The same key for the other platform's build.</summary>
+    [JsonPropertyName("mediationIosKey")]
+    public string MediationIosKey { get; init; } = "";
+
+    /// <summary>The game's key at the attribution tracker service; 20 decimal digits.</summary>
+    [JsonPropertyName("attributionSdkKey")]
+    public string AttributionSdkKey { get; init; } = "";
+
+    /// <summary>Behaviour of the local ad network; a key left out keeps the network's own default.</summary>
+    [JsonPropertyName("adFillRate")]
+    public float? AdFillRate { get; init; }
+
+    [JsonPropertyName("adLoadSeconds")]
+    public float? AdLoadSeconds { get; init; }
+
+    [JsonPropertyName("adNetworkReachable")]
+    public bool? AdNetworkReachable { get; init; }
+
+    [JsonPropertyName("adInterstitialCloseDelay")]
+    public float? AdInterstitialCloseDelay { get; init; }
+
+    [JsonPropertyName("adRewardedSeconds")]
+    public float? AdRewardedSeconds { get; init; }
+
     /// <summary>
     /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
-    /// <paramref name="dataDirectory"/> when there is one.
+    /// <paramref name="dataDirectory"/> when there is one; <paramref name="warn"/> hears of override keys ignored.
     /// </summary>
-    public static GameSettings Load(string contentDirectory, string? dataDirectory)
+    public static GameSettings Load(string contentDirectory, string? dataDirectory, Action<string>? warn = null)
     {
         var defaultsPath = Path.Combine(contentDirectory, FileName);
         if (!File.Exists(defaultsPath))
@@ -59,10 +99,21 @@ public sealed class GameSettings
         {
             foreach (var (key, value) in ReadFile(overridePath).ToList())
             {
+                if (ShippedOnlyKeys.Contains(key))
+                {
+                    warn?.Invoke($"The settings file {overridePath} sets {key}, which only the shipped settings " +
+                                 "set; the shipped value is used.");
+                    continue;
+                }
                 merged[key] = value?.DeepClone();
                 sources[key] = overridePath;
             }
         }
+        // Every setting is text; a null would surface later as a crash far from its file.
+        foreach (var (key, value) in merged)
+            if (value is null)
+                throw new GameSettingsException(
+                    $"The setting {key} in {sources.GetValueOrDefault(key, defaultsPath)} is null; give it a value.");
         var settings = merged.Deserialize<GameSettings>(ReadOptions)!;
         settings.Validate(key => sources.GetValueOrDefault(key, defaultsPath));
         return settings;
@@ -106,15 +157,44 @@ public sealed class GameSettings
     {
         RequireBytes("SaltKey", SaltKey, KeyTextBytes, sourceOf);
         RequireBytes("VIKey", VIKey, KeyTextBytes, sourceOf);
-        if (SecretKey.Length != SecretKeyLength || !SecretKey.All(char.IsAsciiLetterOrDigit))
+        // A key written as null in the file arrives here as null.
+        if (SecretKey is not { Length: SecretKeyLength } || !SecretKey.All(char.IsAsciiLetterOrDigit))
             throw new GameSettingsException(
                 $"The setting secretKey in {sourceOf("secretKey")} must be {SecretKeyLength} letters or digits.");
+        RequireDigits("mediationAndroidKey", MediationAndroidKey, 8, "lowercase hexadecimal", IsLowerHex, sourceOf);
+        RequireDigits("mediationIosKey", MediationIosKey, 8, "lowercase hexadecimal", IsLowerHex, sourceOf);
+        RequireDigits("attributionSdkKey", AttributionSdkKey, 20, "decimal", char.IsAsciiDigit, sourceOf);
+        if (AdFillRate is < 0f or > 1f || AdFillRate is { } rate && float.IsNaN(rate))
+            throw new GameSettingsException($"The setting adFillRate in {sourceOf("adFillRate")} must be 0..1.");
+        foreach (var (key, value) in new[]
+                 {
+                     ("adLoadSeconds", AdLoadSeconds), ("adInterstitialCloseDelay", AdInterstitialCloseDelay),
+                     ("adRewardedSeconds", AdRewardedSeconds),
+                 })
+            if (value is { } seconds && !(seconds >= 0f && seconds <= 600f))
+                throw new GameSettingsException($"The setting {key} in {sourceOf(key)} must be 0..600 seconds.");
     }
 
-    private static void RequireBytes(string key, string value, int bytes, Func<string, string> sourceOf)
+    private static bool IsLowerHex(char c) => c is >= '0' and <= '9' or >= 'a' and <= 'f';
+
+    /// <summary>Service keys may be left out (the service then refuses to start), but never malformed.</summary>
+    private static void RequireDigits(string key, string value, int length, string kind, Func<char, bool> valid,
+        Func<string, string> sourceOf)
     {
-        var printable = value.All(c => c is >= ' ' and <= '~');
-        if (!printable || Encoding.UTF8.GetByteCount(value) != bytes)
+        if (value.Length == 0) return;
+        if (value.Length != length || !value.All(valid))
+            throw new GameSettingsException(
+                $"The setting {key} in {sourceOf(key)} must be {length} {kind} digits.");
+    }
+
+    /// <summary>A service key that must be there when the service starts.</summary>
+    public static string Require(string key, string value) => value.Length > 0
+        ? value
+        : throw new GameSettingsException($"The setting {key} is missing from {FileName}.");
+
+    private static void RequireBytes(string key, string? value, int bytes, Func<string, string> sourceOf)
+    {
+        if (value is null || !value.All(c => c is >= ' ' and <= '~') || Encoding.UTF8.GetByteCount(value) != bytes)
             throw new GameSettingsException(
                 $"The setting {key} in {sourceOf(key)} must be {bytes} printable ASCII characters.");
     }

@@ -4,20 +4,23 @@ using BrainBridge.Engine.Injection;
 namespace BrainBridge;
 
 /// <summary>
-/// Stand-in for the lose outcome until its screens exist: a lost level is reported once and restarts after a
-/// short pause, unless the hero is continued first.
+/// The lost level: a short pre-lose moment, then the lose screen with its continue offer. A watched continue video
+/// revives the hero; a refused or expired offer, or the restart button, plays the level again.
 /// </summary>
 public sealed class GameLooseController : Behaviour
 {
-    /// <summary>How long the fallen hero stays in view before the stand-in restarts the level.</summary>
-    public const float StandInRestartDelay = 3f;
+    public const string RestartLogLine = " REEESSSTTTAARRRTTTTTTTTTTTTTTT";
 
+    [Inject] private GameLooseView gameLooseView = null!;
+    [Inject] private GameLevelController gameLevelController = null!;
+    [Inject] private ResumeRewardController resumeRewardController = null!;
+    [Inject] private BaseAdSystem baseAdSystem = null!;
+    [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+
+    public float loose2StepDelay = 1.2f;
     public float reviveDelay = 0.3f;
     public bool isLoose;
     public bool reviveOption;
-
-    [Inject] private GameLevelController gameLevelController = null!;
-    [Inject] private ResumeRewardController resumeRewardController = null!;
     private bool injected;
 
     public event Action? OnLoose;
@@ -28,36 +31,61 @@ public sealed class GameLooseController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (resumeRewardController is not null)
-            resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces;
+        if (!injected) return;
+        resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces;
+        resumeRewardController.RewardShowedFailled -= ResumeRewardController_RewardShowedFailled;
+        gameLooseView.RestartBtnClickedAction -= GameLooseView_RestartBtnClickedAction;
     }
 
     public void LooseGame()
     {
         EnsureInjected();
         if (isLoose) return;
+        baseAdSystem.HideBanner();
+        baseAdSystem.ShowBanner(AdPlacements.BannerLoose, AdPlacements.BannerBottom);
         isLoose = true;
-        Invoke(nameof(Restart), StandInRestartDelay);
+        gameLooseView.ShowPreLooseState();
+        Invoke(nameof(ShowLooseState), loose2StepDelay);
         OnLoose?.Invoke();
+    }
+
+    public void ShowLooseState()
+    {
+        gameLooseView.ShowLooseState();
+        resumeRewardController.Show();
     }
 
     public void EnableReviveOption() => reviveOption = true;
 
     public void DisableReviveOption() => reviveOption = false;
 
-    public void ResumeRewardController_RewardShowedSucces()
+    public void ResumeRewardController_RewardShowedSucces() => Reset();
+
+    public void ResumeRewardController_RewardShowedFailled() => Restart();
+
+    public void GameLooseView_RestartBtnClickedAction() => Restart();
+
+    public void ReviveAfterDelay() => OnRevive?.Invoke();
+
+    private void Reset()
     {
-        CancelInvoke(nameof(Restart));
+        resumeRewardController.Hide();
+        gameLooseView.Hide();
         Invoke(nameof(ReviveAfterDelay), reviveDelay);
         isLoose = false;
     }
 
-    public void ReviveAfterDelay() => OnRevive?.Invoke();
-
-    public void Restart()
+    private void Restart()
     {
-        isLoose = false;
+        // A restart already under way (the button pressed as the offer ran out) is not started twice.
+        if (!isLoose) return;
+        Engine.Log.Info(RestartLogLine);
         gameLevelController.Restart();
+        resumeRewardController.Hide();
+        baseAdSystem.ShowInterstetial(_ => { }, AdPlacements.LoseScreen);
+        analytics.ButtonClick(AnalyticsNames.Restart, AnalyticsNames.ScreenLose);
+        gameLooseView.Hide();
+        isLoose = false;
     }
 
     private void EnsureInjected()
@@ -66,5 +94,7 @@ public sealed class GameLooseController : Behaviour
         injected = true;
         MonoInjectionExtension.Inject(this);
         resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces;
+        resumeRewardController.RewardShowedFailled += ResumeRewardController_RewardShowedFailled;
+        gameLooseView.RestartBtnClickedAction += GameLooseView_RestartBtnClickedAction;
     }
 }

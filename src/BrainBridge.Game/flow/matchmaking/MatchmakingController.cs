@@ -4,25 +4,35 @@ using BrainBridge.Engine.Injection;
 namespace BrainBridge;
 
 /// <summary>
-/// The lobby before a race. Placeholder until the lobby scene is built: it starts the lanes' generation, waits a
-/// short lobby time, and ends once that time has passed and every lane is ready.
+/// The lobby before a race: the camera flies to the lobby, rival figures pop up as if players were being found,
+/// and the lobby ends once its time has passed and every lane is built. The lanes start building when it begins.
 /// </summary>
 public class MatchmakingController : Behaviour
 {
-    /// <summary>The placeholder lobby's length.</summary>
-    public float matchmakingTime = 1.5f;
+    public const float MinMatchmakingTime = 1.5f;
+    public const float MaxMatchmakingTime = 2.5f;
 
+    [Inject] private MatchmakingView matchmakingView = null!;
+    [Inject] private MatchmakingPplShower matchmakingPplShower = null!;
+    [Inject] private CameraTransitions cameraTransitions = null!;
+    [Inject] private GameFieldGenerationEndNotifer gameFieldGenerationEndNotifer = null!;
+
+    public float matchmakingTime = MinMatchmakingTime;
+    public float moveCamToMatchmakingStateTime = 1f;
+    public float matchmakingEndDelay = 2f;
     public bool mapGenFinished;
     public bool mapGenFinishedWaitMode;
-
-    [Inject] private GameFieldGenerationEndNotifer gameFieldGenerationEndNotifer = null!;
     private bool injected;
 
     public event Action? MatchmakingStartAction;
 
     public event Action? MatchmakingEndAction;
 
-    protected override void Start() => EnsureInjected();
+    protected override void Start()
+    {
+        EnsureInjected();
+        matchmakingPplShower.HideAll();
+    }
 
     protected override void OnDestroy()
     {
@@ -34,10 +44,22 @@ public class MatchmakingController : Behaviour
     {
         EnsureInjected();
         Engine.Log.Info("Поиск соперников...");
+        SetRandomMatchmakingTime();
         mapGenFinished = false;
         mapGenFinishedWaitMode = false;
+        CancelInvoke(nameof(MatchmakingEnd));
         MatchmakingStartAction?.Invoke();
-        Invoke(nameof(MatchmakingEnd), matchmakingTime);
+        cameraTransitions.MoveCamToMatchmakingState(moveCamToMatchmakingStateTime, StartMatchmaking);
+    }
+
+    public void SetRandomMatchmakingTime() =>
+        matchmakingTime = Engine.Random.Range(MinMatchmakingTime, MaxMatchmakingTime);
+
+    public void StartMatchmaking()
+    {
+        matchmakingView.Show(matchmakingTime);
+        matchmakingPplShower.ShowPpl(matchmakingTime);
+        Invoke(nameof(MatchmakingEnd), matchmakingTime + matchmakingEndDelay);
     }
 
     public void MatchmakingEnd()
@@ -47,6 +69,7 @@ public class MatchmakingController : Behaviour
             mapGenFinishedWaitMode = true;
             return;
         }
+        Hide();
         RaiseMatchmakingEnd();
     }
 
@@ -56,6 +79,13 @@ public class MatchmakingController : Behaviour
         if (!mapGenFinishedWaitMode) return;
         mapGenFinishedWaitMode = false;
         MatchmakingEnd();
+    }
+
+    public void Hide()
+    {
+        matchmakingPplShower.HideAll();
+        cameraTransitions.HideCam();
+        matchmakingView.Hide();
     }
 
     protected void RaiseMatchmakingEnd() => MatchmakingEndAction?.Invoke();

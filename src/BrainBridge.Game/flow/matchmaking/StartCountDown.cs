@@ -1,35 +1,82 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Timing;
+using BrainBridge.Engine.Tweens;
+using BrainBridge.Engine.UI;
 
 namespace BrainBridge;
 
 /// <summary>
-/// The 3-2-1-"GO!" countdown before a race; its end starts the runners. Placeholder until the countdown is
-/// built: it waits the countdown's length after the lobby ends, without showing anything.
+/// The 3-2-1-"GO!" countdown that starts the race once the fall-protection offer has closed; each number stays
+/// one second with a punch, and its end sets every runner off.
 /// </summary>
 public class StartCountDown : Behaviour
 {
-    /// <summary>How long the placeholder waits between the lobby's end and the start.</summary>
-    public float placeholderCountdownTime = 3f;
+    public const int StartValue = 3;
 
-    [Inject] private MatchmakingController matchmakingController = null!;
+    public Text countdownTxt = null!;
+    public float countdownInterval = 1f;
+    public string lastNumberReplacer = "GO!";
+    public AudioClip? tickClip;
+    public AudioClip? goClip;
+
+    [Inject] private FallSaferGiverController fallSaferGiverController = null!;
+    [Inject] private IAudioSystem audioSystem = null!;
 
     public event Action? CountDownEnd;
 
     protected override void Start()
     {
         MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
+        countdownTxt.SceneObject.SetActive(false);
+        fallSaferGiverController.CloseAction += CloseActionHandler;
     }
 
     protected override void OnDestroy()
     {
-        if (matchmakingController is not null) matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
+        if (fallSaferGiverController is not null) fallSaferGiverController.CloseAction -= CloseActionHandler;
     }
 
-    public void MatchmakingEndAction() => Invoke(nameof(PlaceholderCountdownEnd), placeholderCountdownTime);
+    public void CloseActionHandler() => StartCountdown(StartValue);
 
-    public void PlaceholderCountdownEnd() => RaiseCountDownEnd();
+    public void StartCountdown(int timeInSec)
+    {
+        StopAllCoroutines();
+        StartCoroutine(ShowCountdownCor(timeInSec));
+    }
 
-    protected void RaiseCountDownEnd() => CountDownEnd?.Invoke();
+    public IEnumerator ShowCountdownCor(int timeInSec)
+    {
+        var label = countdownTxt.Transform;
+        for (var i = timeInSec; i >= 0; i--)
+        {
+            countdownTxt.SceneObject.SetActive(true);
+            Engine.Tweens.Kill(label, complete: true);
+            if (i > 0)
+            {
+                countdownTxt.Value = i.ToString(CultureInfo.InvariantCulture);
+                var offset = new Vector3(Engine.Random.Range(5f, 10f), Engine.Random.Range(5f, 10f), 0f);
+                label.PunchPosition(offset, 1f, 4, 1f);
+                Play(tickClip);
+            }
+            else
+            {
+                countdownTxt.Value = lastNumberReplacer;
+                label.PunchScale(new Vector3(0.2f), 2f, 1, 1f);
+                Play(goClip);
+            }
+            yield return new WaitForSeconds(countdownInterval);
+            countdownTxt.SceneObject.SetActive(false);
+        }
+        CountDownEnd?.Invoke();
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        if (clip is not null) audioSystem.PlaySound(clip, 1f, false, false);
+    }
 }

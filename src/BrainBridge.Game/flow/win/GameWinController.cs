@@ -4,24 +4,46 @@ using BrainBridge.Engine.Injection;
 namespace BrainBridge;
 
 /// <summary>
-/// Stand-in for the win outcome until its screens exist: a won level is reported once, then the next level
-/// loads after the celebration's length.
+/// The won level: a short celebration, then the win screen with praise, the race table and the league progress;
+/// the experience of the hero's place is granted, a rewarded video doubles it, and the next button leads on,
+/// through an interstitial unless the doubling video was just watched.
 /// </summary>
-public sealed class GameWinController : Behaviour
+public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IInterstitialAdListener
 {
+    [Inject] private GameWinView gameWinView = null!;
+    [Inject] private GameLevelController gameLevelController = null!;
+    [Inject] private ComplimentFactory complimentFactory = null!;
+    [Inject] private BaseAdSystem baseAdSystem = null!;
+    [Inject] private CheckPointLeaderboard checkPointLeaderboard = null!;
+    [Inject] private WinExpGiver winExpGiver = null!;
+    [Inject] private LeagePresenter leagePresenter = null!;
+    [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+
     public float winstateTimeInSec = 2.3f;
     public bool winGame;
+    public bool extraRewardGived;
 
-    [Inject] private GameLevelController gameLevelController = null!;
+    /// <summary>The next level is on its way; a second press or a late interstitial close does nothing.</summary>
+    private bool leaving;
+
     private bool injected;
 
     public event Action? OnGameWin;
+
+    public event Action? OnPreWinState;
+
+    public event Action? OnWinState;
+
+    public event Action? OnWinWindowClosed;
 
     protected override void Start() => EnsureInjected();
 
     protected override void OnDestroy()
     {
-        if (gameLevelController is not null) gameLevelController.OnLoadStarted -= GameLevelController_OnLoadStarted;
+        if (!injected) return;
+        gameLevelController.OnLoadStarted -= GameLevelController_OnLoadStarted;
+        gameWinView.GiveExtraRewardBtnAction -= RewardBtnClckedAction;
+        gameWinView.NextBtnClickAction -= NextBtnClicked;
     }
 
     /// <summary>The hero reached the finish; the second report of the same win does nothing.</summary>
@@ -30,13 +52,124 @@ public sealed class GameWinController : Behaviour
         EnsureInjected();
         if (winGame) return;
         winGame = true;
+        leaving = false;
+        baseAdSystem.HideBanner();
+        baseAdSystem.ShowBanner(AdPlacements.BannerWin, AdPlacements.BannerBottom);
+        leagePresenter.Show(gameWinView.GetLeageView());
         OnGameWin?.Invoke();
-        Invoke(nameof(LoadNextLevel), winstateTimeInSec);
+        gameWinView.ShowPreWinState();
+        OnPreWinState?.Invoke();
+        extraRewardGived = false;
+        gameWinView.UnlockRewardBtn();
+        Invoke(nameof(ShowWinState), winstateTimeInSec);
     }
 
-    public void LoadNextLevel() => gameLevelController.LoadNextLevel(false);
+    public void ShowWinState()
+    {
+        OnWinState?.Invoke();
+        ShowExtaReward();
+        checkPointLeaderboard.CheckFallCharacters();
+        gameWinView.SetComplimentText(complimentFactory.GetRandomCompliment());
+        gameWinView.ShowWinState();
+        GiveReward();
+    }
+
+    /// <summary>The experience the current league gives for the hero's place; 0 outside places 1 to 3.</summary>
+    public int GetReward() => winExpGiver.GetExp(checkPointLeaderboard.GetCharLBPosById(0));
+
+    public void GiveReward() => leagePresenter.AddExp(GetReward());
+
+    public void GiveExtraReward()
+    {
+        leagePresenter.AddExp(GetReward());
+        extraRewardGived = true;
+        gameWinView.LockRewardBtn();
+    }
+
+    public void ShowExtaReward() => gameWinView.ShowExtraReward(2 * GetReward());
+
+    public void ShowReward() => _ = GetReward();
+
+    public void GetExtraReward() => _ = GetReward();
+
+    public void RewardBtnClckedAction()
+    {
+        if (extraRewardGived || leaving) return;
+        baseAdSystem.SetRewardedVideoCallbacks(this);
+        analytics.ButtonClick(AnalyticsNames.ExtraReward, AnalyticsNames.ScreenWin);
+        baseAdSystem.ShowRewardedVideo(_ => { }, AdPlacements.X2Button);
+    }
+
+    public void NextBtnClicked()
+    {
+        if (leaving) return;
+        leaving = true;
+        analytics.ButtonClick(AnalyticsNames.NextLevel, AnalyticsNames.ScreenWin);
+        if (extraRewardGived)
+        {
+            LoadNextLevel();
+            return;
+        }
+        baseAdSystem.ShowInterstetial(available =>
+        {
+            if (available) baseAdSystem.SetInterstitialCallbacks(this);
+            else LoadNextLevel();
+        }, AdPlacements.WinContinueButton);
+    }
+
+    public void LoadNextLevel()
+    {
+        if (!winGame) return;
+        gameLevelController.LoadNextLevel(false);
+        Hide();
+    }
+
+    public void Hide()
+    {
+        OnWinWindowClosed?.Invoke();
+        gameWinView.Hide();
+    }
 
     public void GameLevelController_OnLoadStarted() => winGame = false;
+
+    public void OnRewardedVideoFinished(double amount, string name)
+    {
+        if (!extraRewardGived) GiveExtraReward();
+    }
+
+    public void OnRewardedVideoLoaded()
+    {
+    }
+
+    public void OnRewardedVideoShown()
+    {
+    }
+
+    public void OnRewardedVideoFailedToLoad()
+    {
+    }
+
+    public void OnRewardedVideoClosed(bool finished)
+    {
+    }
+
+    public void OnInterstitialClosed() => LoadNextLevel();
+
+    public void OnInterstitialLoaded(bool isPrecache)
+    {
+    }
+
+    public void OnInterstitialShown()
+    {
+    }
+
+    public void OnInterstitialClicked()
+    {
+    }
+
+    public void OnInterstitialFailedToLoad()
+    {
+    }
 
     private void EnsureInjected()
     {
@@ -44,5 +177,7 @@ public sealed class GameWinController : Behaviour
         injected = true;
         MonoInjectionExtension.Inject(this);
         gameLevelController.OnLoadStarted += GameLevelController_OnLoadStarted;
+        gameWinView.GiveExtraRewardBtnAction += RewardBtnClckedAction;
+        gameWinView.NextBtnClickAction += NextBtnClicked;
     }
 }

@@ -12,6 +12,11 @@ public sealed class MenuController : Behaviour
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
     [Inject] private BaseAdSystem baseAdSystem = null!;
+    [Inject] private LeagePresenter leagePresenter = null!;
+    [Inject] private CameraTransitions cameraTransitions = null!;
+    [Inject] private SettingsWindowController settingsWindowController = null!;
+    [Inject] private UserNicknameModel userNicknameModel = null!;
+    [Inject] private LeagesWindowController leagesWindowController = null!;
 
     public event Action? PlayBtnClickAction;
 
@@ -23,7 +28,10 @@ public sealed class MenuController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (menuView is not null) menuView.PlayBtnClickAction -= PlayClicked;
+        if (!injected) return;
+        menuView.PlayBtnClickAction -= PlayClicked;
+        menuView.SettingBtnClickAction -= SettingsClicked;
+        menuView.LeagesBtnClickAction -= LeaguesClicked;
     }
 
     public void Show()
@@ -31,9 +39,12 @@ public sealed class MenuController : Behaviour
         EnsureInjected();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerMenu, AdPlacements.BannerBottom);
+        cameraTransitions.ShowCam();
+        cameraTransitions.CamMenuDefPos();
         menuView.levelCaption.Value =
             "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
         menuView.Show();
+        leagePresenter.Show(menuView.GetLeageView());
         MenuShowAction?.Invoke();
     }
 
@@ -46,15 +57,31 @@ public sealed class MenuController : Behaviour
         injected = true;
         MonoInjectionExtension.Inject(this);
         menuView.PlayBtnClickAction += PlayClicked;
+        menuView.SettingBtnClickAction += SettingsClicked;
+        menuView.LeagesBtnClickAction += LeaguesClicked;
+        menuView.ShowUserNickname(userNicknameModel.Nickname);
+    }
+
+    private void SettingsClicked()
+    {
+        analytics.ButtonClick(AnalyticsNames.Settings, AnalyticsNames.ScreenMenu);
+        settingsWindowController.Show();
     }
 
     private void PlayClicked()
     {
         menuView.Hide();
+        userNicknameModel.SetNickname(menuView.GetNicknameInputFieldValue());
         analytics.ButtonClick(AnalyticsNames.Play, AnalyticsNames.ScreenMenu);
         matchmakingController.Show();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerGamePlay, AdPlacements.BannerBottom);
         PlayBtnClickAction?.Invoke();
+    }
+
+    private void LeaguesClicked()
+    {
+        analytics.ButtonClick(AnalyticsNames.LeagesWindow, AnalyticsNames.ScreenMenu);
+        leagesWindowController.Show();
     }
 }

@@ -13,6 +13,7 @@ public sealed class MenuView : Behaviour
     public Button leagesBtn = null!;
     public InputField nickNameIf = null!;
     public Text levelCaption = null!;
+    public LeageView leageView = null!;
 
     public event Action? PlayBtnClickAction;
 
@@ -30,4 +31,10 @@ public sealed class MenuView : Behaviour
     public void Show() => visual.SetActive(true);
 
     public void Hide() => visual.SetActive(false);
+
+    public LeageView GetLeageView() => leageView;
+
+    public string GetNicknameInputFieldValue() => nickNameIf.Text;
+
+    public void ShowUserNickname(string _nickname) => nickNameIf.SetTextWithoutNotify(_nickname);
 }

@@ -161,10 +161,13 @@ public abstract class CharController : Behaviour
         }
     }
 
-    /// <summary>After every move the runner turns to the camera and idles; a runner going down keeps its fall.</summary>
+    /// <summary>
+    /// After every move the runner turns to the camera and idles, a runner that has just answered wrong too: its
+    /// fall pose gives way to the idle on the answer cell until that cell collapses under it.
+    /// </summary>
     public void MoveEndHandler()
     {
         gameCellMove.TurnToMainCamera(TurnToCameraTime, null);
-        if (!onFall) heroAnimController.Idle();
+        heroAnimController.Idle();
     }
 }

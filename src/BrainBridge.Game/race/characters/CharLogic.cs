@@ -142,8 +142,20 @@ public abstract class CharLogic : Behaviour
         timeOnAnswer = question.timeOnAnswer;
         numberOfAnswers = question.questionAnswers.Count;
         correctAnswer = cell.GetCorrectAnswerNumber();
+        // The question follows the cell, not a running count: a protected time-out steps the runner back onto the
+        // previous question cell, and that cell's own question is the one asked again.
+        currentQuestionNumber = QuestionNumberAt(gameCellMove.currentStep);
         ShowQustion(currentQuestionNumber);
         currentQuestionNumber++;
+    }
+
+    /// <summary>0-based number of the question cell at a step of the path.</summary>
+    private int QuestionNumberAt(int step)
+    {
+        var number = 0;
+        for (var i = 0; i < step; i++)
+            if (gameCellMove.normalMoveCell[i] is QuestionGameCell) number++;
+        return number;
     }
 
     public void CharOnFinishActionHandler()

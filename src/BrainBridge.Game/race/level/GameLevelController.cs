@@ -69,12 +69,29 @@ public sealed class GameLevelController : Behaviour, ILoader
         set => currentLevel = value;
     }
 
+    /// <summary>The stored level numbers did not fit the shipped levels and were repaired at start.</summary>
+    public bool ProgressRepaired { get; private set; }
+
+    /// <summary>The stored numbers have been read (and repaired where needed).</summary>
+    public bool ProgressChecked { get; private set; }
+
     protected override void Start()
     {
         MonoInjectionExtension.Inject(this);
-        fakeCurrentLevel = saveLoadSystem.GetInt(FakeCurrentLevelKey, 1);
-        currentLevel = saveLoadSystem.GetInt(CurrentLevelKey, 1);
-        maxCompletedLevel = saveLoadSystem.GetInt(MaxCompletedLevelKey, 0);
+        // Stored numbers that are no number or lie past the shipped levels would leave no level to play.
+        var repairs = new List<string>();
+        currentLevel = SavedNumberRepair.Read(saveLoadSystem, CurrentLevelKey, 1, 1, maxLevel, repairs);
+        maxCompletedLevel = SavedNumberRepair.Read(saveLoadSystem, MaxCompletedLevelKey, 0, 0, maxLevel, repairs);
+        // A damaged shown number follows the level actually played.
+        fakeCurrentLevel = SavedNumberRepair.Read(saveLoadSystem, FakeCurrentLevelKey, 1, 1, int.MaxValue, repairs,
+            damagedValue: currentLevel);
+        if (repairs.Count > 0)
+        {
+            ProgressRepaired = true;
+            Engine.Log.Warning($"Stored progress did not fit the {maxLevel} shipped levels and was repaired: " +
+                               $"{string.Join("; ", repairs)}.");
+        }
+        ProgressChecked = true;
         randomLevelNumberList = GetRandomLevelNumberList();
         LoadCurrentLevel();
     }

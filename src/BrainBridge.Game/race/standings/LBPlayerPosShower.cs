@@ -15,9 +15,15 @@ public sealed class LBPlayerPosShower : Behaviour
 
     public Text playerPosTxt = null!;
     public SceneObject? visual;
+    private bool injected;
 
-    protected override void Start()
+    protected override void Start() => EnsureInjected();
+
+    /// <summary>A screen may show the place on the very frame it first appears, before this label's first frame.</summary>
+    private void EnsureInjected()
     {
+        if (injected) return;
+        injected = true;
         MonoInjectionExtension.Inject(this);
         playerPosTxt.Value = NoPlaceText;
         checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler;
@@ -33,6 +39,7 @@ public sealed class LBPlayerPosShower : Behaviour
 
     public void Show()
     {
+        EnsureInjected();
         visual?.SetActive(true);
         LeaderBoardDataUpdatedHandler();
     }

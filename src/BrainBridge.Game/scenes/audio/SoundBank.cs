@@ -7,9 +7,21 @@ public sealed class SoundBank
 {
     private static readonly Lazy<SoundBank> Shared = new(() => new SoundBank());
 
+    /// <summary>Loudest moment of an effect against the music's loudest moment; quiet ticks sit lower.</summary>
+    public const float EffectLevel = 1.25f;
+
+    public const float SoftEffectLevel = 0.9f;
+
+    private readonly Dictionary<string, AudioClip> byName;
+    private readonly float musicPeak;
+
     private SoundBank()
     {
-        Click = Make("click", 0.08f, b => SoundSynth.AddTone(b, 0, 0.08f, SoundSynth.Note(15), 0.5f, 40f));
+        MainTheme = Compose("main_theme", 9.6f, AddTheme);
+        // Effects are levelled against the music as it plays, so none stands out more than a little above it.
+        musicPeak = SoundSynth.PeakLoudness(MainTheme.Samples.Span, SceneSettings.MusicSourceVolume);
+        Click = Make("click", 0.08f, b => SoundSynth.AddTone(b, 0, 0.08f, SoundSynth.Note(15), 0.5f, 40f),
+            SoftEffectLevel);
         ShowQuestion = Make("show_question", 0.35f, b =>
         {
             SoundSynth.AddTone(b, 0f, 0.18f, SoundSynth.Note(3), 0.4f);
@@ -50,10 +62,52 @@ public sealed class SoundBank
             for (var i = 0; i < melody.Length; i++)
                 SoundSynth.AddTone(b, i * 0.1f, 0.8f, SoundSynth.Note(melody[i]), 0.35f, 2f);
         });
-        MainTheme = Make("main_theme", 9.6f, AddTheme);
+        CountdownTick = Make("countdown_tick", 0.2f, b =>
+        {
+            SoundSynth.AddTone(b, 0f, 0.18f, SoundSynth.Note(10), 0.4f, 18f, 0.2f);
+            SoundSynth.AddNoise(b, 0f, 0.02f, 0.15f, 60f, 0.3f, 11);
+        }, SoftEffectLevel);
+        CountdownGo = Make("countdown_go", 0.8f, b =>
+        {
+            SoundSynth.AddSweep(b, 0f, 0.15f, 500f, 1200f, 0.15f);
+            foreach (var note in new[] { 15, 19, 22 })
+                SoundSynth.AddTone(b, 0.08f, 0.7f, SoundSynth.Note(note), 0.22f, 3f);
+        });
+        FallSplash = Make("fall_splash", 0.9f, b =>
+        {
+            SoundSynth.AddSweep(b, 0f, 0.35f, 520f, 120f, 0.3f);
+            SoundSynth.AddNoise(b, 0.05f, 0.8f, 0.7f, 5f, 0.85f, 7);
+        });
+        Finish = Make("finish", 1f, b =>
+        {
+            SoundSynth.AddTone(b, 0f, 0.9f, SoundSynth.Note(22), 0.3f, 4f, 0.5f);
+            SoundSynth.AddTone(b, 0.12f, 0.85f, SoundSynth.Note(27), 0.3f, 4f, 0.5f);
+        });
+        SpeedUp = Make("speed_up", 0.55f, b =>
+        {
+            SoundSynth.AddSweep(b, 0f, 0.4f, 300f, 1400f, 0.3f);
+            SoundSynth.AddTone(b, 0.35f, 0.2f, SoundSynth.Note(19), 0.25f, 10f);
+        });
+        SlowDown = Make("slow_down", 0.75f, b =>
+        {
+            SoundSynth.AddSweep(b, 0f, 0.45f, 1000f, 220f, 0.3f);
+            SoundSynth.AddTone(b, 0.4f, 0.35f, SoundSynth.Note(-14), 0.3f, 4f);
+        });
+        Effects = new[]
+        {
+            Click, ShowQuestion, CorrectAnswer, WrongAnswer, FreezeTimer, Shield, Win, Loose, NewLeage, CountdownTick,
+            CountdownGo, FallSplash, Finish, SpeedUp, SlowDown,
+        };
+        byName = Effects.Append(MainTheme).ToDictionary(c => c.Name);
     }
 
     public static SoundBank Instance => Shared.Value;
+
+    /// <summary>Every effect, for screens that look one up by name.</summary>
+    public IReadOnlyList<AudioClip> Effects { get; }
+
+    /// <summary>Names of every clip, effects and music.</summary>
+    public IEnumerable<string> Names => byName.Keys;
 
     public AudioClip Click { get; }
 
@@ -63,8 +117,10 @@ public sealed class SoundBank
 
     public AudioClip WrongAnswer { get; }
 
+    /// <summary>The freeze spell and the frozen countdown.</summary>
     public AudioClip FreezeTimer { get; }
 
+    /// <summary>The shield spell and the fall protection.</summary>
     public AudioClip Shield { get; }
 
     public AudioClip Win { get; }
@@ -73,13 +129,46 @@ public sealed class SoundBank
 
     public AudioClip NewLeage { get; }
 
+    /// <summary>Each number of the start countdown.</summary>
+    public AudioClip CountdownTick { get; }
+
+    /// <summary>The "GO!" that ends the start countdown.</summary>
+    public AudioClip CountdownGo { get; }
+
+    /// <summary>A runner dropping into the water.</summary>
+    public AudioClip FallSplash { get; }
+
+    /// <summary>A runner crossing the finish line.</summary>
+    public AudioClip Finish { get; }
+
+    /// <summary>The speed-up spell.</summary>
+    public AudioClip SpeedUp { get; }
+
+    /// <summary>The slow-down spell.</summary>
+    public AudioClip SlowDown { get; }
+
     public AudioClip MainTheme { get; }
 
-    private static AudioClip Make(string name, float seconds, Action<float[]> compose)
+    /// <summary>The clip of that name; an unknown name is a mistake in the caller and says so.</summary>
+    public AudioClip Get(string name) => byName.TryGetValue(name, out var clip)
+        ? clip
+        : throw new KeyNotFoundException($"There is no sound named \"{name}\"; known: {string.Join(", ", Names)}.");
+    private static AudioClip Compose(string name, float seconds, Action<float[]> compose)
     {
         var buffer = new float[(int)(seconds * SoundSynth.SampleRate)];
         compose(buffer);
         return new AudioClip(name, SoundSynth.Soften(buffer), SoundSynth.SampleRate);
+    }
+
+    /// <summary>An effect, scaled so its loudest moment is <paramref name="level"/> times the music's.</summary>
+    private AudioClip Make(string name, float seconds, Action<float[]> compose, float level = EffectLevel)
+    {
+        var buffer = new float[(int)(seconds * SoundSynth.SampleRate)];
+        compose(buffer);
+        SoundSynth.Soften(buffer);
+        var gain = musicPeak * level / SoundSynth.PeakLoudness(buffer);
+        for (var i = 0; i < buffer.Length; i++) buffer[i] *= gain;
+        return new AudioClip(name, buffer, SoundSynth.SampleRate);
     }
 
     /// <summary>A light, bouncy loop: four chords of arpeggios over a plucked bass, 100 beats a minute.</summary>

@@ -41,6 +41,45 @@ public static class SoundSynth
         }
     }
 
+    /// <summary>
+    /// Soft low-passed noise with a fast attack and an exponential decay: splashes and whooshes. The noise is
+    /// seeded, so the same sound is made on every start.
+    /// </summary>
+    public static void AddNoise(float[] buffer, float start, float duration, float volume, float decay,
+        float smoothing, int seed)
+    {
+        var random = new Random(seed);
+        var first = (int)(start * SampleRate);
+        var count = (int)(duration * SampleRate);
+        var filtered = 0f;
+        for (var i = 0; i < count && first + i < buffer.Length; i++)
+        {
+            var t = (float)i / SampleRate;
+            var attack = MathF.Min(1f, t / 0.01f);
+            var release = MathF.Min(1f, (duration - t) / 0.03f);
+            filtered += (1f - smoothing) * ((float)random.NextDouble() * 2f - 1f - filtered);
+            buffer[first + i] += volume * attack * release * MathF.Exp(-decay * t) * filtered;
+        }
+    }
+
+    /// <summary>
+    /// How loud a clip sounds at its loudest moment: the highest root-mean-square level over 100 ms windows,
+    /// times the volume it is played at.
+    /// </summary>
+    public static float PeakLoudness(ReadOnlySpan<float> samples, float volume = 1f)
+    {
+        var window = SampleRate / 10;
+        var best = 0f;
+        for (var start = 0; start < samples.Length; start += window / 2)
+        {
+            var end = Math.Min(samples.Length, start + window);
+            var sum = 0f;
+            for (var i = start; i < end; i++) sum += samples[i] * samples[i];
+            best = MathF.Max(best, MathF.Sqrt(sum / window));
+        }
+        return best * volume;
+    }
+
     /// <summary>Keeps the mix inside -1..1 without harsh clipping.</summary>
     public static float[] Soften(float[] buffer)
     {

@@ -24,6 +24,12 @@ public static class RunnerLookBuilder
             var dress = runner.AddComponent<DefaultCharacterVisual>();
             dress.characterVisual = visualSetter;
             dress.charId = RosterSettings.DefaultCharacterId;
+            var switcher = runner.AddComponent<UserHeroVisualSwitcher>();
+            switcher.characterVisualSetter = visualSetter;
+            switcher.defaultCharacterVisual = dress;
+            var nickname = runner.AddComponent<HeroNicknameSetter>();
+            nickname.characterController = controller;
+            nickname.heroTmp = controller.nameTxtField;
         }
         else
         {

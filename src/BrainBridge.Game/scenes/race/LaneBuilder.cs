@@ -7,8 +7,8 @@ namespace BrainBridge;
 internal static class LaneBuilder
 {
     /// <summary>
-    /// The bots' lanes come first in the hierarchy and the hero's last: the roster lists the scene's runners in
-    /// reverse, and the hero must come out first.
+    /// The bots' lanes come first in the hierarchy and the hero's last; the roster puts the hero first on its own
+    /// and keeps the bots in lane order after it.
     /// </summary>
     public static GameFieldLineController[] Build(Transform field) => new[]
     {

@@ -20,6 +20,7 @@ internal static class RunnerTemplates
     private static SceneObject Runner(GameEngine engine, bool hero)
     {
         var root = engine.CreateObject(hero ? "Hero" : "Bot");
+        if (hero) root.Tag = LevelCameraController.HeroTag;
         var body = new SceneObject(engine, "Body", root.Transform);
         body.Transform.LocalPosition = new Vector3(0f, RaceLayout.RunnerFeetY, 0f);
         var visual = new SceneObject(engine, "Visual", body.Transform);

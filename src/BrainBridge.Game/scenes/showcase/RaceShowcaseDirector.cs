@@ -18,6 +18,7 @@ public sealed class RaceShowcaseDirector : Behaviour
     private PlayersControllers players = null!;
     private CheckPointLeaderboard leaderboard = null!;
     private Phase phase = Phase.WaitFirstLoad;
+    private FallSaferGiverView? shieldOffer;
     private bool levelLoaded;
     private RaceShowcaseReport? finalReport;
 
@@ -82,6 +83,7 @@ public sealed class RaceShowcaseDirector : Behaviour
                 Play();
                 break;
             case Phase.Race:
+                DeclineShield();
                 HoldOutcome();
                 if (players.playerList.All(r => r.onFall || finished.Contains(r.id))) End(raceOver: true);
                 break;
@@ -141,7 +143,7 @@ public sealed class RaceShowcaseDirector : Behaviour
 
     private void FollowLeader()
     {
-        var follow = Engine.FindFirst<HeroFollowCamera>();
+        var follow = Engine.FindFirst<Camera3DFollow>();
         var cameraObject = follow?.SceneObject ?? Engine.FindObjectsWithTag(Camera.MainCameraTag)
             .FirstOrDefault();
         if (cameraObject is null) return;
@@ -151,18 +153,25 @@ public sealed class RaceShowcaseDirector : Behaviour
         leaderCamera.playersControllers = players;
     }
 
+    /// <summary>The hero is a bot here: it races without the shield that the offer before the start sells.</summary>
+    private void DeclineShield()
+    {
+        shieldOffer ??= Find<FallSaferGiverView>();
+        if (shieldOffer.visual.ActiveSelf) shieldOffer.closeBtn.Press();
+    }
+
     /// <summary>
-    /// The hero's win or loss would move the game on to the next level or a restart while the bots still run;
-    /// the showcase drops those pending steps so the whole race plays out.
+    /// The hero's win or loss would put its screen over the race while the bots still run; the showcase drops
+    /// those pending screens so the whole race plays out in view.
     /// </summary>
     private void HoldOutcome()
     {
         var win = Engine.FindFirst<GameWinController>();
-        if (win is not null && win.IsInvoking(nameof(GameWinController.LoadNextLevel)))
-            win.CancelInvoke(nameof(GameWinController.LoadNextLevel));
+        if (win is not null && win.IsInvoking(nameof(GameWinController.ShowWinState)))
+            win.CancelInvoke(nameof(GameWinController.ShowWinState));
         var loose = Engine.FindFirst<GameLooseController>();
-        if (loose is not null && loose.IsInvoking(nameof(GameLooseController.Restart)))
-            loose.CancelInvoke(nameof(GameLooseController.Restart));
+        if (loose is not null && loose.IsInvoking(nameof(GameLooseController.ShowLooseState)))
+            loose.CancelInvoke(nameof(GameLooseController.ShowLooseState));
     }
 
     private void LoadFinished() => levelLoaded = true;

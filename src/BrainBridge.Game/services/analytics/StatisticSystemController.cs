@@ -5,37 +5,34 @@ namespace BrainBridge;
 /// <summary>Hands every analytics event to each registered back-end, in registration order.</summary>
 public sealed class StatisticSystemController : Behaviour
 {
-    private readonly List<IStatisticSystem> systems = new();
+    private readonly List<IStatisticSystem> statisticSystemList = new();
 
-    public IReadOnlyList<IStatisticSystem> Systems => systems;
+    public IReadOnlyList<IStatisticSystem> Systems => statisticSystemList;
 
-    /// <summary>Back-ends the scene wires in before the analytics facade starts them.</summary>
-    public Func<GameEngine, IEnumerable<IStatisticSystem>>? BackendFactory { get; set; }
-
-    public void AddSystem(IStatisticSystem system) => systems.Add(system);
+    /// <summary>Registers a back-end once; the same object registered again is not added twice.</summary>
+    public void AddStatisticSystem(IStatisticSystem statisticSystem)
+    {
+        if (!statisticSystemList.Contains(statisticSystem)) statisticSystemList.Add(statisticSystem);
+    }
 
     public void Init()
     {
-        if (systems.Count == 0)
-        {
-            var backends = BackendFactory?.Invoke(Engine) ?? new[] { new DummyStatisticSystem(Engine.Log) };
-            foreach (var backend in backends) AddSystem(backend);
-        }
-        foreach (var system in systems) system.Init();
+        foreach (var system in statisticSystemList) system.Init();
     }
 
+    /// <summary>Every back-end gets the same map object; none may change it.</summary>
     public void SendEvent(string eventName, Dictionary<string, string> eventParams)
     {
-        foreach (var system in systems) system.SendEvent(eventName, eventParams);
+        foreach (var system in statisticSystemList) system.SendEvent(eventName, eventParams);
     }
 
     public void OnAppPause(bool pauseStatus)
     {
-        foreach (var system in systems) system.OnAppPause(pauseStatus);
+        foreach (var system in statisticSystemList) system.OnAppPause(pauseStatus);
     }
 
     public void OnAppFocus(bool hasFocus)
     {
-        foreach (var system in systems) system.OnAppFocus(hasFocus);
+        foreach (var system in statisticSystemList) system.OnAppFocus(hasFocus);
     }
 }

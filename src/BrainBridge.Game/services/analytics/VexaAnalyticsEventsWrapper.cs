@@ -1,6 +1,7 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Sdk;
 
 namespace BrainBridge;
 
@@ -21,6 +22,11 @@ public sealed class VexaAnalyticsEventsWrapper : Behaviour
     {
         if (IsInitialized) return;
         IsInitialized = true;
+        var sdks = PlatformSdks.For(Engine);
+        statisticSystemController.AddStatisticSystem(new SS_DummyAnalytics(Engine.Log));
+        statisticSystemController.AddStatisticSystem(
+            new SS_AttributionTracker(sdks.Tracker, GameSettingsRegistry.For(Engine).AttributionSdkKey));
+        statisticSystemController.AddStatisticSystem(new SS_CloudAnalytics(sdks.Cloud));
         statisticSystemController.Init();
     }
 
@@ -55,7 +61,8 @@ public sealed class VexaAnalyticsEventsWrapper : Behaviour
     {
         ["Number"] = _number.ToString(CultureInfo.InvariantCulture),
         ["State"] = _state,
-        ["Time"] = _time.ToString(CultureInfo.CurrentCulture),
+        // The same text on every device: a comma from the player's locale would break the dashboards' numbers.
+        ["Time"] = _time.ToString(CultureInfo.InvariantCulture),
     });
 
     private void Send(string eventName, Dictionary<string, string> eventParams) =>

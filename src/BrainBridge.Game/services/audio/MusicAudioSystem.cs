@@ -2,11 +2,16 @@ using BrainBridge.Engine.Audio;
 
 namespace BrainBridge;
 
-/// <summary>Plays the background track; muting only turns it down, the track keeps running.</summary>
+/// <summary>
+/// Plays the background track; muting only turns it down, the track keeps running. A track asked for while the
+/// player is silent starts when sound comes back, so a game started with sound off still gets its music.
+/// </summary>
 public sealed class MusicAudioSystem : SilenceableAudioSystem
 {
     public AudioSource bgMusicAudioSource = null!;
     public float currentBgVolume;
+
+    private (AudioClip Clip, float Volume, bool Loop)? waitingTrack;
 
     protected override string MuffleText => "Музыка заглушена";
 
@@ -34,7 +39,12 @@ public sealed class MusicAudioSystem : SilenceableAudioSystem
 
     public override void PlayBgMusic(AudioClip clip, float volume, bool loop, bool ignorePause)
     {
-        if (isMuted) return;
+        if (isMuted)
+        {
+            waitingTrack = (clip, volume, loop);
+            return;
+        }
+        waitingTrack = null;
         bgMusicAudioSource.Clip = clip;
         bgMusicAudioSource.Volume = volume;
         bgMusicAudioSource.Loop = loop;
@@ -56,6 +66,7 @@ public sealed class MusicAudioSystem : SilenceableAudioSystem
         {
             Engine.Log.Info("Музыка включена");
             bgMusicAudioSource.Volume = currentBgVolume;
+            if (waitingTrack is { } track) PlayBgMusic(track.Clip, track.Volume, track.Loop, false);
         }
     }
 }

@@ -1,33 +1,57 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Sdk;
+using BrainBridge.Sdk.Haptics;
+
 namespace BrainBridge;
 
 /// <summary>
-/// Haptic pulses. A desktop has no vibration motor, so pulses are only counted (tests and the headless report read
-/// them); the switch is kept like on a phone.
+/// Light, medium and heavy pulses through the haptics plug-in, whose one global flag is the player's vibration
+/// switch. On the desktop a pulse is shown as a short shake of the camera (<see cref="CameraPulseShake"/>).
 /// </summary>
 public sealed class TapticVibrationSystem : IVibrationSystem
 {
-    private readonly List<string> pulses = new();
+    private readonly HapticsPlugin haptics;
 
-    public bool IsOn { get; private set; } = true;
+    /// <summary>Built by the scene's container while the engine runs a frame.</summary>
+    public TapticVibrationSystem()
+        : this(PlatformSdks.For(GameEngine.Current).Haptics)
+    {
+    }
 
-    public IReadOnlyList<string> Pulses => pulses;
+    private TapticVibrationSystem(HapticsPlugin haptics) => this.haptics = haptics;
+
+    public bool IsOn => haptics.IsOn;
+
+    /// <summary>Every pulse given so far, by strength: "light", "medium" or "heavy".</summary>
+    public IReadOnlyList<string> Pulses => haptics.Pulses.Select(Name).ToList();
+
+    public void ClearPulses() => haptics.ClearRecord();
+
+    public void LightVibrate() => haptics.Pulse(HapticStrength.Light);
+
+    public void MediumVibrate() => haptics.Pulse(HapticStrength.Medium);
+
+    public void HardVibrate() => haptics.Pulse(HapticStrength.Heavy);
 
     public void Cancel()
     {
     }
 
-    public void VibrationOn() => IsOn = true;
-
-    public void VibrationOff() => IsOn = false;
-
-    public void LightVibrate() => Pulse("light");
-
-    public void MediumVibrate() => Pulse("medium");
-
-    public void HardVibrate() => Pulse("heavy");
-
-    private void Pulse(string strength)
+    /// <summary>The pulse comes first, so it is felt only when vibration was already on.</summary>
+    public void VibrationOn()
     {
-        if (IsOn) pulses.Add(strength);
+        LightVibrate();
+        haptics.IsOn = true;
     }
+
+    public void VibrationOff() => haptics.IsOn = false;
+
+    public bool HasVibrator() => true;
+
+    private static string Name(HapticStrength strength) => strength switch
+    {
+        HapticStrength.Light => "light",
+        HapticStrength.Medium => "medium",
+        _ => "heavy",
+    };
 }

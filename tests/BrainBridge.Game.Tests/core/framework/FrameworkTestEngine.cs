@@ -45,11 +45,18 @@ internal sealed class FrameworkTestEngine : IDisposable
         }
     }
 
-    private static GameEngine Create(string dataDirectory) => new(new EngineOptions
+    private static GameEngine Create(string dataDirectory)
     {
-        Seed = 1,
-        DataDirectory = dataDirectory,
-        LogSinks = new ILogSink[] { new MemoryLogSink() },
-        ThrowOnComponentError = true,
-    });
+        var engine = new GameEngine(new EngineOptions
+        {
+            Seed = 1,
+            DataDirectory = dataDirectory,
+            LogSinks = new ILogSink[] { new MemoryLogSink() },
+            ThrowOnComponentError = true,
+        });
+        // Tests call static helpers between frames, and those reach their engine through GameEngine.Current,
+        // which is otherwise set only while a frame runs: the newest engine stays current on the test's thread.
+        engine.MakeCurrent();
+        return engine;
+    }
 }

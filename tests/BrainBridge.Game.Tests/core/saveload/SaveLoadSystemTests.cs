@@ -63,6 +63,15 @@ public sealed class SaveLoadSystemTests : IDisposable
     }
 
     [Fact]
+    public void An_inherited_record_is_saved_base_class_first()
+    {
+        system.SaveClass("leaf", new SavedLeafRecord { id = 7 });
+        Assert.Equal("""{"id":7,"title":"a","level":2,"done":false,"score":0.5}""",
+            storage.Engine.Preferences.GetString("leaf", ""));
+        Assert.Equal(7, system.LoadClass<SavedLeafRecord>("leaf").id);
+    }
+
+    [Fact]
     public void Loading_fills_the_members_present_and_keeps_construction_values_for_the_rest()
     {
         system.SetString("userCharData", """{"currentCharId":9,"unknown":1}""");

@@ -23,14 +23,22 @@ public sealed class GameSettingsTests : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    [Fact]
-    public void The_data_folder_file_overrides_only_the_keys_it_names()
+    [Theory]
+    [InlineData("""{ "secretKey": "Other8pw" }""", "secretKey")]
+    [InlineData("""{ "secretKey": null }""", "secretKey")]
+    [InlineData("""{ "VIKey": "short", "SaltKey": "Other-salt-16byt" }""", "VIKey")]
+    public void The_storage_keys_come_from_the_shipped_settings_whatever_the_data_folder_holds(string text,
+        string named)
     {
-        File.WriteAllText(Path.Combine(data, GameSettings.FileName), """{ "secretKey": "Other8pw" }""");
-        var settings = GameSettings.Load(content, data);
-        Assert.Equal("Other8pw", settings.SecretKey);
+        var file = Path.Combine(data, GameSettings.FileName);
+        File.WriteAllText(file, text);
+        var warnings = new List<string>();
+        var settings = GameSettings.Load(content, data, warnings.Add);
+        Assert.Equal("Tst8pass", settings.SecretKey);
         Assert.Equal("TestSalt-16bytes", settings.SaltKey);
         Assert.Equal("TestIV-16-bytes!", settings.VIKey);
+        Assert.Contains(warnings, w => w.Contains(file) && w.Contains(named));
+        Assert.DoesNotContain(warnings, w => w.Contains("Other8pw") || w.Contains("Tst8pass"));
     }
 
     [Fact]
@@ -44,8 +52,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("{ \"secretKey\": \"Other8pw\",\n  \"VIKey\" 5 }", "line 2, byte 11")]
     [InlineData("{\n  \"secretKey\": 12345678\n}", "line 2, byte 24 ($.secretKey)")]
     [InlineData("{ \"secretkey\": \"Other8pw\" }", "secretkey")]
-    [InlineData("{ \"VIKey\": \"short\" }", "The setting VIKey in")]
-    [InlineData("{ \"secretKey\": \"with space\" }", "The setting secretKey in")]
+    [InlineData("{ \"websiteAddress\": null }", "The setting websiteAddress in")]
     public void A_faulty_override_is_reported_with_its_file_and_position(string text, string expected)
     {
         var file = Path.Combine(data, GameSettings.FileName);
@@ -54,6 +61,21 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Contains(file, error.Message);
         Assert.Contains(expected, error.Message);
         Assert.DoesNotContain("Tst8pass", error.Message);
+    }
+
+    [Theory]
+    [InlineData("""{ "SaltKey": "TestSalt-16bytes", "VIKey": "short", "secretKey": "Tst8pass" }""", "VIKey")]
+    [InlineData("""{ "SaltKey": "TestSalt-16bytes", "VIKey": "TestIV-16-bytes!", "secretKey": null }""",
+        "secretKey")]
+    [InlineData("""{ "SaltKey": null, "VIKey": "TestIV-16-bytes!", "secretKey": "Tst8pass" }""", "SaltKey")]
+    [InlineData("""{ "SaltKey": "TestSalt-16bytes", "VIKey": "TestIV-16-bytes!", "secretKey": "with space" }""",
+        "secretKey")]
+    public void A_faulty_shipped_value_is_named_with_its_file(string text, string key)
+    {
+        var file = Path.Combine(content, GameSettings.FileName);
+        File.WriteAllText(file, text);
+        var error = Assert.Throws<GameSettingsException>(() => GameSettings.Load(content, data));
+        Assert.Contains($"The setting {key} in {file}", error.Message);
     }
 
     [Fact]

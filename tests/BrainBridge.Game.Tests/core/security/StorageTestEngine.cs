@@ -50,6 +50,9 @@ internal sealed class StorageTestEngine : IDisposable
             LogSinks = new ILogSink[] { new MemoryLogSink() },
             ThrowOnComponentError = true,
         });
+        // Tests call component code between frames, and that code reaches its engine through GameEngine.Current,
+        // which is otherwise set only while a frame runs: the newest engine stays current on the test's thread.
+        engine.MakeCurrent();
         GameSettingsRegistry.Install(engine, GameSettings.Parse(Settings, "test settings"));
         return engine;
     }

@@ -71,6 +71,20 @@ public class HeroAnswerFlowTests
     }
 
     [Fact]
+    public void AWrongAnswerPlaysTheFallAtTheVerdictAndTheIdleOnceTheWalkEndsOnTheAnswerCell()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var player = run.Hero.heroAnimController.animController!;
+
+        run.Quiz.AnswerSelected(run.WrongAnswer());
+        run.Game.StepSeconds(2.1f);
+        Assert.Equal("fallAnim", player.CurrentClip?.Name);
+        run.Game.StepSeconds(0.4f);
+        Assert.Equal("idle", player.CurrentClip?.Name);
+        Assert.True(run.Hero.onFall);
+    }
+
+    [Fact]
     public void ATimeOutWithoutProtectionSinksTheQuestionCellAndTheHeroFallsIntoTheWater()
     {
         var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();

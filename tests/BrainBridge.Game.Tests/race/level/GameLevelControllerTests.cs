@@ -23,7 +23,7 @@ public class GameLevelControllerTests
     [Fact]
     public void WinningTheLastAuthoredLevelReplaysAPoolLevelButTheStoreKeepsTheLastLevel()
     {
-        var data = Directory.CreateTempSubdirectory("brainbridge-test-").FullName;
+        var data = TestFolders.Create("game-");
         var first = new GameHarness(data);
         var maxLevel = GameContent.Load(first.Engine, first.Options.ContentDirectory, null).LevelCount;
         first.Engine.Preferences.SetString(GameLevelController.CurrentLevelKey,

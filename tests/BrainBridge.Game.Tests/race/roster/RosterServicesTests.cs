@@ -64,7 +64,7 @@ public class RosterServicesTests
     [InlineData("[{\"playerId\": 0,", "not valid JSON")]
     public void ABrokenColourListStopsTheStartNamingTheFault(string text, string fault)
     {
-        var directory = Directory.CreateTempSubdirectory("bb-roster-").FullName;
+        var directory = TestFolders.Create("roster-");
         File.WriteAllText(Path.Combine(directory, RosterContent.PlayerColorsFile), text);
 
         var error = Assert.Throws<ContentLoadException>(() => RosterContent.LoadPlayerColors(directory));

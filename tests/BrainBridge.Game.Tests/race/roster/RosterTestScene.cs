@@ -19,8 +19,10 @@ internal sealed class RosterTestScene
             LogSinks = new ILogSink[] { new MemoryLogSink() },
             ThrowOnComponentError = true,
         });
+        // Tests call component code between frames, and that code reaches its engine through GameEngine.Current,
+        // which is otherwise set only while a frame runs: this engine stays current on the test's thread.
+        Engine.MakeCurrent();
         var content = GameContent.Load(Engine, ContentPaths.Find(), null);
-        using var _ = Engine.MakeCurrent();
         var services = Engine.CreateObject("Services");
         Colors = services.AddComponent<PlayerColorGiver>();
         Colors.playerColorDatas = RosterContent.LoadPlayerColors(content.Directory);

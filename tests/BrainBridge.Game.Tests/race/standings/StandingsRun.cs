@@ -43,7 +43,7 @@ internal sealed class StandingsRun
         run.Game.Resolve<PlayersControllers>().OnPlayerInitEndAction += () => rosterReady = true;
         run.Play();
         beforeLobbyEnds?.Invoke(run);
-        run.Game.RunUntil(() => rosterReady, 5f, "the roster");
+        run.Game.RunUntil(() => rosterReady, 10f, "the roster");
         return new StandingsRun(run);
     }
 

@@ -16,6 +16,9 @@ internal sealed class LookTestEngine
             LogSinks = new ILogSink[] { new MemoryLogSink() },
             ThrowOnComponentError = true,
         });
+        // Tests call component code between frames, and that code reaches its engine through GameEngine.Current,
+        // which is otherwise set only while a frame runs: this engine stays current on the test's thread.
+        Engine.MakeCurrent();
         GameContent.Load(Engine, ContentPaths.Find(), null);
     }
 

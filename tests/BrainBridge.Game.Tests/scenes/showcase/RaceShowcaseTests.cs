@@ -35,6 +35,23 @@ public sealed class RaceShowcaseTests
     }
 
     [Fact]
+    public void A_seeded_race_repeats_draw_for_draw()
+    {
+        static string Race()
+        {
+            var game = new GameHarness(seed: 42);
+            RaceShowcase.Attach(game.Engine, 10);
+            game.StartInGameScene();
+            return RaceShowcase.RunHeadless(game.Engine, 10, GameHarness.FrameTime,
+                RaceShowcaseSettings.MaxRaceSeconds).ToJson();
+        }
+
+        var first = Race();
+        Assert.Equal(first, Race());
+        Assert.Equal(first, Race());
+    }
+
+    [Fact]
     public void A_level_the_game_does_not_have_ends_the_showcase_at_once_with_the_reason()
     {
         var game = new GameHarness(seed: 7);

@@ -6,7 +6,8 @@ public static class AngleHelper
     public const float Pi = 180f;
     public const float DoublePi = 360f;
 
-    // Beyond this a float step of one turn is lost to rounding, so turns are dropped with an exact remainder.
+    // Beyond this a float step of one turn is lost to rounding, so turns are dropped with an exact remainder; a
+    // whole number of turns keeps one turn, as stepping a turn at a time would leave it.
     private const float LargeAngle = 36000f;
 
     /// <summary>The angle brought into [0, 360]; 360 itself stays 360.</summary>
@@ -41,6 +42,8 @@ public static class AngleHelper
     private static float DropWholeTurns(float angle)
     {
         if (!float.IsFinite(angle)) return float.NaN;
-        return Math.Abs(angle) > LargeAngle ? angle % DoublePi : angle;
+        if (Math.Abs(angle) <= LargeAngle) return angle;
+        var rest = angle % DoublePi;
+        return rest == 0f ? Math.Sign(angle) * DoublePi : rest;
     }
 }

@@ -14,9 +14,9 @@ public static partial class Extensions
     public static Color SetAlpha(this SpriteRenderer sprite, Color color, float alpha) => color.WithAlpha(alpha);
 
     /// <summary>
-    /// The push of an explosion at <paramref name="expPosition"/> on the body, fading to nothing at
-    /// <paramref name="expRadius"/>. Our 2D bodies simulate no forces, so the force is handed back for the caller
-    /// to apply; a body sitting exactly at the centre gets none rather than an undefined direction.
+    /// Pushes the body away from an explosion at <paramref name="expPosition"/>, the push fading to nothing at
+    /// <paramref name="expRadius"/>; the force acts at the next physics step and is handed back as well. A body
+    /// sitting exactly at the centre gets none rather than an undefined direction.
     /// </summary>
     public static Vector2 AddExplosionForce2D(this Rigidbody2D body, float expForce, Vector3 expPosition,
         float expRadius)
@@ -26,6 +26,8 @@ public static partial class Extensions
         var wearoff = 1f - dist / expRadius;
         if (!(wearoff > 0f) || dist == 0f) return Vector2.Zero;
         var force = dir / dist * expForce * wearoff;
-        return new Vector2(force.X, force.Y);
+        var push = new Vector2(force.X, force.Y);
+        body.AddForce(push);
+        return push;
     }
 }

@@ -4,13 +4,16 @@ using Framework.Interfaces;
 namespace Framework.Utility;
 
 /// <summary>
-/// Random picks from lists and arrays. Uniform picks draw from the running engine's generator; the weighted
-/// pick has a shared generator of its own. Scene and number helpers live in the other parts of this class.
+/// Random picks from lists and arrays. Uniform and weighted picks draw from the running engine's generator, so a
+/// seeded run repeats; a weighted pick made with no engine running falls back to a shared generator. Scene and
+/// number helpers live in the other parts of this class.
 /// </summary>
 public static partial class Extensions
 {
     // Thread-safe, so parallel engines (tests) can share it without tearing its state.
     private static readonly System.Random _r = System.Random.Shared;
+
+    private static double WeightDraw() => GameEngine.CurrentOrNull?.Random.NextDouble() ?? _r.NextDouble();
 
     public static T Random<T>(this IList<T> list) => list[RandomIndex(list.Count)];
 
@@ -70,7 +73,7 @@ public static partial class Extensions
             weights[i] = items[i].returnChance;
             sum += weights[i];
         }
-        var r = sum * (float)_r.NextDouble();
+        var r = sum * (float)WeightDraw();
         for (var j = 0; j < weights.Length; j++)
         {
             if (r < weights[j])

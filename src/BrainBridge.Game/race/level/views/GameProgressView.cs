@@ -5,11 +5,15 @@ using BrainBridge.Engine.UI;
 
 namespace BrainBridge;
 
-/// <summary>The level number on the race screen: hidden in the menu, shown while the race runs.</summary>
+/// <summary>The level number on the race screen: hidden in the menu, shown while the race runs,
+/// hidden again when the race is won or lost and back after a continue.</summary>
 public sealed class GameProgressView : Behaviour
 {
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private LevelStarter levelStarter = null!;
+    [Inject] private GameWinController gameWinController = null!;
+    [Inject] private GameLooseController gameLooseController = null!;
+    [Inject] private ResumeRewardController resumeRewardController = null!;
 
     public SceneObject visual = null!;
     public Text lvlTxt = null!;
@@ -19,6 +23,9 @@ public sealed class GameProgressView : Behaviour
         MonoInjectionExtension.Inject(this);
         gameLevelController.OnLoadFinished += LevelLoadFinished;
         levelStarter.LevelStarted += Show;
+        gameWinController.OnWinState += Hide;
+        gameLooseController.OnLoose += Hide;
+        resumeRewardController.RewardShowedSucces += Show;
     }
 
     protected override void OnDestroy()
@@ -26,6 +33,9 @@ public sealed class GameProgressView : Behaviour
         if (gameLevelController is null) return;
         gameLevelController.OnLoadFinished -= LevelLoadFinished;
         levelStarter.LevelStarted -= Show;
+        gameWinController.OnWinState -= Hide;
+        gameLooseController.OnLoose -= Hide;
+        resumeRewardController.RewardShowedSucces -= Show;
     }
 
     public void Show() => visual.SetActive(true);

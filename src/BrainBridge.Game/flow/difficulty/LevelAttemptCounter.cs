@@ -1,0 +1,36 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>How many times the player has started the level shown now: 1 plus the losses on it.</summary>
+public sealed class LevelAttemptCounter : Behaviour
+{
+    [Inject] private GameLevelController gameLevelController = null!;
+    [Inject] private GameLooseController gameLooseController = null!;
+
+    public int currentLevel;
+    public int attempt = 1;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        gameLevelController.OnLoadFinished += OnLevelLoadFinished;
+        gameLooseController.OnLoose += Loose;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gameLevelController is null) return;
+        gameLevelController.OnLoadFinished -= OnLevelLoadFinished;
+        gameLooseController.OnLoose -= Loose;
+    }
+
+    public void OnLevelLoadFinished()
+    {
+        if (currentLevel != gameLevelController.FakeCurrentLevel) attempt = 1;
+        currentLevel = gameLevelController.FakeCurrentLevel;
+    }
+
+    public void Loose() => attempt++;
+}

@@ -1,0 +1,50 @@
+using BrainBridge.Engine.Audio;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The lose screen: a splash moment, then the screen with its restart button and the continue offer.</summary>
+public sealed class GameLooseView : Behaviour
+{
+    [Inject] private IAudioSystem audioSystem = null!;
+
+    public SceneObject preLooseStateVisual = null!;
+    public SceneObject looseStateVisual = null!;
+    public Button restartBtn = null!;
+    public AudioClip? looseAudioClip;
+    private bool injected;
+
+    public event Action? RestartBtnClickedAction;
+
+    protected override void Awake() => restartBtn.OnClick += RestarnBtnHandlerClicked;
+
+    protected override void OnDestroy() => restartBtn.OnClick -= RestarnBtnHandlerClicked;
+
+    public void ShowPreLooseState()
+    {
+        preLooseStateVisual.SetActive(true);
+        looseStateVisual.SetActive(false);
+    }
+
+    public void ShowLooseState()
+    {
+        if (!injected)
+        {
+            injected = true;
+            MonoInjectionExtension.Inject(this);
+        }
+        if (looseAudioClip is not null) audioSystem.PlaySound(looseAudioClip, 1f, false, false);
+        preLooseStateVisual.SetActive(false);
+        looseStateVisual.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        preLooseStateVisual.SetActive(false);
+        looseStateVisual.SetActive(false);
+    }
+
+    public void RestarnBtnHandlerClicked() => RestartBtnClickedAction?.Invoke();
+}

@@ -1,0 +1,30 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The continue offer's button and the bar that shows how much of the offer's time has gone.</summary>
+public sealed class ResumeRewardView : Behaviour
+{
+    public SceneObject visual = null!;
+    public Button resumeBtn = null!;
+    public BaseFloatValueView baseFloatValueView = null!;
+
+    public event Action? ResumeBtnClickedAction;
+
+    protected override void Awake() => resumeBtn.OnClick += ResumeClicked;
+
+    protected override void OnDestroy() => resumeBtn.OnClick -= ResumeClicked;
+
+    public void Show() => visual.SetActive(true);
+
+    public void Hide() => visual.SetActive(false);
+
+    public void ShowButton() => resumeBtn.SceneObject.SetActive(true);
+
+    public void HideButton() => resumeBtn.SceneObject.SetActive(false);
+
+    public void UpdateWaitTimeProgressView(float value) => baseFloatValueView.SetNormalizedValue(value);
+
+    private void ResumeClicked() => ResumeBtnClickedAction?.Invoke();
+}

@@ -1,0 +1,64 @@
+using System.Collections;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Timing;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The rival figures of the lobby: the children of this object, shown one after another in a fresh random order
+/// over the lobby time, the last exactly when it ends.
+/// </summary>
+public sealed class MatchmakingPplShower : Behaviour
+{
+    public List<SceneObject> pplList = new();
+
+    protected override void Awake() => InitPpList();
+
+    public void InitPpList()
+    {
+        pplList.Clear();
+        foreach (var child in Transform.Children)
+            if (!pplList.Contains(child.SceneObject)) pplList.Add(child.SceneObject);
+        ShuffleList();
+        HideAll();
+    }
+
+    /// <summary>A fresh random key per figure, then sorted by key.</summary>
+    public void ShuffleList()
+    {
+        var keys = pplList.ToDictionary(p => p, _ => NewKey());
+        pplList.Sort((a, b) => string.CompareOrdinal(keys[a], keys[b]));
+    }
+
+    public void ShowPpl(float showTime)
+    {
+        InitPpList();
+        StopAllCoroutines();
+        StartCoroutine(ShowListElements(showTime));
+    }
+
+    public IEnumerator ShowListElements(float showTime)
+    {
+        if (pplList.Count == 0) yield break;
+        var step = showTime / pplList.Count;
+        for (var i = 0; i < pplList.Count; i++)
+        {
+            yield return new WaitForSeconds(step);
+            pplList[i].SetActive(true);
+        }
+    }
+
+    public void HideAll()
+    {
+        StopAllCoroutines();
+        foreach (var figure in pplList) figure.SetActive(false);
+    }
+
+    /// <summary>Drawn from the game's random generator, so a seeded run shows the same order.</summary>
+    private string NewKey()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        for (var i = 0; i < bytes.Length; i++) bytes[i] = (byte)Engine.Random.Range(0, 256);
+        return new Guid(bytes).ToString();
+    }
+}

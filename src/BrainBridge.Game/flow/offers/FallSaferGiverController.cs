@@ -1,0 +1,119 @@
+using BrainBridge.Engine.Audio;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The shield offer between the lobby and the countdown: a rewarded video gives the hero fall protection for one
+/// mistake. Closing the offer, earning the shield or a locked offer starts the countdown.
+/// </summary>
+public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListener
+{
+    [Inject] private FallSaferGiverView fallSaferGiverView = null!;
+    [Inject] private MatchmakingController matchmakingController = null!;
+    [Inject] private BaseAdSystem baseAdSystem = null!;
+    [Inject] private GameWinController gameWinController = null!;
+    [Inject] private IAudioSystem audioSystem = null!;
+    [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+
+    public AudioClip? shieldActivation;
+    public CharLogic? charLogic;
+    public bool isOpened;
+    public bool locked;
+    private bool injected;
+
+    public event Action? OpenAction;
+
+    public event Action? CloseAction;
+
+    protected override void Start() => EnsureInjected();
+
+    protected override void OnDestroy()
+    {
+        if (!injected) return;
+        fallSaferGiverView.RewardBtnClickAction -= RewardBtnClickHandler;
+        fallSaferGiverView.CloseBtnClickAction -= CloseBtnClickHandler;
+        matchmakingController.MatchmakingEndAction -= MatchmakingEndHandler;
+        gameWinController.OnPreWinState -= OnPreWinStateActivated;
+    }
+
+    public void MatchmakingEndHandler()
+    {
+        Show();
+        charLogic = Engine.FindFirst<HeroLogic>();
+        if (locked) Hide();
+    }
+
+    public void Show()
+    {
+        isOpened = true;
+        OpenAction?.Invoke();
+        fallSaferGiverView.Show();
+    }
+
+    public void Hide()
+    {
+        if (!isOpened) return;
+        isOpened = false;
+        fallSaferGiverView.Hide();
+        CloseAction?.Invoke();
+    }
+
+    public void Lock() => locked = true;
+
+    public void Unlock() => locked = false;
+
+    public void ActivateProtection()
+    {
+        charLogic?.ActivateFallProtection();
+        Hide();
+    }
+
+    public void DeactivateProtection() => charLogic?.DeactivateFallProtection();
+
+    public void OnPreWinStateActivated() => charLogic?.DeactivateFallProtection();
+
+    public void RewardBtnClickHandler()
+    {
+        analytics.ButtonClick(AnalyticsNames.GetShield, AnalyticsNames.ScreenFallSaver);
+        baseAdSystem.SetRewardedVideoCallbacks(this);
+        baseAdSystem.ShowRewardedVideo(_ => { }, AdPlacements.FallDefence);
+    }
+
+    public void CloseBtnClickHandler()
+    {
+        analytics.ButtonClick(AnalyticsNames.Close, AnalyticsNames.ScreenFallSaver);
+        Hide();
+    }
+
+    public void OnRewardedVideoFinished(double amount, string name) => ActivateProtection();
+
+    public void OnRewardedVideoClosed(bool finished)
+    {
+        if (finished && shieldActivation is not null) audioSystem.PlaySound(shieldActivation, 1f, false, false);
+    }
+
+    public void OnRewardedVideoLoaded()
+    {
+    }
+
+    public void OnRewardedVideoShown()
+    {
+    }
+
+    public void OnRewardedVideoFailedToLoad()
+    {
+    }
+
+    private void EnsureInjected()
+    {
+        if (injected) return;
+        injected = true;
+        MonoInjectionExtension.Inject(this);
+        fallSaferGiverView.RewardBtnClickAction += RewardBtnClickHandler;
+        fallSaferGiverView.CloseBtnClickAction += CloseBtnClickHandler;
+        matchmakingController.MatchmakingEndAction += MatchmakingEndHandler;
+        gameWinController.OnPreWinState += OnPreWinStateActivated;
+    }
+}

@@ -1,0 +1,33 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>Shows the celebration objects (confetti, sparkles) when the pre-win moment begins.</summary>
+public sealed class WinObjectActivator : Behaviour
+{
+    [Inject] private GameWinController gameWinController = null!;
+
+    public SceneObject[] objects = Array.Empty<SceneObject>();
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        gameWinController.OnPreWinState += ShowObjects;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gameWinController is not null) gameWinController.OnPreWinState -= ShowObjects;
+    }
+
+    public void ShowObjects()
+    {
+        foreach (var obj in objects)
+        {
+            // Re-showing restarts a celebration that is still up from the previous win.
+            obj.SetActive(false);
+            obj.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Input;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// Keyboard access to the screens: Enter or Space presses the default button of the topmost screen, Esc its close
+/// button. Of the buttons that listen for a key, the one shown last that a tap could reach is pressed, once per
+/// key press.
+/// </summary>
+public sealed class KeyboardButtons : Behaviour
+{
+    private readonly List<Button> defaults = new();
+    private readonly List<Button> escapes = new();
+    private List<InputField>? textFields;
+
+    protected override void Update()
+    {
+        var input = Engine.Input;
+        var typing = IsTyping();
+        // While a name is typed a space is a letter; Enter still confirms with the screen's default button.
+        if (input.GetKeyDown(Key.Enter) || (input.GetKeyDown(Key.Space) && !typing)) PressTopmost(defaults);
+        if (input.GetKeyDown(Key.Escape) && !typing) PressTopmost(escapes);
+    }
+
+    /// <summary>Whether a text field of the scene has the keyboard.</summary>
+    public bool IsTyping()
+    {
+        textFields ??= Engine.FindAll<InputField>(includeInactive: true);
+        foreach (var field in textFields)
+            if (field.IsFocused) return true;
+        return false;
+    }
+
+    public void Register(Button button, bool escape)
+    {
+        var list = escape ? escapes : defaults;
+        list.Remove(button);
+        list.Add(button);
+    }
+
+    public void Unregister(Button button, bool escape) => (escape ? escapes : defaults).Remove(button);
+
+    private static void PressTopmost(List<Button> buttons)
+    {
+        for (var i = buttons.Count - 1; i >= 0; i--)
+        {
+            var button = buttons[i];
+            if (!button.IsInteractable() || !button.IsReachable()) continue;
+            button.Press();
+            return;
+        }
+    }
+}

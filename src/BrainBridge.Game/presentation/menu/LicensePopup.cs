@@ -1,0 +1,60 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// Asks the player once to acknowledge the privacy policy and the terms of service: shown at every start until
+/// it has been closed. Opening either page leaves it open.
+/// </summary>
+public sealed class LicensePopup : Behaviour
+{
+    public const string PolicyAcceptedKey = "policyAccepted";
+    public const string PolicyPath = "/privacy-policy/";
+    public const string TermsPath = "/terms-of-service/";
+
+    public SceneObject visual = null!;
+    public Button policyBtn = null!;
+    public Button termBtn = null!;
+    public Button closeBtn = null!;
+    public string policyLink = "";
+    public string termLink = "";
+
+    protected override void Start()
+    {
+        policyBtn.OnClick += OpenPolicy;
+        termBtn.OnClick += OpenTerms;
+        closeBtn.OnClick += Close;
+        visual.SetActive(Engine.Preferences.GetInt(PolicyAcceptedKey, 0) == 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        policyBtn.OnClick -= OpenPolicy;
+        termBtn.OnClick -= OpenTerms;
+        closeBtn.OnClick -= Close;
+    }
+
+    /// <summary>The two page addresses on the maker's web site.</summary>
+    public void SetSite(string siteAddress)
+    {
+        var site = siteAddress.TrimEnd('/');
+        policyLink = site + PolicyPath;
+        termLink = site + TermsPath;
+    }
+
+    public void Close()
+    {
+        Engine.Preferences.SetInt(PolicyAcceptedKey, 1);
+        visual.SetActive(false);
+    }
+
+    private void OpenPolicy() => Open(policyLink);
+
+    private void OpenTerms() => Open(termLink);
+
+    private void Open(string address)
+    {
+        if (!Engine.Platform.OpenUrl(address)) Engine.Log.Warning("The page could not be opened: " + address);
+    }
+}

@@ -1,0 +1,28 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>Opens the game's store page from the settings window's rate button.</summary>
+public sealed class RateUsStoreButton : Behaviour
+{
+    public const string StoreAddressFormat = "market://details?id={0}";
+
+    public Button rateUsBtn = null!;
+    public string googlePlayAppId = "";
+    public string appstoreAppId = "";
+
+    protected override void Start() => rateUsBtn.OnClick += OpenStorePage;
+
+    protected override void OnDestroy()
+    {
+        if (rateUsBtn is not null) rateUsBtn.OnClick -= OpenStorePage;
+    }
+
+    public void OpenStorePage()
+    {
+        var address = string.Format(System.Globalization.CultureInfo.InvariantCulture, StoreAddressFormat,
+            Uri.EscapeDataString(googlePlayAppId));
+        if (!Engine.Platform.OpenUrl(address)) Engine.Log.Warning("The store page could not be opened.");
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The developer's level-jump panel: shows the level content loaded and jumps to any level.</summary>
+public sealed class TestPanelUI : Behaviour
+{
+    [Inject] private GameLevelController gameLevelController = null!;
+
+    public Text levelTxt = null!;
+    public InputField levelIf = null!;
+    public Button loadNextLevel = null!;
+    public Button loadPrevLevel = null!;
+    public Button goToLevel = null!;
+    public bool open;
+    private bool injected;
+
+    protected override void Start() => EnsureInjected();
+
+    protected override void OnDestroy()
+    {
+        if (!injected) return;
+        gameLevelController.OnLoadFinished -= ShowLoadedLevel;
+        loadNextLevel.OnClick -= LoadNextLevelBtnClicked;
+        loadPrevLevel.OnClick -= LoadPrevLevelBtnClicked;
+        goToLevel.OnClick -= GoToLevelClicked;
+    }
+
+    /// <summary>Opens a closed panel and closes an open one.</summary>
+    public void ChangeTestPanelView()
+    {
+        EnsureInjected();
+        SceneObject.SetActive(!open);
+        open = !open;
+        if (open) ShowLoadedLevel();
+    }
+
+    /// <summary>Jumps to the typed level; text that is not a level number changes nothing.</summary>
+    public bool GoToLevel()
+    {
+        EnsureInjected();
+        if (!int.TryParse(levelIf.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ||
+            n < 1)
+        {
+            Engine.Log.Warning($"\"{levelIf.Text}\" is not a level number.");
+            return false;
+        }
+        gameLevelController.CurrentLevel = n;
+        gameLevelController.SetCurrentLevel(gameLevelController.CurrentLevel - 1);
+        gameLevelController.FakeCurrentLevel = gameLevelController.CurrentLevel - 1;
+        gameLevelController.LoadNextLevel(true);
+        return true;
+    }
+
+    public void GoToLevelClicked() => GoToLevel();
+
+    public void LoadNextLevelBtnClicked()
+    {
+        EnsureInjected();
+        gameLevelController.SetCurrentLevel(gameLevelController.CurrentLevel);
+        gameLevelController.LoadNextLevel(true);
+    }
+
+    public void LoadPrevLevelBtnClicked()
+    {
+        EnsureInjected();
+        gameLevelController.LoadPrevLevel(true);
+    }
+
+    private void ShowLoadedLevel() =>
+        levelTxt.Value = "Уровень " + gameLevelController.LoadedLevelNumber.ToString(CultureInfo.InvariantCulture);
+
+    private void EnsureInjected()
+    {
+        if (injected) return;
+        injected = true;
+        MonoInjectionExtension.Inject(this);
+        gameLevelController.OnLoadFinished += ShowLoadedLevel;
+        loadNextLevel.OnClick += LoadNextLevelBtnClicked;
+        loadPrevLevel.OnClick += LoadPrevLevelBtnClicked;
+        goToLevel.OnClick += GoToLevelClicked;
+    }
+}

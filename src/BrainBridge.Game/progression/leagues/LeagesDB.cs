@@ -1,0 +1,22 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>The leagues of the Russian league table, in table order, read once when the scene starts.</summary>
+public sealed class LeagesDB : Behaviour
+{
+    public List<LeageData> leageDatas = new();
+
+    protected override void Awake() => LoadLeageDB();
+
+    public void LoadLeageDB()
+    {
+        leageDatas.Clear();
+        E_LeageBalance_RU.ForEachEntity(row => leageDatas.Add(new LeageData(row, null)));
+    }
+
+    public List<LeageData> GetLeageDatas() => leageDatas;
+
+    /// <summary>The first league of that level, or none.</summary>
+    public LeageData? GetLeageData(int _level) => leageDatas.Find(l => l.level == _level);
+}

@@ -1,0 +1,41 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Input;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The leagues window: every league from the top one down, closed by its button or by Esc.</summary>
+public sealed class LeagesWindowView : Behaviour
+{
+    public SceneObject visual = null!;
+    public Button closeWindowBtn = null!;
+    public LeageWindowCellList leageWindowCellList = null!;
+    public ScrollRect? scroll;
+
+    public event Action? CloseBtnClickAction;
+
+    public bool IsShown => visual.ActiveSelf;
+
+    protected override void Awake() => closeWindowBtn.OnClick += CloseClicked;
+
+    protected override void OnDestroy() => closeWindowBtn.OnClick -= CloseClicked;
+
+    public void Show()
+    {
+        visual.SetActive(true);
+        leageWindowCellList.ClearLeageList();
+    }
+
+    public void Hide() => visual.SetActive(false);
+
+    public LeageWindowCell AddLeageCell(LeageData _leageData, int _reqExp, int _charId, string? _charAvatar,
+        string? _spellIcon, int _userLevel) =>
+        leageWindowCellList.AddLeageCell(_leageData, _reqExp, _charId, _charAvatar, _spellIcon, _userLevel);
+
+    protected override void Update()
+    {
+        if (visual.ActiveInHierarchy && Engine.Input.GetKeyDown(Key.Escape)) CloseClicked();
+    }
+
+    private void CloseClicked() => CloseBtnClickAction?.Invoke();
+}

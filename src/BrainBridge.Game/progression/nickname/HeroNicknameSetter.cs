@@ -1,0 +1,37 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Rendering;
+
+namespace BrainBridge;
+
+/// <summary>Puts the player's nickname on the hero runner and its name tag, again whenever either changes.</summary>
+public sealed class HeroNicknameSetter : Behaviour
+{
+    [Inject] private UserNicknameModel userNicknameModel = null!;
+    [Inject] private MatchmakingController matchmakingController = null!;
+
+    public CharController characterController = null!;
+    public TextLabel3D? heroTmp;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        matchmakingController.MatchmakingEndAction += UpdateNickname;
+        userNicknameModel.NicknameChangeAction += UpdateNickname;
+        UpdateNickname();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (userNicknameModel is null) return;
+        matchmakingController.MatchmakingEndAction -= UpdateNickname;
+        userNicknameModel.NicknameChangeAction -= UpdateNickname;
+    }
+
+    public void UpdateNickname()
+    {
+        var shown = NicknameDisplay.ForDisplay(userNicknameModel.Nickname, userNicknameModel.defNickname);
+        characterController.SetNickname(shown);
+        if (heroTmp is not null) heroTmp.Text = shown;
+    }
+}

@@ -1,0 +1,29 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>The player's nickname, stored exactly as typed (an empty one included) under "nickname".</summary>
+public sealed class UserNicknameModel : Behaviour
+{
+    public const string NicknameKey = "nickname";
+
+    public string nickname = "";
+    public string defNickname = "Ты";
+
+    public event Action? NicknameChangeAction;
+
+    public string Nickname => nickname;
+
+    protected override void Awake() => Load();
+
+    public void Load() => nickname = Engine.Preferences.GetString(NicknameKey, defNickname);
+
+    public void SetNickname(string _nickname)
+    {
+        nickname = _nickname ?? "";
+        Save();
+        NicknameChangeAction?.Invoke();
+    }
+
+    public void Save() => Engine.Preferences.SetString(NicknameKey, nickname);
+}

@@ -1,0 +1,40 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>A character's rarity badge: ordinary, rare or epic (legendary); an unknown rarity shows none.</summary>
+public sealed class CharRareStatusShower : Behaviour
+{
+    public SceneObject normal = null!;
+    public SceneObject rare = null!;
+    public SceneObject epic = null!;
+
+    [Inject] private CharacterFactory characterFactory = null!;
+    private bool injected;
+
+    public void ShowCharRareStatus(int _charId)
+    {
+        if (!injected)
+        {
+            MonoInjectionExtension.Inject(this);
+            injected = true;
+        }
+        HideAll();
+        var shown = characterFactory.GetCharRarelevelById(_charId) switch
+        {
+            2 => epic,
+            1 => rare,
+            0 => normal,
+            _ => null,
+        };
+        shown?.SetActive(true);
+    }
+
+    public void HideAll()
+    {
+        normal.SetActive(false);
+        rare.SetActive(false);
+        epic.SetActive(false);
+    }
+}

@@ -1,0 +1,148 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The character shop on the menu: browse the characters, see whether each is playable, locked until a league or
+/// offered for a rewarded video, and race as the one shown when Play is pressed.
+/// </summary>
+public sealed class CharacterShop : Behaviour, IRewardedVideoAdListener
+{
+    [Inject] private UserCharsModel userCharsModel = null!;
+    [Inject] private ShopView shopView = null!;
+    [Inject] private BaseAdSystem baseAdSystem = null!;
+    [Inject] private MenuController menuController = null!;
+    [Inject] private LeagePresenter leagePresenter = null!;
+    [Inject] private CharacterFactory characterFactory = null!;
+
+    public CharacterListShower characterListShower = null!;
+    /// <summary>Where the shop's character stands; shown with the menu, hidden once the race's hero takes its place.</summary>
+    public SceneObject? stage;
+    public CharacterShopItem? selectedCharacter;
+
+    private bool injected;
+    private int rewardCharId = -1;
+
+    public event Action<int>? CharacterChangeAction;
+
+    protected override void Start() => EnsureInjected();
+
+    protected override void OnDestroy()
+    {
+        if (!injected) return;
+        menuController.PlayBtnClickAction -= PlayBtnClickedHandler;
+        menuController.MenuShowAction -= MenuShownHandler;
+        shopView.PrevBtnClickAction -= PrevBtnClickHandler;
+        shopView.NextBtnClickAction -= NextBtnClickHandler;
+        shopView.GetForRewardBtnClickAction -= RewardBtnClickHandler;
+        characterListShower.CharacterChangeAction -= CharacterChanged;
+        characterListShower.FirstCharacterAction -= FirstCharacteHandler;
+        characterListShower.LastCharacterAction -= LastCharacterHandler;
+    }
+
+    /// <summary>Shows the player's current character, or the first one when none was chosen yet.</summary>
+    public void UpdateCurrentChar()
+    {
+        EnsureInjected();
+        if (userCharsModel.CurrentCharTypeId == -1) characterListShower.SetFirstCharacter();
+        else characterListShower.SetCharacter(userCharsModel.CurrentCharTypeId);
+    }
+
+    public void PlayBtnClickedHandler()
+    {
+        stage?.SetActive(false);
+        if (selectedCharacter is not null) userCharsModel.SetCurrentChar(selectedCharacter.charSoldData.charId);
+    }
+
+    public void CharacterChanged(CharacterShopItem _item)
+    {
+        shopView.ShowSwitchButtons();
+        selectedCharacter = _item;
+        _item.LockedState();
+        var data = _item.charSoldData;
+        CharacterChangeAction?.Invoke(data.charId);
+        if (characterFactory.GetCharacterSpellById(data.charId) is { } spell) shopView.ShowSpellIcon(spell.f_icon);
+        else shopView.HideSpellIcon();
+
+        if (data.forReward && !userCharsModel.CharIsBuyed(data.charId))
+        {
+            shopView.SetReqRewardState();
+            return;
+        }
+        if (!data.forReward && leagePresenter.currentLevel < data.reqLevel)
+        {
+            shopView.SetReqLevelState(data.reqLevel);
+            return;
+        }
+        _item.UnlockedState();
+        shopView.SetReadyForPlayState();
+    }
+
+    public void FirstCharacteHandler() => shopView.HidePrevSwitchButton();
+
+    public void LastCharacterHandler() => shopView.HideNextSwitchButton();
+
+    public void PrevBtnClickHandler() => characterListShower.PrevCharacter();
+
+    public void NextBtnClickHandler() => characterListShower.NextCharacter();
+
+    public void RewardBtnClickHandler()
+    {
+        if (selectedCharacter is null) return;
+        // The video may end after the player has looked elsewhere: the character asked for is the one granted.
+        rewardCharId = selectedCharacter.charSoldData.charId;
+        baseAdSystem.SetRewardedVideoCallbacks(this);
+        baseAdSystem.ShowRewardedVideo(_ => { }, AdPlacements.GetCharForReward);
+    }
+
+    public void OnRewardedVideoLoaded()
+    {
+    }
+
+    public void OnRewardedVideoShown()
+    {
+    }
+
+    public void OnRewardedVideoFailedToLoad()
+    {
+    }
+
+    public void OnRewardedVideoClosed(bool finished)
+    {
+    }
+
+    public void OnRewardedVideoFinished(double amount, string name)
+    {
+        if (rewardCharId < 0) return;
+        var id = rewardCharId;
+        rewardCharId = -1;
+        if (!userCharsModel.CharIsBuyed(id)) userCharsModel.AddNewChar(id);
+        if (selectedCharacter is null || selectedCharacter.charSoldData.charId != id) return;
+        selectedCharacter.UnlockedState();
+        shopView.SetReadyForPlayState();
+    }
+
+    /// <summary>Back on the menu: the current character stands on its cell again, its state brought up to date.</summary>
+    private void MenuShownHandler()
+    {
+        stage?.SetActive(true);
+        UpdateCurrentChar();
+    }
+
+    private void EnsureInjected()
+    {
+        if (injected) return;
+        injected = true;
+        MonoInjectionExtension.Inject(this);
+        menuController.PlayBtnClickAction += PlayBtnClickedHandler;
+        menuController.MenuShowAction += MenuShownHandler;
+        shopView.PrevBtnClickAction += PrevBtnClickHandler;
+        shopView.NextBtnClickAction += NextBtnClickHandler;
+        shopView.GetForRewardBtnClickAction += RewardBtnClickHandler;
+        characterListShower.CharacterChangeAction += CharacterChanged;
+        characterListShower.FirstCharacterAction += FirstCharacteHandler;
+        characterListShower.LastCharacterAction += LastCharacterHandler;
+        UpdateCurrentChar();
+    }
+}

@@ -1,0 +1,21 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>Shows the rarity badge of whichever character the shop selects.</summary>
+public sealed class CurrentCharRareStatusShower : Behaviour
+{
+    public CharacterShop? characterShop;
+    public CharRareStatusShower charRareStatusShower = null!;
+
+    protected override void Awake()
+    {
+        characterShop ??= Engine.FindFirst<CharacterShop>(includeInactive: true);
+        if (characterShop is not null) characterShop.CharacterChangeAction += charRareStatusShower.ShowCharRareStatus;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (characterShop is not null) characterShop.CharacterChangeAction -= charRareStatusShower.ShowCharRareStatus;
+    }
+}

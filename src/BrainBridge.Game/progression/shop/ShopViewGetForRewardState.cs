@@ -1,0 +1,10 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The shop's "get it for a video" state with its button.</summary>
+public sealed class ShopViewGetForRewardState : Behaviour
+{
+    public Button rewardBtn = null!;
+}

@@ -1,0 +1,47 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+
+namespace BrainBridge;
+
+/// <summary>The win screen's race table: the first three places, their experience, and who fell on the way.</summary>
+public sealed class UIWinLeaderboard : Behaviour
+{
+    [Inject] private CheckPointLeaderboard checkPointLeaderboard = null!;
+    [Inject] private WinExpGiver winExpGiver = null!;
+
+    public List<LBUICell> lbuiList = new();
+    private bool injected;
+
+    protected override void Start() => EnsureInjected();
+
+    protected override void OnDestroy()
+    {
+        if (injected) checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler;
+    }
+
+    public void UpdateLeaderBoard()
+    {
+        EnsureInjected();
+        var rows = Math.Min(lbuiList.Count, checkPointLeaderboard.checkPointLeaderboardDatas.Count);
+        for (var k = 1; k <= lbuiList.Count; k++)
+        {
+            var cell = lbuiList[k - 1];
+            cell.SceneObject.SetActive(k <= rows);
+            if (k <= rows) cell.FillData(checkPointLeaderboard.GetCharLBFromPos(k), winExpGiver.GetExp(k));
+        }
+    }
+
+    public void LeaderBoardDataUpdatedHandler()
+    {
+        checkPointLeaderboard.CheckFallCharacters();
+        UpdateLeaderBoard();
+    }
+
+    private void EnsureInjected()
+    {
+        if (injected) return;
+        injected = true;
+        MonoInjectionExtension.Inject(this);
+        checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The two notices of the rewarded flow: no video ready yet, and no connection.</summary>
+public static class AdNoticesBuilder
+{
+    /// <summary>Over the game's screens, under the ads themselves.</summary>
+    public const int CanvasSortingOrder = 800;
+
+    public sealed record Notices(RewardVideoLoadingPopup Loading, NoConnectionWindow NoConnection);
+
+    public static Notices Build(GameEngine engine)
+    {
+        var canvas = Ui.Canvas(engine, "AdNoticesCanvas", CanvasSortingOrder);
+
+        var loadingRoot = Ui.Group(canvas.Transform, "RewardVideoLoadingPopup");
+        var loading = loadingRoot.SceneObject.AddComponent<RewardVideoLoadingPopup>();
+        var (loadingVisual, loadingClose) = BuildNotice(loadingRoot.Transform, "Видео загружается",
+            "Видео с наградой пока не готово. Попробуй ещё раз через несколько секунд.", "Хорошо", Theme.Primary);
+        loading.visual = loadingVisual;
+        loadingClose.OnClick += loading.Hide;
+
+        var offlineRoot = Ui.Group(canvas.Transform, "NoConnectionWindow");
+        var offline = offlineRoot.SceneObject.AddComponent<NoConnectionWindow>();
+        var (offlineVisual, offlineClose) = BuildNotice(offlineRoot.Transform, "Нет подключения",
+            "Видео с наградой не загрузится без интернета. Проверь соединение и попробуй снова.", "Понятно",
+            Theme.Secondary);
+        offline.visual = offlineVisual;
+        offline.closeBtn = offlineClose;
+        return new Notices(loading, offline);
+    }
+
+    private static (SceneObject Visual, Button Close) BuildNotice(Transform parent, string title, string text,
+        string caption, Engine.Rendering.Color buttonColor)
+    {
+        var visual = Ui.Group(parent, "Visual");
+        var dim = Ui.Panel(visual.Transform, "Dim", Theme.Curtain.WithAlpha(0.6f), 0f);
+        dim.RectTransform.Stretch();
+        dim.SceneObject.AddComponent<TapShield>();
+
+        var panel = Ui.Panel(visual.Transform, "Panel", Theme.Panel);
+        panel.RectTransform.Center(new Vector2(880f, 720f));
+        panel.SceneObject.AddComponent<TapShield>();
+        var heading = Ui.Label(panel.Transform, "Title", title, Theme.CaptionSize, Theme.Ink);
+        heading.Bold = true;
+        heading.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(800f, 100f));
+        var body = Ui.Label(panel.Transform, "Text", text, Theme.BodySize, Theme.Ink);
+        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(780f, 300f));
+        var close = Ui.Button(panel.Transform, "CloseBtn", caption, buttonColor, new Vector2(480f, 140f));
+        Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(480f, 140f));
+
+        visual.SceneObject.SetActive(false);
+        return (visual.SceneObject, close);
+    }
+}

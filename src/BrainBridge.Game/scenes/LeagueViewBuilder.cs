@@ -1,0 +1,106 @@
+using System.Numerics;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// One league progress view (the menu and the win screen each place one): the league's emblem and title, a bar
+/// with "total / threshold", the next league's emblem, and the bouncing "new league" state over them.
+/// </summary>
+public static class LeagueViewBuilder
+{
+    /// <summary>The view's size in reference pixels; place it with its rect transform.</summary>
+    public static readonly Vector2 Size = new(900f, 230f);
+
+    private const float EmblemSize = 170f;
+    private const float NextEmblemSize = 96f;
+    private const float BarLeft = EmblemSize + 60f;
+    private const float BarRight = NextEmblemSize + 70f;
+
+    public static LeageView Build(Transform parent, string name)
+    {
+        var root = Ui.Panel(parent, name, Theme.Panel, Theme.PanelRadius);
+        root.RectTransform.SetSize(Size);
+        root.RaycastTarget = false;
+        var view = root.SceneObject.AddComponent<LeageView>();
+
+        var normal = Ui.Group(root.Transform, "NormalState");
+        var emblem = Emblem(normal.Transform, "LeageIcon", EmblemSize);
+        emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f),
+            new Vector2(EmblemSize));
+
+        var title = Ui.Label(normal.Transform, "Title", "", Theme.BodySize, Theme.Ink, TextAlignment.Left);
+        title.Bold = true;
+        title.Wrap = false;
+        title.AutoShrinkMinSize = Theme.SmallSize * 0.75f;
+        title.RectTransform.Stretch(BarLeft, 26f, BarRight, Size.Y - 26f - 72f);
+
+        var track = Ui.Panel(normal.Transform, "ProgressBar", Theme.Ink.WithAlpha(0.12f), 28f);
+        track.RaycastTarget = false;
+        track.RectTransform.Stretch(BarLeft, 116f, BarRight, Size.Y - 116f - 68f);
+        var fill = Ui.Panel(track.Transform, "Fill", Theme.Primary, 28f);
+        fill.RaycastTarget = false;
+        fill.RectTransform.Stretch();
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0f;
+        var expText = Ui.Label(track.Transform, "ExpText", "0 / 0", Theme.SmallSize, Theme.InkLight);
+        expText.Bold = true;
+        expText.Wrap = false;
+        expText.OutlineColor = Theme.Ink;
+        expText.OutlineWidth = 4f;
+        expText.RectTransform.Stretch();
+
+        var next = Emblem(normal.Transform, "NextLeageIcon", NextEmblemSize);
+        next.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-36f, 10f),
+            new Vector2(NextEmblemSize));
+        var nextCaption = Ui.Label(next.Transform, "Caption", "далее", Theme.SmallSize * 0.7f, Theme.Muted);
+        nextCaption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(160f, 44f));
+
+        var win = BuildWinState(root.Transform);
+
+        view.leageNormalState = normal.SceneObject;
+        view.titleTxt = title;
+        view.expTxt = expText;
+        view.leageIcon = emblem;
+        view.nextleageIcon = next;
+        view.mainProgressLine = fill;
+        view.leageViewWinState = win;
+        return view;
+    }
+
+    private static LeageViewWinState BuildWinState(Transform root)
+    {
+        var group = Ui.Panel(root, "WinState", Theme.Accent, Theme.PanelRadius);
+        group.RaycastTarget = false;
+        group.RectTransform.Stretch();
+        var state = group.SceneObject.AddComponent<LeageViewWinState>();
+        var emblem = Emblem(group.Transform, "LeageIcon", EmblemSize);
+        emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f),
+            new Vector2(EmblemSize));
+        var caption = Ui.Label(group.Transform, "Caption", "Новая лига!", Theme.BodySize, Theme.InkLight);
+        caption.Bold = true;
+        caption.OutlineColor = Theme.Ink;
+        caption.OutlineWidth = 4f;
+        caption.RectTransform.Stretch(BarLeft, 24f, 30f, 130f);
+        var title = Ui.Label(group.Transform, "Title", "", Theme.CaptionSize, Theme.Ink);
+        title.Bold = true;
+        title.Wrap = false;
+        title.AutoShrinkMinSize = Theme.SmallSize;
+        title.RectTransform.Stretch(BarLeft, 100f, 30f, 24f);
+        state.titleTxt = title;
+        state.leageIcon = emblem;
+        state.HideLeageinfo();
+        return state;
+    }
+
+    private static Image Emblem(Transform parent, string name, float size)
+    {
+        var image = Ui.Panel(parent, name, Engine.Rendering.Color.White, size / 2f);
+        image.RaycastTarget = false;
+        image.PreserveAspect = true;
+        return image;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The windows over the menu: settings (switches, rate, share, close), the privacy notice shown until it is
+/// closed once, and the developer's level-jump panel.
+/// </summary>
+public static class MenuWindowsBuilder
+{
+    public sealed record Windows(SettingsWindow Settings, SettingsSwitchesBuilder.Switches Switches,
+        LicensePopup License, TestPanelUI TestPanel);
+
+    public static Windows Build(GameEngine engine, GameSettings settings)
+    {
+        var canvas = Ui.Canvas(engine, "MenuWindowsCanvas", FlowBuilder.CanvasSortingOrder + 1);
+        var window = BuildSettings(canvas.Transform, settings, out var switches);
+        return new Windows(window, switches, BuildLicense(canvas.Transform, settings), BuildTestPanel(canvas.Transform));
+    }
+
+    private static Image Card(Transform parent, string name, Vector2 size, out SceneObject visual)
+    {
+        var root = Ui.Group(parent, name);
+        var dim = Ui.Panel(root.Transform, "Dim", Theme.Ink.WithAlpha(0.5f), 0f);
+        dim.RectTransform.Stretch();
+        var card = Ui.Panel(root.Transform, "Card", Theme.Panel, Theme.PanelRadius);
+        card.RectTransform.Center(size, new Vector2(0f, -60f));
+        visual = root.SceneObject;
+        return card;
+    }
+
+    private static Text Title(Transform card, string text)
+    {
+        var title = Ui.Label(card, "Title", text, Theme.CaptionSize, Theme.Ink);
+        title.Bold = true;
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(800f, 110f));
+        return title;
+    }
+
+    private static Button CardButton(Transform card, string name, string caption, Color color, float top,
+        float width = 640f, float fontSize = Theme.ButtonSize)
+    {
+        var button = Ui.Button(card, name, caption, color, new Vector2(width, 130f), fontSize);
+        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(width, 130f));
+        return button;
+    }
+
+    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings,
+        out SettingsSwitchesBuilder.Switches switches)
+    {
+        var card = Card(canvas, "SettingsWindow", new Vector2(860f, 1060f), out var visual);
+        var window = visual.AddComponent<SettingsWindow>();
+        Title(card.Transform, "Настройки");
+        switches = SettingsSwitchesBuilder.Build(card.Transform, 190f);
+        var rate = CardButton(card.Transform, "RateUsBtn", "Оценить игру", Theme.Accent, 530f);
+        var rateStore = rate.SceneObject.AddComponent<RateUsStoreButton>();
+        rateStore.rateUsBtn = rate;
+        rateStore.googlePlayAppId = settings.AndroidAppId;
+        var share = CardButton(card.Transform, "ShareBtn", "Поделиться", Theme.Secondary, 690f);
+        var sharer = share.SceneObject.AddComponent<ShareTextSpriteButton>();
+        sharer.androidText = "Я бегу по мосту знаний в BrainBridge! Попробуй обогнать меня.";
+        share.OnClick += sharer.ShareTextBtn;
+        var close = CardButton(card.Transform, "CloseBtn", "Закрыть", Theme.Muted, 860f, 420f);
+        close.SceneObject.AddComponent<EscapeButtonKey>();
+        close.SceneObject.AddComponent<DefaultButtonKey>();
+        visual.SetActive(false);
+        window.visual = visual;
+        window.rateUsBtn = rate;
+        window.shareBtn = share;
+        window.closeBtn = close;
+        return window;
+    }
+
+    private static LicensePopup BuildLicense(Transform canvas, GameSettings settings)
+    {
+        var card = Card(canvas, "LicensePopup", new Vector2(900f, 1000f), out var visual);
+        Title(card.Transform, "Добро пожаловать!");
+        var body = Ui.Label(card.Transform, "Body",
+            "Перед игрой прочитай, как мы обращаемся с данными, и правила игры.", Theme.SmallSize + 4f, Theme.Muted);
+        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(800f, 200f));
+        var policy = CardButton(card.Transform, "PolicyBtn", "Политика конфиденциальности", Theme.Secondary, 420f,
+            800f, Theme.SmallSize + 4f);
+        var terms = CardButton(card.Transform, "TermBtn", "Условия использования", Theme.Secondary, 580f, 800f,
+            Theme.SmallSize + 4f);
+        var close = CardButton(card.Transform, "CloseBtn", "Понятно", Theme.Primary, 790f, 520f);
+        close.SceneObject.AddComponent<DefaultButtonKey>();
+        close.SceneObject.AddComponent<EscapeButtonKey>();
+        var popup = visual.AddComponent<LicensePopup>();
+        popup.visual = visual;
+        popup.policyBtn = policy;
+        popup.termBtn = terms;
+        popup.closeBtn = close;
+        popup.SetSite(settings.WebsiteAddress);
+        return popup;
+    }
+
+    private static TestPanelUI BuildTestPanel(Transform canvas)
+    {
+        var root = Ui.Panel(canvas, "TestPanelUI", Theme.PanelDark, Theme.PanelRadius);
+        root.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(900f, 420f));
+        var level = Ui.Label(root.Transform, "LevelTxt", "", Theme.BodySize, Theme.InkLight);
+        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(800f, 80f));
+        var fieldBack = Ui.Panel(root.Transform, "LevelIf", Theme.Panel, 30f);
+        fieldBack.RectTransform.Place(new Vector2(0f, 0f), new Vector2(50f, 140f), new Vector2(380f, 100f));
+        var text = Ui.Label(fieldBack.Transform, "Text", "", Theme.BodySize, Theme.Ink);
+        text.RectTransform.Stretch(20f, 0f, 20f, 0f);
+        var field = fieldBack.SceneObject.AddComponent<InputField>();
+        field.Label = text;
+        field.CharacterLimit = 6;
+        var go = Ui.Button(root.Transform, "GoBtn", "Перейти", Theme.Primary, new Vector2(380f, 100f), Theme.BodySize);
+        Ui.Rect(go).Place(new Vector2(1f, 0f), new Vector2(-50f, 140f), new Vector2(380f, 100f));
+        var prev = Ui.Button(root.Transform, "PrevBtn", "◀ Назад", Theme.Secondary, new Vector2(380f, 100f),
+            Theme.BodySize);
+        Ui.Rect(prev).Place(new Vector2(0f, 1f), new Vector2(50f, -40f), new Vector2(380f, 100f));
+        var next = Ui.Button(root.Transform, "NextBtn", "Вперёд ▶", Theme.Secondary, new Vector2(380f, 100f),
+            Theme.BodySize);
+        Ui.Rect(next).Place(new Vector2(1f, 1f), new Vector2(-50f, -40f), new Vector2(380f, 100f));
+        var panel = root.SceneObject.AddComponent<TestPanelUI>();
+        panel.levelTxt = level;
+        panel.levelIf = field;
+        panel.loadNextLevel = next;
+        panel.loadPrevLevel = prev;
+        panel.goToLevel = go;
+        root.SceneObject.SetActive(false);
+        return panel;
+    }
+}

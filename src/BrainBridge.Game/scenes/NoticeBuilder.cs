@@ -1,0 +1,45 @@
+using System.Numerics;
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>The one-line notice over every screen, and the progress notice that uses it on the menu.</summary>
+public static class NoticeBuilder
+{
+    /// <summary>Above the screens and the loading curtain.</summary>
+    public const int CanvasSortingOrder = 110;
+
+    public static readonly Vector2 PanelSize = new(1000f, 130f);
+
+    /// <summary>
+    /// Distance of the panel's bottom from the bottom of the screen: under the menu's buttons, clear of the title,
+    /// the level caption and the windows that open in the middle.
+    /// </summary>
+    public const float PanelBottom = 24f;
+
+    public static NoticeView Build(GameEngine engine)
+    {
+        var canvas = Ui.Canvas(engine, "NoticeCanvas", CanvasSortingOrder);
+        var root = Ui.Group(canvas.Transform, "Notice");
+        var view = root.SceneObject.AddComponent<NoticeView>();
+        var panel = Ui.Panel(root.Transform, "Visual", Theme.PanelDark);
+        panel.RaycastTarget = false;
+        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -PanelBottom), PanelSize);
+        var text = Ui.Label(panel.Transform, "Message", "", Theme.SmallSize, Theme.InkLight);
+        text.RectTransform.Stretch(30f, 10f, 30f, 10f);
+        view.visual = panel.SceneObject;
+        view.messageText = text;
+        return view;
+    }
+
+    public static ProgressNotice BuildProgressNotice(GameEngine engine, GameLevelController levelController,
+        Func<bool> menuShown)
+    {
+        var notice = Build(engine);
+        var progress = notice.SceneObject.AddComponent<ProgressNotice>();
+        progress.notice = notice;
+        progress.gameLevelController = levelController;
+        progress.menuShown = menuShown;
+        return progress;
+    }
+}

@@ -1,0 +1,38 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>A character's rarity as a coloured pill: "Обычный", "Редкий" or "Эпический".</summary>
+public static class RarityBadgeBuilder
+{
+    public static readonly Color Normal = Color.FromHex("#8A97AD");
+    public static readonly Color Rare = Color.FromHex("#3D8BFF");
+    public static readonly Color Epic = Color.FromHex("#B06CFF");
+
+    /// <summary>The badge fills the rectangle it is given; place it with its rect transform.</summary>
+    public static CharRareStatusShower Build(Transform parent, string name, float fontSize)
+    {
+        var root = Ui.Group(parent, name);
+        var shower = root.SceneObject.AddComponent<CharRareStatusShower>();
+        shower.normal = Pill(root.Transform, "Normal", "Обычный", Normal, fontSize);
+        shower.rare = Pill(root.Transform, "Rare", "Редкий", Rare, fontSize);
+        shower.epic = Pill(root.Transform, "Epic", "Эпический", Epic, fontSize);
+        shower.HideAll();
+        return shower;
+    }
+
+    private static SceneObject Pill(Transform parent, string name, string text, Color color, float fontSize)
+    {
+        var pill = Ui.Panel(parent, name, color, 999f);
+        pill.RaycastTarget = false;
+        pill.RectTransform.Stretch();
+        var label = Ui.Label(pill.Transform, "Text", text, fontSize, Theme.InkLight);
+        label.Bold = true;
+        label.Wrap = false;
+        label.AutoShrinkMinSize = fontSize * 0.6f;
+        label.RectTransform.Stretch(10f, 2f, 10f, 2f);
+        return pill.SceneObject;
+    }
+}

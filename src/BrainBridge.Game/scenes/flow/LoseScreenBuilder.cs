@@ -1,0 +1,89 @@
+using System.Numerics;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The lose screen: a splash moment, then a card with the continue offer (a video button over a bar that runs out),
+/// the restart button and, after repeated losses, the skip offer.
+/// </summary>
+public static class LoseScreenBuilder
+{
+    public sealed record Lose(GameLooseView View, ResumeRewardView Offer, Button SkipButton);
+
+    public static Lose Build(Transform canvas)
+    {
+        var root = Ui.Group(canvas, "GameLooseView");
+        var view = root.SceneObject.AddComponent<GameLooseView>();
+        view.looseAudioClip = SoundBank.Instance.Loose;
+
+        var pre = Ui.Group(root.Transform, "PreLooseState");
+        var splash = Ui.Label(pre.Transform, "Splash", "Плюх!", 170f, Theme.InkLight);
+        splash.Bold = true;
+        splash.OutlineColor = Theme.Secondary;
+        splash.OutlineWidth = 12f;
+        splash.Wrap = false;
+        splash.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(1000f, 240f));
+        pre.SceneObject.SetActive(false);
+
+        var state = Ui.Group(root.Transform, "LooseState");
+        var dim = Ui.Panel(state.Transform, "Dim", Theme.Ink.WithAlpha(0.45f), 0f);
+        dim.RectTransform.Stretch();
+        var card = Ui.Panel(state.Transform, "Card", Theme.Panel, Theme.PanelRadius);
+        card.RectTransform.Center(new Vector2(920f, 1040f), new Vector2(0f, -60f));
+        var title = Ui.Label(card.Transform, "Title", "Ты упал в воду!", Theme.CaptionSize, Theme.Danger);
+        title.Bold = true;
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(860f, 110f));
+        var body = Ui.Label(card.Transform, "Body", "Посмотри видео и продолжи забег с того же места.",
+            Theme.SmallSize + 4f, Theme.Muted);
+        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(800f, 120f));
+
+        var offer = BuildOffer(card.Transform);
+
+        var restart = Ui.Button(card.Transform, "RestartBtn", "Заново", Theme.Accent, new Vector2(560f, 130f));
+        Ui.Rect(restart).Place(new Vector2(0.5f, 1f), new Vector2(0f, -210f), new Vector2(560f, 130f));
+        restart.SceneObject.AddComponent<EscapeButtonKey>();
+        var skip = Ui.Button(card.Transform, "SkipBtn", "Пропустить уровень ▶", Theme.Muted, new Vector2(560f, 96f),
+            Theme.SmallSize);
+        Ui.Rect(skip).Place(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(560f, 96f));
+        skip.SceneObject.SetActive(false);
+        state.SceneObject.SetActive(false);
+
+        view.preLooseStateVisual = pre.SceneObject;
+        view.looseStateVisual = state.SceneObject;
+        view.restartBtn = restart;
+        return new Lose(view, offer, skip);
+    }
+
+    private static ResumeRewardView BuildOffer(Transform card)
+    {
+        var root = Ui.Group(card, "ResumeRewardView");
+        var view = root.SceneObject.AddComponent<ResumeRewardView>();
+        var visual = Ui.Group(root.Transform, "Visual");
+        var button = Ui.Button(visual.Transform, "ResumeBtn", "Продолжить ▶", Theme.Primary, new Vector2(720f, 160f));
+        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(720f, 160f));
+        button.SceneObject.AddComponent<DefaultButtonKey>();
+
+        var back = Ui.Panel(visual.Transform, "TimeBar", Theme.Ink.WithAlpha(0.12f), 16f);
+        back.RaycastTarget = false;
+        back.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 630f), new Vector2(720f, 32f));
+        var fill = Ui.Panel(back.Transform, "Fill", Theme.Danger, 16f);
+        fill.RaycastTarget = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.RectTransform.Stretch();
+        var bar = back.SceneObject.AddComponent<RemainingTimeBarView>();
+        bar.fillImage = fill;
+        bar.fullColor = Theme.Primary;
+        bar.emptyColor = Theme.Danger;
+        visual.SceneObject.SetActive(false);
+
+        view.visual = visual.SceneObject;
+        view.resumeBtn = button;
+        view.baseFloatValueView = bar;
+        return view;
+    }
+}

@@ -1,0 +1,28 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>The notice that a rewarded video needs the network; its button closes it.</summary>
+public sealed class NoConnectionWindow : Behaviour
+{
+    public SceneObject visual = null!;
+    public Button closeBtn = null!;
+
+    protected override void Start() => closeBtn.OnClick += Hide;
+
+    protected override void OnDestroy()
+    {
+        if (closeBtn is not null) closeBtn.OnClick -= Hide;
+    }
+
+    /// <summary>Esc, Enter or Space closes the notice, as its button does.</summary>
+    protected override void Update()
+    {
+        if (visual.ActiveSelf && NoticeKeys.ClosePressed(Engine.Input)) Hide();
+    }
+
+    public void Show() => visual.SetActive(true);
+
+    public void Hide() => visual.SetActive(false);
+}

@@ -1,0 +1,27 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>The notice that no rewarded video is ready yet; it stays until the player closes it.</summary>
+public sealed class RewardVideoLoadingPopup : Behaviour
+{
+    public SceneObject visual = null!;
+
+    /// <summary>Esc, Enter or Space closes the notice, as its button does.</summary>
+    protected override void Update()
+    {
+        if (visual.ActiveSelf && NoticeKeys.ClosePressed(Engine.Input)) Hide();
+    }
+
+    public void Show() => visual.SetActive(true);
+
+    public void Hide() => visual.SetActive(false);
+
+    public void LoadingStart()
+    {
+    }
+
+    public void LoadingFailed()
+    {
+    }
+}

@@ -1,0 +1,25 @@
+using BrainBridge.Engine.Diagnostics;
+
+namespace BrainBridge;
+
+/// <summary>The back-end that only says in the log that analytics started.</summary>
+public sealed class SS_DummyAnalytics : IStatisticSystem
+{
+    private readonly GameLog log;
+
+    public SS_DummyAnalytics(GameLog log) => this.log = log;
+
+    public void Init() => log.Info("DUMMY ANALYTICS: Инициализация");
+
+    public void SendEvent(string eventName, Dictionary<string, string> eventParams)
+    {
+    }
+
+    public void OnAppPause(bool pauseStatus)
+    {
+    }
+
+    public void OnAppFocus(bool hasFocus)
+    {
+    }
+}

@@ -1,0 +1,26 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Sdk;
+using BrainBridge.Sdk.Social;
+
+namespace BrainBridge;
+
+/// <summary>Starts the social service and reports the app's activation; holds game time while it covers it.</summary>
+public sealed class SocialSdkInitializer : Behaviour
+{
+    private SocialSdk social = null!;
+
+    protected override void Awake()
+    {
+        social = PlatformSdks.For(Engine).Social;
+        if (social.IsInitialized) social.ActivateApp();
+        else social.Init(InitCallback, OnHideUnity);
+    }
+
+    private void InitCallback()
+    {
+        if (social.IsInitialized) social.ActivateApp();
+        else Engine.Log.Error("Failed to initialize the social SDK.");
+    }
+
+    private void OnHideUnity(bool isGameShown) => Engine.Time.TimeScale = isGameShown ? 1f : 0f;
+}

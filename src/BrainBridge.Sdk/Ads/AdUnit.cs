@@ -1,0 +1,8 @@
+namespace BrainBridge.Sdk.Ads;
+
+public enum AdUnit
+{
+    RewardedVideo,
+    Interstitial,
+    Banner,
+}

@@ -1,0 +1,9 @@
+namespace BrainBridge.Sdk.Analytics;
+
+public enum CloudDependencyStatus
+{
+    Available,
+    UnavailableDisabled,
+    UnavailableMissing,
+    UnavailableOther,
+}

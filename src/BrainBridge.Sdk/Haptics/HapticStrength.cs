@@ -1,0 +1,8 @@
+namespace BrainBridge.Sdk.Haptics;
+
+public enum HapticStrength
+{
+    Light,
+    Medium,
+    Heavy,
+}

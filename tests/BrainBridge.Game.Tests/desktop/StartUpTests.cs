@@ -1,0 +1,113 @@
+namespace BrainBridge.Game.Tests.Desktop;
+
+/// <summary>
+/// Starts of the built program that go wrong, as a player would meet them: each ends with one clear sentence and
+/// a non-zero exit, or plays on and says what it could not do; none crashes.
+/// </summary>
+public class StartUpTests
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+
+    // Arguments are separated by | so that an empty one can be written.
+    [Theory]
+    [InlineData("--seed|abc", "--seed", "\"abc\"")]
+    [InlineData("--frames|0", "--frames", "\"0\"")]
+    [InlineData("--showcase|many", "--showcase", "\"many\"")]
+    [InlineData("--ads|maybe", "--ads", "\"maybe\"")]
+    [InlineData("--data-dir|", "--data-dir", "empty")]
+    [InlineData("--headless|--screenshot|shot.png", "--screenshot", "--headless")]
+    [InlineData("--autoplay|-1", "--autoplay", "\"-1\"")]
+    [InlineData("--autoplay-right|lots", "--autoplay-right", "\"lots\"")]
+    [InlineData("--bogus", "--bogus", "See --help")]
+    public void ABadCommandLineNamesTheOptionAndValueInOneLineAndExits2(string arguments, string option,
+        string detail)
+    {
+        var (exitCode, output) = DesktopProgram.Run(arguments.Split('|'), Timeout, needsDisplay: false);
+
+        Assert.Equal(2, exitCode);
+        var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(option, line);
+        Assert.Contains(detail, line);
+        Assert.DoesNotContain("System.", line);
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysHowToPlayInsteadOfCrashing()
+    {
+        var data = TestFolders.Create("nodisplay-");
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+        var (exitCode, output) = DesktopProgram.Run(new[] { "--data-dir", data, "--frames", "5" }, Timeout,
+            needsDisplay: false, environment: noDisplay);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("no display", output);
+        Assert.Contains("--headless", output);
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderSaysTheGameIsRunningAndLeavesTheProgressAlone()
+    {
+        var data = TestFolders.Create("locked-");
+        using var held = new FileStream(Path.Combine(data, "brainbridge.lock"), FileMode.OpenOrCreate,
+            FileAccess.ReadWrite, FileShare.None);
+
+        var (exitCode, output) = DesktopProgram.Run(Headless(data), Timeout, needsDisplay: false);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", output);
+        Assert.False(File.Exists(Path.Combine(data, "preferences.json")));
+    }
+
+    [Theory]
+    [InlineData("a file in place of the data folder", "kept in memory")]
+    [InlineData("a folder in place of the log", "console only")]
+    public void AFolderThatCannotBeWrittenIsSaidOnceAndTheGamePlaysOn(string what, string said)
+    {
+        var root = TestFolders.Create("readonly-");
+        var data = Path.Combine(root, "data");
+        if (what.StartsWith("a file", StringComparison.Ordinal))
+        {
+            File.WriteAllText(Path.Combine(root, "blocker"), "");
+            data = Path.Combine(root, "blocker", "data");
+        }
+        else Directory.CreateDirectory(Path.Combine(data, "brainbridge.log"));
+
+        var (exitCode, output) = DesktopProgram.Run(Headless(data), Timeout, needsDisplay: false);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+        Assert.Single(output.Split('\n'), line => line.Contains(said, StringComparison.Ordinal));
+        Assert.Contains("\"activeScene\":\"Game\"", output);
+        Assert.DoesNotContain("   at ", output);
+    }
+
+    [Fact]
+    public void AStartThatFailsIsToldInOneSentenceNamingTheFileAndIsLogged()
+    {
+        var data = TestFolders.Create("badsettings-");
+        var settings = Path.Combine(data, GameSettings.FileName);
+        File.WriteAllText(settings, """{ "secretkey": "Other8pw" }""");
+
+        var (exitCode, output) = DesktopProgram.Run(Headless(data), Timeout, needsDisplay: false);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"The game could not start: The settings file {settings}", output);
+        Assert.Contains("secretkey", output);
+        Assert.Contains("The game could not start", File.ReadAllText(Path.Combine(data, "brainbridge.log")));
+    }
+
+    [Fact]
+    public void AShowcaseOfAMissingLevelSaysSoOnce()
+    {
+        var data = TestFolders.Create("showcase-");
+
+        var (exitCode, output) = DesktopProgram.Run(
+            new[] { "--headless", "--showcase", "999", "--data-dir", data }, Timeout, needsDisplay: false);
+
+        Assert.Equal(2, exitCode);
+        Assert.Single(output.Split('\n'), line => line.Contains("not 999", StringComparison.Ordinal));
+    }
+
+    private static string[] Headless(string data) =>
+        new[] { "--headless", "--data-dir", data, "--frames", "200", "--seed", "1" };
+}

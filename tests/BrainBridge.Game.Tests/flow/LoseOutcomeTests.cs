@@ -1,0 +1,98 @@
+using BrainBridge.Game.Tests.Race;
+
+namespace BrainBridge.Game.Tests.Flow;
+
+public class LoseOutcomeTests
+{
+    [Fact]
+    public void A_watched_continue_video_revives_the_hero_and_a_later_fall_is_a_loss_with_a_new_offer()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var loose = run.Game.Resolve<GameLooseController>();
+        var revives = 0;
+        loose.OnRevive += () => revives++;
+        var losses = 0;
+        loose.OnLoose += () => losses++;
+
+        run.Answer(right: false);
+        var screen = run.RunToLoseScreen();
+        var offer = run.Game.Find<ResumeRewardView>();
+        Assert.True(offer.visual.ActiveSelf);
+        Assert.False(run.Game.Find<GameProgressView>().visual.ActiveSelf);
+
+        run.Game.Click(offer.resumeBtn);
+        Assert.False(screen.looseStateVisual.ActiveSelf);
+        Assert.False(loose.isLoose);
+        run.Game.StepSeconds(0.35f);
+        Assert.Equal(1, revives);
+        Assert.False(run.Hero.onFall);
+        Assert.True(run.Game.Find<GameProgressView>().visual.ActiveSelf);
+
+        // Past the failed question, on the next one: a wrong answer there is a loss again.
+        run.Answer(right: false);
+        run.RunToLoseScreen();
+        Assert.Equal(2, losses);
+        Assert.True(offer.visual.ActiveSelf);
+        Assert.Equal(1, run.Game.Resolve<GameLevelController>().FakeCurrentLevel);
+    }
+
+    [Fact]
+    public void A_second_fall_report_while_the_level_is_lost_is_ignored()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var loose = run.Game.Resolve<GameLooseController>();
+        var losses = 0;
+        loose.OnLoose += () => losses++;
+        run.Answer(right: false);
+        run.RunToLoseScreen();
+        loose.LooseGame();
+        Assert.Equal(1, losses);
+    }
+
+    [Fact]
+    public void An_offer_that_runs_out_while_a_video_is_ready_restarts_the_level()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var restarts = 0;
+        var levels = run.Game.Resolve<GameLevelController>();
+        levels.OnLevelRestarted += () => restarts++;
+        run.Answer(right: false);
+        var screen = run.RunToLoseScreen();
+        var offer = run.Game.Resolve<ResumeRewardController>();
+
+        // The offer's bar pauses while a video is asked for: here the video answers at once, so check the clock.
+        run.Game.StepSeconds(offer.defResumeWaitTime - 0.5f);
+        Assert.Equal(0, restarts);
+        run.Game.StepSeconds(1f);
+
+        Assert.Equal(1, restarts);
+        Assert.False(screen.looseStateVisual.ActiveSelf);
+        Assert.True(run.Game.Log.Contains(GameLooseController.RestartLogLine));
+        var menu = run.Game.Find<MenuView>();
+        run.Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the restarted level's menu");
+        Assert.Equal(1, levels.FakeCurrentLevel);
+    }
+
+    [Fact]
+    public void The_restart_button_plays_the_level_again_and_losing_it_twice_offers_the_skip()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var menu = run.Game.Find<MenuView>();
+        var skip = run.Game.Find<SkipOfferPresenter>().skipBtn;
+        for (var loss = 1; loss <= 2; loss++)
+        {
+            run.Answer(right: false);
+            var screen = run.RunToLoseScreen();
+            Assert.Equal(loss >= 2, skip.SceneObject.ActiveSelf);
+            if (loss == 2) break;
+            run.Game.Click(screen.restartBtn);
+            run.Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the restarted level's menu");
+            run.Game.StepSeconds(1.2f);
+            run.UseQuestions(RaceRun.SampleQuestions());
+            run.Game.Click(menu.playBtn);
+            Assert.False(menu.visual.ActiveSelf);
+            run.Game.RunUntil(() => run.QuestionShown, 20f, "the replayed level's first question");
+        }
+        Assert.Equal(3, run.Game.Resolve<LevelAttemptCounter>().attempt);
+    }
+}

@@ -1,0 +1,57 @@
+using BrainBridge.Game.Tests.Race;
+
+namespace BrainBridge.Game.Tests.Flow;
+
+public class WinOutcomeTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_won_race_grants_the_places_experience_doubled_for_a_video_and_leads_to_the_next_level(bool video)
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var win = run.WinRace();
+        var leagues = run.Game.Resolve<LeagePresenter>();
+        var place = run.Game.Resolve<CheckPointLeaderboard>().GetCharLBPosById(0);
+        var reward = run.Game.Resolve<WinExpGiver>().GetExp(place);
+        Assert.InRange(place, 1, 3);
+        Assert.True(reward > 0);
+        Assert.Equal((2 * reward).ToString(), win.extraRewardTxt.Value);
+        Assert.Equal(reward, leagues.Exp);
+
+        if (video)
+        {
+            run.Game.Click(win.extraRewardBtn);
+            Assert.Equal(2 * reward, leagues.Exp);
+            Assert.False(win.extraRewardBtn.Interactable);
+            run.Game.Click(win.extraRewardBtn);
+            Assert.Equal(2 * reward, leagues.Exp);
+        }
+        var levels = run.Game.Resolve<GameLevelController>();
+        var menu = run.Game.Find<MenuView>();
+        run.Game.Click(win.nextBtn);
+        run.Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the next level's menu");
+
+        Assert.Equal(2, levels.FakeCurrentLevel);
+        Assert.False(win.winState.ActiveSelf);
+        Assert.Equal(!video, run.Game.Log.Contains("Показать межстраничку"));
+        Assert.Equal(video ? 2 * reward : reward, run.Game.Engine.Preferences.GetFloat("userExp", 0f));
+    }
+
+    [Fact]
+    public void The_win_screen_waits_for_the_interstitial_the_ad_system_announces_and_a_late_close_does_not_skip()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var win = run.WinRace();
+        var controller = run.Game.Resolve<GameWinController>();
+        var levels = run.Game.Resolve<GameLevelController>();
+        run.Game.Click(win.nextBtn);
+        run.Game.Click(win.nextBtn);
+        run.Game.StepSeconds(1f);
+        Assert.Equal(2, levels.FakeCurrentLevel);
+
+        // A later interstitial (after a lost level, say) reaches the win screen's listener: it must not move on.
+        controller.OnInterstitialClosed();
+        Assert.Equal(2, levels.FakeCurrentLevel);
+    }
+}

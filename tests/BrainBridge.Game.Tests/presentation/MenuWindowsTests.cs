@@ -1,0 +1,75 @@
+using BrainBridge.Engine.Input;
+using BrainBridge.Game.Tests.Race;
+
+namespace BrainBridge.Game.Tests.Presentation;
+
+public class MenuWindowsTests
+{
+    [Fact]
+    public void The_privacy_notice_shows_until_it_is_closed_once_and_opening_a_page_does_not_count()
+    {
+        var game = new GameHarness(firstStart: true).StartInGameScene();
+        game.StepSeconds(1.5f);
+        var popup = game.Find<LicensePopup>();
+        Assert.True(popup.visual.ActiveSelf);
+        Assert.EndsWith("/privacy-policy/", popup.policyLink);
+        Assert.EndsWith("/terms-of-service/", popup.termLink);
+        game.Click(popup.policyBtn);
+        Assert.True(popup.visual.ActiveSelf);
+        Assert.Equal(0, game.Engine.Preferences.GetInt(LicensePopup.PolicyAcceptedKey, 0));
+
+        game.Click(popup.closeBtn);
+        Assert.False(popup.visual.ActiveSelf);
+        Assert.Equal(1, game.Engine.Preferences.GetInt(LicensePopup.PolicyAcceptedKey, 0));
+
+        var again = new GameHarness(game.DataDirectory, firstStart: true).StartInGameScene();
+        again.StepSeconds(1.5f);
+        Assert.False(again.Find<LicensePopup>().visual.ActiveSelf);
+    }
+
+    [Fact]
+    public void Settings_open_from_the_menu_and_close_with_their_button_or_esc_reporting_each_button()
+    {
+        var run = RaceRun.Open();
+        var menu = run.Game.Find<MenuView>();
+        var window = run.Game.Find<SettingsWindow>();
+        run.Game.Click(menu.settingsBtn);
+        Assert.True(window.visual.ActiveSelf);
+        run.Game.Click(window.rateUsBtn);
+        run.Game.Click(window.shareBtn);
+        Assert.True(window.visual.ActiveSelf);
+        run.Game.PressKey(Key.Escape);
+        Assert.False(window.visual.ActiveSelf);
+        run.Game.Click(menu.settingsBtn);
+        run.Game.Click(window.closeBtn);
+        Assert.False(window.visual.ActiveSelf);
+        Assert.True(menu.visual.ActiveSelf);
+
+        Assert.True(BrainBridge.Sdk.PlatformSdks.For(run.Game.Engine).Journal.Flush(TimeSpan.FromSeconds(30)));
+        var clicks = File.ReadAllLines(Path.Combine(run.Game.DataDirectory, "analytics.jsonl"))
+            .Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement)
+            .Where(e => e.GetProperty("service").GetString() == "cloud" &&
+                        e.GetProperty("name").GetString() == "Button_Click")
+            .Select(e => e.GetProperty("parameters").GetProperty("ButtonName").GetString() + "/" +
+                         e.GetProperty("parameters").GetProperty("Screen").GetString());
+        Assert.Equal(new[] { "Settings/Menu", "RateUs/Settings", "Share/Settings", "Settings/Menu" }, clicks);
+    }
+
+    [Theory]
+    [InlineData("abc", false)]
+    [InlineData("", false)]
+    [InlineData("0", false)]
+    [InlineData("5", true)]
+    public void The_level_panel_jumps_to_a_typed_level_and_refuses_anything_else(string typed, bool jumps)
+    {
+        var run = RaceRun.Open();
+        var panel = run.Game.Find<TestPanelUI>();
+        var levels = run.Game.Resolve<GameLevelController>();
+        panel.levelIf.Text = typed;
+        Assert.Equal(jumps, panel.GoToLevel());
+        run.Game.StepSeconds(2f);
+        Assert.Equal(jumps ? 5 : 1, levels.LoadedLevelNumber);
+        // The panel sets the shown number from the level before the jump, one below the content it loads.
+        Assert.Equal(jumps ? 4 : 1, levels.FakeCurrentLevel);
+    }
+}
