@@ -1,11 +1,16 @@
+using System.Diagnostics;
+
 namespace BrainBridge.Game.Tests;
 
 /// <summary>
 /// Temporary folders for tests, all under one folder of this test run that is removed when the run ends, so a
-/// run leaves nothing behind in the temporary folder (and a crashed run leaves one folder, not dozens).
+/// run leaves nothing behind in the temporary folder. A run that could not clean up (killed, or its host ended
+/// before the clean-up finished) is cleaned up by the next one.
 /// </summary>
 internal static class TestFolders
 {
+    private const string RootPrefix = "brainbridge-tests-";
+
     private static readonly Lazy<string> Root = new(CreateRoot);
 
     public static string Create(string prefix) =>
@@ -26,8 +31,34 @@ internal static class TestFolders
 
     private static string CreateRoot()
     {
-        var root = Directory.CreateTempSubdirectory("brainbridge-tests-").FullName;
+        RemoveLeftovers();
+        var root = Directory.CreateDirectory(
+            Path.Combine(Path.GetTempPath(), $"{RootPrefix}{Environment.ProcessId}-{Guid.NewGuid():N}")).FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove(root);
         return root;
+    }
+
+    /// <summary>Roots of earlier runs whose process has ended.</summary>
+    private static void RemoveLeftovers()
+    {
+        foreach (var folder in Directory.EnumerateDirectories(Path.GetTempPath(), RootPrefix + "*"))
+        {
+            var name = Path.GetFileName(folder)[RootPrefix.Length..];
+            var dash = name.IndexOf('-', StringComparison.Ordinal);
+            if (dash > 0 && int.TryParse(name[..dash], out var pid) && !IsRunning(pid)) Remove(folder);
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 }

@@ -6,8 +6,18 @@ public static class ContentCheckCommand
     public static int Run(string? dataDirectory)
     {
         var contentDirectory = ContentPaths.Next(AppContext.BaseDirectory);
+        string dataFolder;
+        try
+        {
+            dataFolder = DataFolder.Resolve(dataDirectory);
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
         // The player's settings override is part of what a start reads.
-        var faults = StartupCheck.Run(contentDirectory, DataFolder.Resolve(dataDirectory));
+        var faults = StartupCheck.Run(contentDirectory, dataFolder);
         foreach (var fault in faults) Console.WriteLine(fault);
         Console.WriteLine(faults.Count == 0 ? "Content is valid." : $"{faults.Count} content fault(s).");
         return faults.Count == 0 ? 0 : 1;

@@ -51,6 +51,9 @@ public static class AdNoticesBuilder
         body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(780f, 300f));
         var close = Ui.Button(panel.Transform, "CloseBtn", caption, buttonColor, new Vector2(480f, 140f));
         Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(480f, 140f));
+        // The notice's only button answers Enter and Space as well as Esc.
+        close.SceneObject.AddComponent<DefaultButtonKey>();
+        close.SceneObject.AddComponent<EscapeButtonKey>();
 
         visual.SceneObject.SetActive(false);
         return (visual.SceneObject, close);

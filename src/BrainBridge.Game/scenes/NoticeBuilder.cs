@@ -9,13 +9,13 @@ public static class NoticeBuilder
     /// <summary>Above the screens and the loading curtain.</summary>
     public const int CanvasSortingOrder = 110;
 
-    public static readonly Vector2 PanelSize = new(1000f, 130f);
+    public static readonly Vector2 PanelSize = new(1000f, 110f);
 
     /// <summary>
-    /// Distance of the panel's bottom from the bottom of the screen: under the menu's buttons, clear of the title,
-    /// the level caption and the windows that open in the middle.
+    /// Distance of the panel's top from the top of the screen: between the level caption in the corner and the
+    /// title, clear of the windows that open in the middle and of the banner at the bottom.
     /// </summary>
-    public const float PanelBottom = 24f;
+    public const float PanelTop = 122f;
 
     public static NoticeView Build(GameEngine engine)
     {
@@ -24,7 +24,7 @@ public static class NoticeBuilder
         var view = root.SceneObject.AddComponent<NoticeView>();
         var panel = Ui.Panel(root.Transform, "Visual", Theme.PanelDark);
         panel.RaycastTarget = false;
-        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -PanelBottom), PanelSize);
+        panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, PanelTop), PanelSize);
         var text = Ui.Label(panel.Transform, "Message", "", Theme.SmallSize, Theme.InkLight);
         text.RectTransform.Stretch(30f, 10f, 30f, 10f);
         view.visual = panel.SceneObject;

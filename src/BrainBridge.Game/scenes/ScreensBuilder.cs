@@ -48,6 +48,7 @@ public static class ScreensBuilder
         var bottom = Ui.Group(visual.Transform, "Buttons");
         var play = Ui.Button(bottom.Transform, "PlayBtn", "ИГРАТЬ", Theme.Primary, new Vector2(640f, 180f), 80f);
         Ui.Rect(play).Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(640f, 180f));
+        play.SceneObject.AddComponent<DefaultButtonKey>();
         var settings = Ui.Button(bottom.Transform, "SettingsBtn", "Настройки", Theme.Secondary,
             new Vector2(380f, 130f), Theme.BodySize);
         Ui.Rect(settings).Place(new Vector2(0.5f, 1f), new Vector2(-210f, -180f), new Vector2(380f, 130f));

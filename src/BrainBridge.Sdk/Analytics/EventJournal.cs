@@ -90,7 +90,7 @@ public sealed class EventJournal
             }
             try
             {
-                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+                // The data folder is the host's; a folder that has gone is reported, not made again.
                 File.AppendAllText(Path, batch.ToString(), NoMark);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

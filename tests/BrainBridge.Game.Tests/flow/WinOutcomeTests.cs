@@ -18,6 +18,10 @@ public class WinOutcomeTests
         Assert.True(reward > 0);
         Assert.Equal((2 * reward).ToString(), win.extraRewardTxt.Value);
         Assert.Equal(reward, leagues.Exp);
+        // The race camera has left the hero for the win view.
+        var camera = run.Game.Find<LevelCameraController>();
+        Assert.False(camera.camera3DFollow.Enabled);
+        Assert.Equal(camera.winPosY, camera.Transform.LocalPosition.Y, 1);
 
         if (video)
         {

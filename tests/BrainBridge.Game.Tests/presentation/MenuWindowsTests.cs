@@ -72,4 +72,23 @@ public class MenuWindowsTests
         // The panel sets the shown number from the level before the jump, one below the content it loads.
         Assert.Equal(jumps ? 4 : 1, levels.FakeCurrentLevel);
     }
+
+    [Fact]
+    public void The_settings_switches_turn_sound_and_vibration_off_and_keep_it()
+    {
+        var run = RaceRun.Open();
+        var window = run.Game.Find<SettingsWindow>();
+        run.Game.Click(run.Game.Find<MenuView>().settingsBtn);
+        var sound = run.Game.Find<SoundSwitchButton>();
+        var vibro = run.Game.Find<VibroSwitchButton>();
+        run.Game.Click(sound.button!);
+        run.Game.Click(vibro.button!);
+        Assert.Equal((false, false), (sound.IsEnabled(), vibro.IsEnabled()));
+        Assert.True(sound.offState!.ActiveSelf);
+        Assert.True(window.visual.ActiveSelf);
+
+        var again = new GameHarness(run.Game.DataDirectory).StartInGameScene();
+        again.StepSeconds(1f);
+        Assert.Equal((false, false), (again.Find<SoundSwitchButton>().IsEnabled(), again.Find<VibroSwitchButton>().IsEnabled()));
+    }
 }

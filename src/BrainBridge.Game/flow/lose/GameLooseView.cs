@@ -14,6 +14,9 @@ public sealed class GameLooseView : Behaviour
     public SceneObject looseStateVisual = null!;
     public Button restartBtn = null!;
     public AudioClip? looseAudioClip;
+
+    /// <summary>The hero hitting the water, heard as the pre-lose moment begins.</summary>
+    public AudioClip? splashAudioClip;
     private bool injected;
 
     public event Action? RestartBtnClickedAction;
@@ -24,17 +27,15 @@ public sealed class GameLooseView : Behaviour
 
     public void ShowPreLooseState()
     {
+        EnsureInjected();
+        if (splashAudioClip is not null) audioSystem.PlaySound(splashAudioClip, 1f, false, false);
         preLooseStateVisual.SetActive(true);
         looseStateVisual.SetActive(false);
     }
 
     public void ShowLooseState()
     {
-        if (!injected)
-        {
-            injected = true;
-            MonoInjectionExtension.Inject(this);
-        }
+        EnsureInjected();
         if (looseAudioClip is not null) audioSystem.PlaySound(looseAudioClip, 1f, false, false);
         preLooseStateVisual.SetActive(false);
         looseStateVisual.SetActive(true);
@@ -47,4 +48,11 @@ public sealed class GameLooseView : Behaviour
     }
 
     public void RestarnBtnHandlerClicked() => RestartBtnClickedAction?.Invoke();
+
+    private void EnsureInjected()
+    {
+        if (injected) return;
+        injected = true;
+        MonoInjectionExtension.Inject(this);
+    }
 }

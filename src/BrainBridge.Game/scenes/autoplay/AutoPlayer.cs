@@ -1,5 +1,6 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Sdk.Ads;
 
 namespace BrainBridge;
 
@@ -24,6 +25,7 @@ public sealed class AutoPlayer : Behaviour
     private GameLooseView? lose;
     private ResumeRewardView? resume;
     private LicensePopup? license;
+    private LocalAdNetwork? ads;
     private object? seen;
     private float seenFor;
 
@@ -55,6 +57,8 @@ public sealed class AutoPlayer : Behaviour
         lose ??= Engine.FindFirst<GameLooseView>(includeInactive: true);
         resume ??= Engine.FindFirst<ResumeRewardView>(includeInactive: true);
         license ??= Engine.FindFirst<LicensePopup>(includeInactive: true);
+        // Only with the local ad network are there ads to sit through.
+        ads ??= Engine.FindFirst<LocalAdNetwork>(includeInactive: true);
         return menu is not null && offer is not null && question is not null && quiz is not null && win is not null
                && lose is not null && resume is not null && license is not null;
     }
@@ -62,6 +66,7 @@ public sealed class AutoPlayer : Behaviour
     /// <summary>The screen that waits for the player, if any; the answer buttons count once they take taps.</summary>
     private object? CurrentScreen()
     {
+        if (ads?.Showing is not null) return ads;
         if (license!.visual.ActiveSelf) return license;
         if (win!.winState.ActiveSelf) return win;
         if (lose!.looseStateVisual.ActiveInHierarchy) return lose;
@@ -78,6 +83,9 @@ public sealed class AutoPlayer : Behaviour
         MenuView m => Tap(m.playBtn, "play"),
         FallSaferGiverView o => Chance(videoRate) ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
         QuestionView q => Answer(q),
+        // An ad is sat through: a video to its end, an interstitial until it may be closed.
+        LocalAdNetwork n => Tap(n.Showing == AdUnit.RewardedVideo ? n.Screen.ActionButton : n.Screen.CloseButton,
+            "ad watched"),
         GameWinView w => w.extraRewardBtn.IsInteractable() && Chance(videoRate)
             ? Tap(w.extraRewardBtn, "double video")
             : Tap(w.nextBtn, "next level"),

@@ -31,8 +31,8 @@ public static class FlowBuilder
         var flow = new SceneObject(engine, "Outcomes", services);
         var countDown = flow.AddComponent<StartCountDown>();
         countDown.countdownTxt = lobby.Countdown;
-        countDown.tickClip = SoundBank.Instance.Click;
-        countDown.goClip = SoundBank.Instance.ShowQuestion;
+        countDown.tickClip = SoundBank.Instance.CountdownTick;
+        countDown.goClip = SoundBank.Instance.CountdownGo;
         var celebration = flow.AddComponent<WinObjectActivator>();
         celebration.objects = Array.Empty<SceneObject>();
         return new Flow(cameras, lobby, win, lose, countDown);

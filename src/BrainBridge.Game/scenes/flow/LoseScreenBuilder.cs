@@ -18,6 +18,7 @@ public static class LoseScreenBuilder
         var root = Ui.Group(canvas, "GameLooseView");
         var view = root.SceneObject.AddComponent<GameLooseView>();
         view.looseAudioClip = SoundBank.Instance.Loose;
+        view.splashAudioClip = SoundBank.Instance.FallSplash;
 
         var pre = Ui.Group(root.Transform, "PreLooseState");
         var splash = Ui.Label(pre.Transform, "Splash", "Плюх!", 170f, Theme.InkLight);

@@ -16,12 +16,6 @@ public sealed class NoConnectionWindow : Behaviour
         if (closeBtn is not null) closeBtn.OnClick -= Hide;
     }
 
-    /// <summary>Esc, Enter or Space closes the notice, as its button does.</summary>
-    protected override void Update()
-    {
-        if (visual.ActiveSelf && NoticeKeys.ClosePressed(Engine.Input)) Hide();
-    }
-
     public void Show() => visual.SetActive(true);
 
     public void Hide() => visual.SetActive(false);

@@ -7,12 +7,6 @@ public sealed class RewardVideoLoadingPopup : Behaviour
 {
     public SceneObject visual = null!;
 
-    /// <summary>Esc, Enter or Space closes the notice, as its button does.</summary>
-    protected override void Update()
-    {
-        if (visual.ActiveSelf && NoticeKeys.ClosePressed(Engine.Input)) Hide();
-    }
-
     public void Show() => visual.SetActive(true);
 
     public void Hide() => visual.SetActive(false);

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Diagnostics;
 
 namespace BrainBridge;
 
-/// <summary>The back-end that only says in the log that analytics started.</summary>
+/// <summary>The back-end that only writes to the log: that analytics started, and each event, for developers.</summary>
 public sealed class SS_DummyAnalytics : IStatisticSystem
 {
     private readonly GameLog log;
@@ -11,9 +11,9 @@ public sealed class SS_DummyAnalytics : IStatisticSystem
 
     public void Init() => log.Info("DUMMY ANALYTICS: Инициализация");
 
-    public void SendEvent(string eventName, Dictionary<string, string> eventParams)
-    {
-    }
+    public void SendEvent(string eventName, Dictionary<string, string> eventParams) =>
+        log.Info($"DUMMY ANALYTICS: {eventName} " +
+                 string.Join(", ", eventParams.Select(p => $"{p.Key}={p.Value}")));
 
     public void OnAppPause(bool pauseStatus)
     {

@@ -25,7 +25,9 @@ internal sealed class LocalAdsGame : IDisposable
               "adRewardedSeconds": {{VideoSeconds}}
             }
             """);
-        Game = new GameHarness(data, offlineAds: false, offline: offline).StartInGameScene();
+        Game = new GameHarness(data, offlineAds: false, offline: offline);
+        Game.Engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1);
+        Game.StartInGameScene();
         Game.Resolve<StatisticSystemController>().AddStatisticSystem(Analytics);
         var menu = Game.Find<MenuView>();
         Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");

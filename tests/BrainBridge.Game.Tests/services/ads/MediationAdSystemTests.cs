@@ -77,14 +77,16 @@ public class MediationAdSystemTests
     }
 
     [Fact]
-    public void Offline_a_rewarded_request_shows_the_no_connection_window_which_its_button_closes()
+    public void Offline_no_ad_shows_and_a_rewarded_request_opens_the_no_connection_window_until_closed()
     {
         using var ads = new LocalAdsGame(offline: true);
         ads.Ads.SetRewardedVideoCallbacks(ads.Listener);
 
+        ads.Ads.ShowInterstetial(ads.Listener.IsLoaded, AdPlacements.WinContinueButton);
         ads.Ads.ShowRewardedVideo(ads.Listener.IsLoaded, AdPlacements.FallDefence);
 
-        Assert.Equal(new[] { "IsLoaded False" }, ads.Listener.Calls);
+        Assert.Equal(new[] { "IsLoaded False", "IsLoaded False" }, ads.Listener.Calls);
+        Assert.False(ads.Network.IsBannerShown);
         var window = ads.Game.Find<NoConnectionWindow>();
         Assert.True(window.visual.ActiveSelf);
         Assert.True(ads.Game.Log.Contains("Error. Check internet connection!"));

@@ -25,40 +25,44 @@ public class AnalyticsJournalTests
             var menu = game.Find<MenuView>();
 
             game.Click(menu.playBtn);
-            var shieldOffer = game.Find<FallSaferGiverView>();
             game.RunUntil(() => raceStarts == 1, 10f, "the first race");
-            game.Click(shieldOffer.closeBtn);
-            // Both races end before the hero reaches a question.
+            // The shield is bought with a video at the race start; both races end before a question comes.
+            var shieldOffer = game.Find<FallSaferGiverView>();
+            Assert.True(shieldOffer.visual.ActiveSelf);
             game.StepSeconds(1f);
-            ads.Ads.SetRewardedVideoCallbacks(ads.Listener);
-            ads.Ads.ShowRewardedVideo(ads.Listener.IsLoaded, AdPlacements.X2Button);
+            game.Click(shieldOffer.rewardBtn);
+            Assert.Equal(Sdk.Ads.AdUnit.RewardedVideo, ads.Network.Showing);
             game.StepSeconds(LocalAdsGame.VideoSeconds + 0.2f);
             game.Click(ads.Network.Screen.ActionButton);
             game.StepSeconds(0.5f);
-            // No interstitial between the levels: the journal of the two races stays short.
-            ads.Ads.DisableAds();
             game.Find<GameWinController>().WinGame();
-            var win = game.Find<GameWinView>();
-            game.RunUntil(() => win.winState.ActiveSelf, 5f, "the win screen");
-            game.Click(win.nextBtn);
 
+            // The win screen's next button asks for an interstitial, and the next level loads once it closes.
+            var winView = game.Find<GameWinView>();
+            game.RunUntil(() => winView.winState.ActiveInHierarchy, 10f, "the win screen");
+            game.Click(winView.nextBtn);
+            Assert.Equal(Sdk.Ads.AdUnit.Interstitial, ads.Network.Showing);
+            game.StepSeconds(LocalAdsGame.CloseDelay);
             var loads = 0;
             game.Find<GameLevelController>().OnLoadFinished += () => loads++;
+            game.Click(ads.Network.Screen.CloseButton);
             game.RunUntil(() => loads == 1 && menu.visual.ActiveSelf, 10f, "the next level's menu");
             game.StepSeconds(1.2f);
             game.Click(menu.playBtn);
             game.RunUntil(() => raceStarts == 2, 10f, "the second race");
-            game.Click(shieldOffer.closeBtn);
             game.StepSeconds(1f);
+            game.Click(shieldOffer.closeBtn);
             game.Find<GameLooseController>().LooseGame();
 
             Assert.True(PlatformSdks.For(game.Engine).Journal.Flush(TimeSpan.FromSeconds(30)));
             var lines = File.ReadAllLines(Path.Combine(game.DataDirectory, "analytics.jsonl")).Select(Parse).ToList();
 
             var cloud = lines.Where(l => l.Service == "cloud").ToList();
+            var told = string.Join(", ", cloud.Select(l => l.Name + " " + string.Join("/", l.Values.Values)));
+            Assert.True(cloud.Count == 11, told);
             Assert.Equal(new[]
             {
-                "Button_Click", "Level_Start", "Button_Click", "Ads_Shown", "Level_End", "Button_Click",
+                "Button_Click", "Level_Start", "Button_Click", "Ads_Shown", "Level_End", "Button_Click", "Ads_Shown",
                 "Button_Click", "Level_Start", "Button_Click", "Level_End",
             }, cloud.Select(l => l.Name));
             Assert.Equal(cloud.Select(l => l.Name), lines.Where(l => l.Service == "attribution").Select(l => l.Name));
@@ -68,17 +72,20 @@ public class AnalyticsJournalTests
             Assert.Equal("Play/Menu", cloud[0].Values["ButtonName"] + "/" + cloud[0].Values["Screen"]);
             Assert.Equal(new[] { "Number", "State" }, cloud[1].Keys);
             Assert.Equal(("1", "Start"), (cloud[1].Values["Number"], cloud[1].Values["State"]));
-            Assert.Equal("Close/FallSaver", cloud[2].Values["ButtonName"] + "/" + cloud[2].Values["Screen"]);
+            Assert.Equal("GetShield/FallSaver", string.Join("/", cloud[2].Values.Values));
             Assert.Equal(new[] { "Type", "Placement", "State" }, cloud[3].Keys);
+            Assert.Equal("Rewarded/FallDefence/Finish", string.Join("/", cloud[3].Values.Values));
             Assert.Equal(new[] { "Number", "State", "Time" }, cloud[4].Keys);
             Assert.Equal(("1", "Win"), (cloud[4].Values["Number"], cloud[4].Values["State"]));
-            Assert.Equal("NextLevel/WinScreen", cloud[5].Values["ButtonName"] + "/" + cloud[5].Values["Screen"]);
-            Assert.Equal(("2", "Lose"), (cloud[9].Values["Number"], cloud[9].Values["State"]));
+            Assert.Equal("NextLevel/WinScreen", string.Join("/", cloud[5].Values.Values));
+            Assert.Equal("Interstitial/WinContinueButton/Finish", string.Join("/", cloud[6].Values.Values));
+            Assert.Equal("Close/FallSaver", string.Join("/", cloud[9].Values.Values));
+            Assert.Equal(("2", "Lose"), (cloud[10].Values["Number"], cloud[10].Values["State"]));
 
             // The video's seconds are not race time: game time stood still while it covered the game.
             var won = float.Parse(cloud[4].Values["Time"], CultureInfo.InvariantCulture);
             Assert.InRange(won, 1.45f, 1.65f);
-            var lost = float.Parse(cloud[9].Values["Time"], CultureInfo.InvariantCulture);
+            var lost = float.Parse(cloud[10].Values["Time"], CultureInfo.InvariantCulture);
             Assert.InRange(lost, 0.95f, 1.1f);
             Assert.All(lines, l => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z$", l.Time));
         }
