@@ -44,7 +44,7 @@ public static class GameScene
         var questionDispenser = questions.AddComponent<LevelQuestionDispenser>();
         questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
 
-        services.AddComponent<KeyboardButtons>();
+        KeyboardFocusBuilder.Build(engine, services.AddComponent<KeyboardButtons>());
         var screens = ScreensBuilder.Build(engine);
         NoticeBuilder.BuildProgressNotice(engine, levelController, () => screens.Menu.visual.ActiveInHierarchy);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
