@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Input;
+using BrainBridge.Engine.UI;
 using BrainBridge.Game.Tests.Race;
 
 namespace BrainBridge.Game.Tests.Presentation;
@@ -90,5 +91,34 @@ public class MenuWindowsTests
         var again = new GameHarness(run.Game.DataDirectory).StartInGameScene();
         again.StepSeconds(1f);
         Assert.Equal((false, false), (again.Find<SoundSwitchButton>().IsEnabled(), again.Find<VibroSwitchButton>().IsEnabled()));
+    }
+
+    [Fact]
+    public void Tab_moves_between_the_menus_buttons_and_enter_presses_the_one_in_focus()
+    {
+        var run = RaceRun.Open();
+        var menu = run.Game.Find<MenuView>();
+        var focus = run.Game.Find<KeyboardFocus>();
+        var seen = new List<Button>();
+        for (var i = 0; i < 12 && focus.Focused != menu.settingsBtn; i++)
+        {
+            run.Game.PressKey(Key.Tab);
+            seen.Add(focus.Focused!);
+        }
+        Assert.Same(menu.settingsBtn, focus.Focused);
+        Assert.True(focus.frame.SceneObject.ActiveSelf);
+        run.Game.PressKey(Key.Enter);
+        var window = run.Game.Find<SettingsWindow>();
+        Assert.True(window.visual.ActiveSelf);
+        Assert.True(menu.visual.ActiveSelf);
+
+        // On the window only its own buttons can be reached; Esc closes it and the menu stays.
+        run.Game.PressKey(Key.Tab);
+        Assert.Contains(focus.Focused, new[] { window.rateUsBtn, window.shareBtn, window.closeBtn }
+            .Concat(run.Game.Engine.FindAll<Button>().Where(b => b.Transform.IsChildOf(window.Transform))));
+        run.Game.PressKey(Key.Escape);
+        Assert.False(window.visual.ActiveSelf);
+        run.Game.PressKey(Key.Escape);
+        Assert.True(menu.visual.ActiveSelf);
     }
 }
