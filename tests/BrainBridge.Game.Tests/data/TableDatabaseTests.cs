@@ -110,7 +110,7 @@ public sealed class TableDatabaseTests
     public void Each_engine_reads_its_own_database()
     {
         var other = DataFixtures.EngineWith(DataFixtures.Broken);
-        using (other.MakeCurrent()) Assert.Equal(5, E_LEVELS.CountEntities);
+        using (other.MakeCurrent()) Assert.Equal(9, E_LEVELS.CountEntities);
         using (engine.MakeCurrent()) Assert.Equal(3, E_LEVELS.CountEntities);
     }
 

@@ -109,7 +109,7 @@ public static class WinScreenBuilder
         name.RectTransform.Stretch(120f, 0f, 330f, 0f);
         var exp = Ui.Label(row.Transform, "Exp", "", Theme.BodySize, Theme.Secondary, TextAlignment.Right);
         exp.Bold = true;
-        exp.RectTransform.Stretch(560f, 0f, 130f, 0f);
+        exp.RectTransform.Stretch(540f, 0f, 160f, 0f);
         var live = Mark(row.Transform, "LiveState", "✔", Theme.Primary);
         var die = Mark(row.Transform, "DieState", "✗", Theme.Danger);
 

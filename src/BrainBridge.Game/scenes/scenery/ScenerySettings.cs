@@ -20,7 +20,7 @@ internal static class ScenerySettings
     public const float SharkRadius = 0.45f;
 
     /// <summary>How far from its runner a shark picks its points; the bridges keep it to the open water.</summary>
-    public const float SharkRandomRadius = 3.5f;
+    public const float SharkRandomRadius = 5f;
 
     /// <summary>Sharks and flags keep this far from a lane's edges; the lanes reach this far past the start.</summary>
     public const float BridgeMargin = 0.1f;
@@ -28,7 +28,7 @@ internal static class ScenerySettings
     public const float BridgeLength = 400f;
 
     public const float FlagSpacing = 12f;
-    public const int FlagRows = 6;
+    public const int FlagRows = 2;
     public const float FlagPoleHeight = 2.4f;
 
     public const int FoamPatches = 12;
