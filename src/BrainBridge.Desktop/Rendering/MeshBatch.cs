@@ -48,6 +48,8 @@ internal sealed unsafe class MeshBatch : IDisposable
         foreach (var group in shape.Groups)
         {
             if (!Faces(shape, group, localEye)) continue;
+            // A patch bigger than a whole draw call cannot be placed; shapes are generated far below that.
+            if (group.VertexCount > vertexCapacity) continue;
             var chunk = Room(group.VertexCount, group.IndexCount);
             Place(shape, group, chunk, world, normalMatrix, rgba);
             var baseVertex = chunk.Vertices;

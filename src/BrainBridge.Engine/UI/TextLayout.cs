@@ -74,7 +74,15 @@ public sealed class TextLayout
 
     private void Layout()
     {
-        var current = Math.Max(fontSize, 1e-3f);
+        if (!(fontSize > 0f) || !(width > 0f) || !(height > 0f))
+        {
+            // Nothing can show in an empty box or at no size.
+            lines.Clear();
+            Size = Math.Max(fontSize, 0f);
+            Clipped = text.Length > 0;
+            return;
+        }
+        var current = fontSize;
         var smallest = Shrinks ? Math.Min(minSize, current) : current;
         while (true)
         {

@@ -103,4 +103,19 @@ public class TextLayoutTests
         Assert.True(layout.Clipped);
         Assert.DoesNotContain(layout.Lines, l => l.Ellipsis);
     }
+
+    [Theory]
+    [InlineData(0f, 100f, 60f)]
+    [InlineData(10f, 0f, 60f)]
+    [InlineData(10f, 100f, 0f)]
+    public void NothingIsLaidOutAtNoSizeOrInAnEmptyBox(float size, float width, float height)
+    {
+        var layout = new TextLayout();
+
+        layout.Update(new string('x', 100_000), size, 6f, width, height, true, false, Font);
+
+        Assert.Empty(layout.Lines);
+        Assert.True(layout.Clipped);
+        Assert.Equal(0, layout.CharactersRead);
+    }
 }
