@@ -20,7 +20,7 @@ public sealed class RunnerSpeedEffects : Behaviour
     public SceneObject speedLines = null!;
     public Transform[] lines = Array.Empty<Transform>();
     public float lineTravel = 1.4f;
-    public Color slowTint = Color.FromHex("#3A74FF");
+    public Color slowTint = Theme.SlowTint;
 
     /// <summary>How far the look's colours move toward the tint.</summary>
     public float slowTintStrength = 0.65f;

@@ -42,6 +42,13 @@ public static partial class Theme
         Color.FromHex("#B06CFF"), Color.FromHex("#FFFFFF"),
     };
 
+    // Spells: the spell button's ready glow and charge veil, the shield's bubble, speed lines, the slowdown tint.
+    public static readonly Color SpellReadyGlow = Color.FromHex("#FFE07A");
+    public static readonly Color SpellChargeVeil = Color.FromHex("#1B2A49").WithAlpha(0.5f);
+    public static readonly Color ShieldBubble = Color.FromHex("#9FF0FF").WithAlpha(0.3f);
+    public static readonly Color SpeedLine = Color.FromHex("#FFB02E");
+    public static readonly Color SlowTint = Color.FromHex("#3A74FF");
+
     // The answer buttons' other states and their marks (the marks tell right from wrong without colour).
     public static readonly Color AnswerBlocked = Color.FromHex("#DDE3EC");
     public static readonly Color AnswerFrozen = Color.FromHex("#BFE9FF");
