@@ -14,7 +14,6 @@ public static class LeagueViewBuilder
     public static readonly Vector2 Size = new(900f, 200f);
 
     /// <summary>The new-league moment: violet, so the golden emblem stands out and it is not taken for a button.</summary>
-    public static readonly Engine.Rendering.Color NewLeagueColor = Engine.Rendering.Color.FromHex("#8E6CFF");
 
     private const float EmblemSize = 160f;
     private const float NextEmblemSize = 96f;
@@ -76,7 +75,7 @@ public static class LeagueViewBuilder
 
     private static LeageViewWinState BuildWinState(Transform root)
     {
-        var group = Ui.Panel(root, "WinState", NewLeagueColor, Theme.PanelRadius);
+        var group = Ui.Panel(root, "WinState", Theme.NewLeague, Theme.PanelRadius);
         group.RaycastTarget = false;
         group.RectTransform.Stretch();
         var state = group.SceneObject.AddComponent<LeageViewWinState>();

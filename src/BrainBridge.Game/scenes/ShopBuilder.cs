@@ -13,7 +13,6 @@ namespace BrainBridge;
 public static class ShopBuilder
 {
     /// <summary>A locked character is a dark silhouette of itself.</summary>
-    public static readonly Color LockTint = Color.FromHex("#26324D");
 
     /// <summary>Height on the reference canvas of the character's middle as the menu camera sees it.</summary>
     private const float FigureY = 940f;
@@ -78,9 +77,9 @@ public static class ShopBuilder
         var container = new SceneObject(engine, "CharContainer", entry.Transform);
         var item = entry.AddComponent<CharacterShopItem>();
         item.charContainer = container.Transform;
-        item.lockTextureColor = LockTint;
+        item.lockTextureColor = Theme.LockTint;
         item.charClip = LookClips.Idle;
-        item.rareObject = Ring(entry.Transform, "Rare", RarityBadgeBuilder.Rare);
+        item.rareObject = Ring(entry.Transform, "Rare", Theme.RarityRare);
         item.legendaryObject = Ring(entry.Transform, "Legendary", Theme.CrownGold);
         return entry;
     });

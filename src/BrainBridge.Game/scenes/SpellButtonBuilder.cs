@@ -24,8 +24,6 @@ public static class SpellButtonBuilder
     private const float CountSize = 96f;
     private const float BadgeSize = 66f;
 
-    private static readonly Color ReadyGlow = Color.FromHex("#FFE07A");
-    private static readonly Color Veil = Color.FromHex("#1B2A49").WithAlpha(0.5f);
 
     public static SpellButtonView Build(GameEngine engine)
     {
@@ -67,7 +65,7 @@ public static class SpellButtonBuilder
     private static SceneObject BuildReadyState(Transform button)
     {
         var group = Ui.Group(button, "ReadyState");
-        var glow = Ui.Panel(group.Transform, "Glow", ReadyGlow, ButtonSize / 2f + 14f);
+        var glow = Ui.Panel(group.Transform, "Glow", Theme.SpellReadyGlow, ButtonSize / 2f + 14f);
         glow.RaycastTarget = false;
         glow.RectTransform.Stretch(-14f, -14f, -14f, -14f);
         var ring = Ui.Panel(group.Transform, "Ring", Theme.Accent, ButtonSize / 2f);
@@ -87,7 +85,7 @@ public static class SpellButtonBuilder
     private static SceneObject BuildLoadingState(Transform button, out Image bar, out Text count)
     {
         var group = Ui.Group(button, "LoadingState");
-        bar = Ui.Panel(group.Transform, "ChargeVeil", Veil, IconSize / 2f);
+        bar = Ui.Panel(group.Transform, "ChargeVeil", Theme.SpellChargeVeil, IconSize / 2f);
         bar.RaycastTarget = false;
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Radial360;

@@ -20,7 +20,7 @@ public sealed class RunnerSpeedEffects : Behaviour
     public SceneObject speedLines = null!;
     public Transform[] lines = Array.Empty<Transform>();
     public float lineTravel = 1.4f;
-    public Color slowTint = Color.FromHex("#3A74FF");
+    public Color slowTint = Theme.SlowTint;
 
     /// <summary>How far the look's colours move toward the tint.</summary>
     public float slowTintStrength = 0.65f;
@@ -70,7 +70,7 @@ public sealed class RunnerSpeedEffects : Behaviour
     /// <summary>Each line slides back from its place and starts again, each a little out of step.</summary>
     private void StreamLines()
     {
-        var time = Engine.Time.Time * LineCycles;
+        var time = (float)Engine.Time.Time * LineCycles;
         for (var i = 0; i < lines.Length; i++)
         {
             var phase = (time + i * 0.37f) % 1f;

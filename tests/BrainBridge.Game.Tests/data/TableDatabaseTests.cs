@@ -22,6 +22,14 @@ public sealed class TableDatabaseTests
     }
 
     [Fact]
+    public void An_engine_without_installed_content_refuses_rather_than_reading_the_shipped_files()
+    {
+        var bare = new GameEngine(new EngineOptions { Seed = 1 });
+        Assert.Throws<InvalidOperationException>(() => GameDatabase.For(bare));
+        Assert.Throws<InvalidOperationException>(() => GameSettingsRegistry.For(bare));
+    }
+
+    [Fact]
     public void An_index_outside_the_table_is_an_index_error()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => E_LEVELS.GetEntity(3));

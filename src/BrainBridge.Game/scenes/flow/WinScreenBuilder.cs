@@ -12,7 +12,6 @@ namespace BrainBridge;
 public static class WinScreenBuilder
 {
     private const float RowHeight = 104f;
-    private static readonly Color HeroRowName = Color.FromHex("#E08A00");
 
     public static GameWinView Build(Transform canvas, IReadOnlyList<string> praise)
     {
@@ -117,7 +116,7 @@ public static class WinScreenBuilder
         cell.nameTxt = name;
         cell.expTxp = exp;
         cell.defCharNameColor = Theme.Ink;
-        cell.userCharNameColor = HeroRowName;
+        cell.userCharNameColor = Theme.HeroRowName;
         cell.liveState = live;
         cell.dieState = die;
         return cell;

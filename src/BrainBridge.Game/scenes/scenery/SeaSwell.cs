@@ -37,7 +37,7 @@ public sealed class SeaSwell : Behaviour
 
     protected override void Update()
     {
-        var t = Engine.Time.Time;
+        var t = (float)Engine.Time.Time;
         var width = areaMax.X - areaMin.X;
         foreach (var (crest, phase, length) in crests)
         {

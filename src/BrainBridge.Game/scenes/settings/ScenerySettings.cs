@@ -1,8 +1,6 @@
-using BrainBridge.Engine.Rendering;
-
 namespace BrainBridge;
 
-/// <summary>The scenery's measures and looks in one place: sea, sharks, flags, foam and gulls.</summary>
+/// <summary>The scenery's measures in one place (their colours are the theme's): sea, sharks, flags, foam and gulls.</summary>
 internal static class ScenerySettings
 {
     public const float SeaLevel = -0.55f;
@@ -33,11 +31,6 @@ internal static class ScenerySettings
 
     public const int FoamPatches = 12;
     public const int Gulls = 3;
-
-    public static readonly Color SharkFin = Color.FromHex("#4E6178");
-    public static readonly Color SharkBelly = Color.FromHex("#0B4F5C").WithAlpha(0.4f);
-    public static readonly Color SharkWake = Color.FromHex("#E8FFFD").WithAlpha(0.55f);
-    public static readonly Color FlagPole = Color.FromHex("#F4F1EA");
 
     public static readonly string[] Flags = { "flag_0", "flag_1", "flag_2", "flag_3", "flag_4", "flag_5", "flag_6",
         "flag_7" };
