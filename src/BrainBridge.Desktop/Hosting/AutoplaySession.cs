@@ -37,7 +37,7 @@ internal sealed class AutoplaySession
     private readonly Stopwatch levelWall = Stopwatch.StartNew();
     private readonly Stopwatch runWall = Stopwatch.StartNew();
     private GameEngine? engine;
-    private float lastLevelEnd;
+    private double lastLevelEnd;
     private int frames;
 
     private AutoplaySession(DesktopOptions options, TextWriter output)

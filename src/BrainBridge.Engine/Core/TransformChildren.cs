@@ -3,8 +3,8 @@ using System.Collections;
 namespace BrainBridge.Engine.Core;
 
 /// <summary>
-/// A transform's children, read-only. A foreach over it uses the list's own enumerator, so the scene walks that run
-/// every frame (lookups, layout, drawing) allocate nothing.
+/// The ordered children of a transform, read-only. A struct with its own enumerator, so the scene walks that run
+/// every frame (finds, renderer gathering, activation) loop over children without allocating.
 /// </summary>
 public readonly struct TransformChildren : IReadOnlyList<Transform>
 {

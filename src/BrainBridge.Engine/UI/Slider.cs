@@ -89,13 +89,8 @@ public sealed class Slider : Selectable, IDragHandler
         if (newValue == value) return;
         value = newValue;
         ShowValue();
-        if (notify && OnValueChanged is not null) Notify(newValue);
+        if (notify) RunListeners(OnValueChanged, newValue, "value change");
     }
-
-    /// <summary>Apart from <see cref="SetValue"/>, whose every call (progress bars move each frame) would otherwise
-    /// build the listener call's closure.</summary>
-    private void Notify(float newValue) =>
-        RunListeners(OnValueChanged, d => ((Action<float>)d)(newValue), "value change");
 
     private void ShowValue()
     {

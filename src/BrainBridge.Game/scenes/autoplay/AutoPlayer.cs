@@ -37,6 +37,7 @@ public sealed class AutoPlayer : Behaviour
     private GameWinView? win;
     private GameLooseView? lose;
     private ResumeRewardView? resume;
+    private SpellButtonView? spell;
     private LicensePopup? license;
     private NewHeroPopupView? newHero;
     private LocalAdNetwork? ads;
@@ -99,6 +100,7 @@ public sealed class AutoPlayer : Behaviour
         win ??= Engine.FindFirst<GameWinView>(includeInactive: true);
         lose ??= Engine.FindFirst<GameLooseView>(includeInactive: true);
         resume ??= Engine.FindFirst<ResumeRewardView>(includeInactive: true);
+        spell ??= Engine.FindFirst<SpellButtonView>(includeInactive: true);
         license ??= Engine.FindFirst<LicensePopup>(includeInactive: true);
         newHero ??= Engine.FindFirst<NewHeroPopupView>(includeInactive: true);
         var found = menu is not null && offer is not null && question is not null && quiz is not null && win is not null
@@ -121,6 +123,10 @@ public sealed class AutoPlayer : Behaviour
         if (win!.winState.ActiveSelf) return win;
         if (lose!.looseStateVisual.ActiveInHierarchy) return lose;
         if (offer!.visual.ActiveSelf) return offer;
+        // A ready spell is cast while a countdown runs, where a freeze acts at once.
+        if (quiz!.quizTimer.TimerIsWorks() && spell is { isReady: true } && spell.visual.ActiveSelf &&
+            spell.spellButton.IsInteractable())
+            return spell;
         // Whether a tap reaches the buttons is asked when one is tapped: the check costs a walk of the interface.
         if (question!.visual.ActiveSelf && AnswersEnabled(question)) return question;
         if (menu!.visual.ActiveSelf && menu.playBtn.IsInteractable()) return menu;
@@ -160,6 +166,7 @@ public sealed class AutoPlayer : Behaviour
         MenuView m => Tap(m.playBtn, "play"),
         FallSaferGiverView o => Chance(videoRate) ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
         QuestionView q => Answer(q),
+        SpellButtonView s => Tap(s.spellButton, "spell"),
         LocalAdNetwork n => SitThroughAd(n),
         GameWinView w => w.extraRewardBtn.IsInteractable() && Chance(videoRate)
             ? Tap(w.extraRewardBtn, "double video")
