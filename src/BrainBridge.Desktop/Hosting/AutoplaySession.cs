@@ -37,6 +37,7 @@ internal sealed class AutoplaySession
     private readonly Stopwatch levelWall = Stopwatch.StartNew();
     private readonly Stopwatch runWall = Stopwatch.StartNew();
     private GameEngine? engine;
+    private AutoPlayer? player;
     private double lastLevelEnd;
     private int frames;
 
@@ -77,7 +78,7 @@ internal sealed class AutoplaySession
     private void Seat()
     {
         var seat = new SceneObject(engine!, "AutoPlayer");
-        var player = seat.AddComponent<AutoPlayer>();
+        player = seat.AddComponent<AutoPlayer>();
         player.rightAnswerRate = options.AutoplayRightRate;
         player.videoRate = options.AutoplayVideoRate;
         if (options.Soak)
@@ -149,6 +150,7 @@ internal sealed class AutoplaySession
             ProcessSeconds = Math.Round(ProcessSeconds(), 2),
             Speed = Math.Round(simulated / wall, 1),
             FirstMenuSeconds,
+            RandomTaps = player?.RandomTaps ?? 0,
             Stuck,
             Errors = engine.Errors.Select(e => e.Message).ToArray(),
             Problems = problems,

@@ -15,16 +15,19 @@ public sealed class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
-    // Every local change and reparenting takes a new stamp, larger than any before it, so the largest stamp on
-    // the parent chain tells whether the world values computed earlier still hold.
-    private static long stampCounter;
-    private long stamp = NextStamp();
+    // Every local change and reparenting takes a new stamp from the engine, larger than any before it, so the
+    // largest stamp on the parent chain tells whether the world values computed earlier still hold.
+    private long stamp;
     private long worldStamp = -1;
     private Matrix4x4 cachedWorld;
     private Quaternion cachedRotation;
     private Vector3 cachedScale;
 
-    internal Transform(SceneObject owner) => SceneObject = owner;
+    internal Transform(SceneObject owner)
+    {
+        SceneObject = owner;
+        stamp = NextStamp();
+    }
 
     public SceneObject SceneObject { get; }
 
@@ -244,7 +247,7 @@ public sealed class Transform
         SceneObject.RefreshActiveInHierarchy();
     }
 
-    private static long NextStamp() => Interlocked.Increment(ref stampCounter);
+    private long NextStamp() => SceneObject.Engine.NextTransformStamp();
 
     private void Touch()
     {
