@@ -82,7 +82,12 @@ public sealed class LevelRecorder : Behaviour
 
     private void LoadStarted()
     {
-        if (!raceStarted) return;
+        // A load without a race (a developer's level jump) ends no level; its numbers are where the next one starts.
+        if (!raceStarted)
+        {
+            before = ProgressSnapshot.Read(Engine.Preferences);
+            return;
+        }
         var after = ProgressSnapshot.Read(Engine.Preferences);
         var record = new LevelRecord
         {
