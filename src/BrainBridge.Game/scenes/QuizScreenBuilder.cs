@@ -25,6 +25,8 @@ public static class QuizScreenBuilder
     private const float MarkSize = 64f;
     private const float AnswerPopDelay = 0.06f;
     private const float StarSize = 64f;
+    private const float SecondsBadgeSize = 84f;
+    private const float TimerBarWidth = 1000f - 40f - 30f - SecondsBadgeSize - 24f;
 
     /// <summary>Where the stars of a right answer fly: the progress bar under the level badge.</summary>
     private const float StarsTargetTop = 210f;
@@ -56,6 +58,7 @@ public static class QuizScreenBuilder
         quizTimer.frozenState = frozenState;
         quizTimer.frozeForReward = BuildFreezeButton(visual.Transform);
         quizTimer.freezeTimerClip = SoundBank.Instance.FreezeTimer;
+        BuildSecondsBadge(card.Transform, quizTimer);
 
         var answerList = BuildAnswers(visual.Transform);
 
@@ -88,7 +91,7 @@ public static class QuizScreenBuilder
     {
         var back = Ui.Panel(card, "TimerBar", Theme.Ink.WithAlpha(0.12f), 20f);
         back.RaycastTarget = false;
-        back.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(920f, 40f));
+        back.RectTransform.Place(new Vector2(0f, 1f), new Vector2(40f, -36f), new Vector2(TimerBarWidth, 40f));
         var fill = Ui.Panel(back.Transform, "Fill", Theme.Primary, 20f);
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
@@ -110,6 +113,26 @@ public static class QuizScreenBuilder
         frozen.SceneObject.SetActive(false);
         frozenState = frozen.SceneObject;
         return bar;
+    }
+
+    /// <summary>The seconds left, in a round badge at the right end of the countdown bar.</summary>
+    private static void BuildSecondsBadge(Transform card, QuizTimer quizTimer)
+    {
+        var badge = Ui.Panel(card, "SecondsBadge", Theme.Secondary, SecondsBadgeSize / 2f);
+        badge.RaycastTarget = false;
+        badge.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-30f, -14f),
+            new Vector2(SecondsBadgeSize, SecondsBadgeSize));
+        var text = Ui.Label(badge.Transform, "Seconds", "", 50f, Theme.InkLight);
+        text.Bold = true;
+        text.Wrap = false;
+        text.RectTransform.Stretch();
+        var view = badge.SceneObject.AddComponent<CountdownSecondsView>();
+        view.quizTimer = quizTimer;
+        view.secondsTxt = text;
+        view.badge = badge;
+        view.tickClip = SoundBank.Instance.CountdownTick;
+        view.calmColor = Theme.Secondary;
+        view.warningColor = Theme.Danger;
     }
 
     private static Button BuildFreezeButton(Transform visual)

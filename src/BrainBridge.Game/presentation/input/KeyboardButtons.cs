@@ -15,13 +15,16 @@ public sealed class KeyboardButtons : Behaviour
     private readonly List<Button> escapes = new();
     private List<InputField>? textFields;
 
+    /// <summary>Esc was pressed and no window's close button took it.</summary>
+    public event Action? EscapeUnclaimed;
+
     protected override void Update()
     {
         var input = Engine.Input;
         var typing = IsTyping();
         // While a name is typed a space is a letter; Enter still confirms with the screen's default button.
         if (input.GetKeyDown(Key.Enter) || (input.GetKeyDown(Key.Space) && !typing)) PressTopmost(defaults);
-        if (input.GetKeyDown(Key.Escape) && !typing) PressTopmost(escapes);
+        if (input.GetKeyDown(Key.Escape) && !typing && !PressTopmost(escapes)) EscapeUnclaimed?.Invoke();
     }
 
     /// <summary>Whether a text field of the scene has the keyboard.</summary>
@@ -42,14 +45,15 @@ public sealed class KeyboardButtons : Behaviour
 
     public void Unregister(Button button, bool escape) => (escape ? escapes : defaults).Remove(button);
 
-    private static void PressTopmost(List<Button> buttons)
+    private static bool PressTopmost(List<Button> buttons)
     {
         for (var i = buttons.Count - 1; i >= 0; i--)
         {
             var button = buttons[i];
             if (!button.IsInteractable() || !button.IsReachable()) continue;
             button.Press();
-            return;
+            return true;
         }
+        return false;
     }
 }
