@@ -84,6 +84,11 @@ public static class QuizScreenBuilder
         quiz.correctAnswerClip = SoundBank.Instance.CorrectAnswer;
         quiz.wrongAnswerClip = SoundBank.Instance.WrongAnswer;
         BuildStars(root.Transform, quiz, answerList);
+        BuildFirstAnswerHint(root.Transform, visual.Transform, quiz);
+        BuildReportButton(engine, root.Transform, visual.Transform, quiz);
+        var chosen = root.SceneObject.AddComponent<ChosenAnswerMarker>();
+        chosen.quiz = quiz;
+        chosen.marks = answerList.answerCellViews.Select(c => BuildChosenMark(c.Transform)).ToArray();
         return quiz;
     }
 
@@ -235,6 +240,55 @@ public static class QuizScreenBuilder
         cell.correctState = correct;
         cell.wrongState = wrong;
         return cell;
+    }
+
+    /// <summary>«Ошибка в вопросе?» under the question card's right corner, where the freeze offer has gone.</summary>
+    private static void BuildReportButton(GameEngine engine, Transform root, Transform visual, QuizController quiz)
+    {
+        var size = new Vector2(330f, 76f);
+        var button = Ui.Button(visual, "ReportBtn", "Ошибка в вопросе?", Theme.PanelDark, size, 34f);
+        Ui.Rect(button).Place(new Vector2(1f, 0f), new Vector2(-40f, 626f), size);
+        UiMotion.Press(button);
+        button.SceneObject.SetActive(false);
+        var report = root.SceneObject.AddComponent<ReportQuestionButton>();
+        report.reportBtn = button;
+        report.quiz = quiz;
+        report.reports = root.SceneObject.AddComponent<QuestionReports>();
+        report.notice = NoticeBuilder.Build(engine);
+    }
+
+    /// <summary>The first-run hint, in the gap between the freeze offer and the answers.</summary>
+    private static void BuildFirstAnswerHint(Transform root, Transform visual, QuizController quiz)
+    {
+        var size = new Vector2(880f, 110f);
+        var answersTop = AnswersBottom + AnswerButtons * AnswerHeight + (AnswerButtons - 1) * AnswerGap;
+        var hint = Ui.Panel(visual, "FirstAnswerHint", Theme.PanelDark, size.Y / 2f);
+        hint.RaycastTarget = false;
+        hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -(answersTop + 36f)), size);
+        var text = Ui.Label(hint.Transform, "Text", FirstAnswerHint.HintText + "  ↓", 46f, Theme.InkLight);
+        text.Bold = true;
+        text.Wrap = false;
+        text.AutoShrinkMinSize = 30f;
+        text.RectTransform.Stretch(24f, 0f, 24f, 0f);
+        UiMotion.Pulse(hint, 1.04f);
+        hint.SceneObject.SetActive(false);
+        var component = root.SceneObject.AddComponent<FirstAnswerHint>();
+        component.quiz = quiz;
+        component.hint = hint.SceneObject;
+    }
+
+    /// <summary>A dark tag on the top edge of the button the hero pressed, over its state overlay.</summary>
+    private static SceneObject BuildChosenMark(Transform button)
+    {
+        var tag = Ui.Panel(button, "ChosenMark", Theme.Ink, 22f);
+        tag.RaycastTarget = false;
+        tag.RectTransform.Place(new Vector2(0f, 0f), new Vector2(130f, -22f), new Vector2(250f, 46f));
+        var text = Ui.Label(tag.Transform, "Text", "Твой ответ", 32f, Theme.InkLight);
+        text.Bold = true;
+        text.Wrap = false;
+        text.RectTransform.Stretch();
+        tag.SceneObject.SetActive(false);
+        return tag.SceneObject;
     }
 
     /// <summary>

@@ -11,6 +11,8 @@ namespace BrainBridge;
 /// </summary>
 public static class LoseScreenBuilder
 {
+    private const float OfferTop = 710f;
+
     public sealed record Lose(GameLooseView View, ResumeRewardView Offer, Button SkipButton);
 
     public static Lose Build(Transform canvas)
@@ -33,13 +35,14 @@ public static class LoseScreenBuilder
         var dim = Ui.Panel(state.Transform, "Dim", Theme.Ink.WithAlpha(0.45f), 0f);
         dim.RectTransform.Stretch();
         var card = Ui.Panel(state.Transform, "Card", Theme.Panel, Theme.PanelRadius);
-        card.RectTransform.Center(new Vector2(920f, 1040f), new Vector2(0f, -60f));
+        card.RectTransform.Center(new Vector2(920f, 1380f), new Vector2(0f, -80f));
         var title = Ui.Label(card.Transform, "Title", "Ты упал в воду!", Theme.CaptionSize, Theme.Danger);
         title.Bold = true;
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(860f, 110f));
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(860f, 110f));
+        FailedQuestionBuilder.Build(card.Transform, new Vector2(0f, 180f));
         var body = Ui.Label(card.Transform, "Body", "Посмотри видео и продолжи забег с того же места.",
             Theme.SmallSize + 4f, Theme.Muted);
-        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(800f, 120f));
+        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 580f), new Vector2(800f, 110f));
 
         var offer = BuildOffer(card.Transform);
 
@@ -64,12 +67,12 @@ public static class LoseScreenBuilder
         var view = root.SceneObject.AddComponent<ResumeRewardView>();
         var visual = Ui.Group(root.Transform, "Visual");
         var button = Ui.Button(visual.Transform, "ResumeBtn", "Продолжить ▶", Theme.Primary, new Vector2(720f, 160f));
-        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(720f, 160f));
+        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, OfferTop), new Vector2(720f, 160f));
         button.SceneObject.AddComponent<DefaultButtonKey>();
 
         var back = Ui.Panel(visual.Transform, "TimeBar", Theme.Ink.WithAlpha(0.12f), 16f);
         back.RaycastTarget = false;
-        back.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 630f), new Vector2(720f, 32f));
+        back.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, OfferTop + 190f), new Vector2(720f, 32f));
         var fill = Ui.Panel(back.Transform, "Fill", Theme.Danger, 16f);
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
