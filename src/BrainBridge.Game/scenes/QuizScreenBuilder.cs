@@ -245,8 +245,9 @@ public static class QuizScreenBuilder
     /// <summary>«Ошибка в вопросе?» under the question card's right corner, where the freeze offer has gone.</summary>
     private static void BuildReportButton(GameEngine engine, Transform root, Transform visual, QuizController quiz)
     {
-        var size = new Vector2(330f, 76f);
+        var size = new Vector2(420f, 76f);
         var button = Ui.Button(visual, "ReportBtn", "Ошибка в вопросе?", Theme.PanelDark, size, 34f);
+        button.GetComponentInChildren<Text>(includeInactive: true)!.Wrap = false;
         Ui.Rect(button).Place(new Vector2(1f, 0f), new Vector2(-40f, 626f), size);
         UiMotion.Press(button);
         button.SceneObject.SetActive(false);
