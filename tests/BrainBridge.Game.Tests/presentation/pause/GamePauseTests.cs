@@ -62,6 +62,24 @@ public sealed class GamePauseTests
     }
 
     [Fact]
+    public void A_pause_in_the_start_countdown_holds_it_and_the_race_starts_only_after_play_goes_on()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play(declineShield: false).RunToShieldOffer();
+        var game = run.Game;
+        var pause = game.Find<GamePause>();
+        game.Click(run.ShieldOffer.closeBtn);
+        game.StepSeconds(1f);
+
+        pause.Pause();
+        game.StepSeconds(10f);
+        Assert.Equal(0, run.LevelStartedCount);
+
+        pause.Resume();
+        var waited = game.RunUntil(() => run.LevelStartedCount > 0, 5f, "the race start");
+        Assert.InRange(waited, 1f, 3.5f);
+    }
+
+    [Fact]
     public void An_ad_closing_under_the_pause_keeps_time_held_until_the_pause_is_lifted()
     {
         var run = RaceAtFirstQuestion();
