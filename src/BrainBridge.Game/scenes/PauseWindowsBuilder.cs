@@ -31,7 +31,7 @@ public static class PauseWindowsBuilder
 
     private static GamePause BuildPause(Transform canvas)
     {
-        var card = MenuWindowsBuilder.Card(canvas, "PauseWindow", new Vector2(820f, 820f), out var visual);
+        var card = MenuWindowsBuilder.Card(canvas, "PauseWindow", new Vector2(820f, 860f), out var visual);
         var pause = visual.AddComponent<GamePause>();
         MenuWindowsBuilder.Title(card.Transform, "Пауза");
         var resume = MenuWindowsBuilder.CardButton(card.Transform, "ResumeBtn", "Продолжить", Theme.Primary, 220f);
@@ -40,7 +40,11 @@ public static class PauseWindowsBuilder
         var settings = MenuWindowsBuilder.CardButton(card.Transform, "SettingsBtn", "Настройки", Theme.Secondary,
             400f);
         var toMenu = MenuWindowsBuilder.CardButton(card.Transform, "MenuBtn", "В меню", Theme.Muted, 580f);
+        var hint = Ui.Label(card.Transform, "KeyHint", "Esc — продолжить", Theme.SmallSize - 6f, Theme.Muted);
+        hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(700f, 60f));
         pause.visual = visual;
+        pause.card = card.RectTransform;
+        pause.menuRowHeight = 180f;
         pause.resumeBtn = resume;
         pause.settingsBtn = settings;
         pause.menuBtn = toMenu;

@@ -15,13 +15,27 @@ public sealed class GamePause : Behaviour
     public Button settingsBtn = null!;
     public Button menuBtn = null!;
 
+    /// <summary>The panel's card, shorter by <see cref="menuRowHeight"/> when the way to the menu is not offered.</summary>
+    public RectTransform? card;
+    public float menuRowHeight;
+
     [Inject] private MenuView menuView = null!;
     [Inject] private SettingsWindowController settingsWindowController = null!;
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private QuizController quizController = null!;
+    [Inject] private GameWinView gameWinView = null!;
+    [Inject] private GameLooseView gameLooseView = null!;
     private bool injected;
 
     public bool IsPaused => visual.ActiveSelf;
+
+    /// <summary>
+    /// A won or lost race goes on through its own screen (next level, continue, restart), so the way out to the
+    /// menu is offered only while the race itself is on.
+    /// </summary>
+    public bool OutcomeShown =>
+        gameWinView.preWinState.ActiveSelf || gameWinView.winState.ActiveSelf ||
+        gameLooseView.preLooseStateVisual.ActiveSelf || gameLooseView.looseStateVisual.ActiveSelf;
 
     /// <summary>A race, a lobby, a countdown or an outcome screen is on: everything but the menu pauses.</summary>
     public bool CanPause
@@ -59,6 +73,10 @@ public sealed class GamePause : Behaviour
         if (!CanPause) return;
         GameTimeHolds.For(Engine).Hold(GameTimeHolds.Pause);
         Engine.Audio.ListenerPaused = true;
+        var toMenu = !OutcomeShown;
+        if (card is not null && menuBtn.SceneObject.ActiveSelf != toMenu)
+            card.SizeDelta += new System.Numerics.Vector2(0f, toMenu ? menuRowHeight : -menuRowHeight);
+        menuBtn.SceneObject.SetActive(toMenu);
         visual.SetActive(true);
         Engine.Log.Info("Игра на паузе");
         PausedAction?.Invoke();
@@ -80,7 +98,7 @@ public sealed class GamePause : Behaviour
     /// <summary>Leaves the race: the round on screen is dropped and the level loads again behind the curtain.</summary>
     public void ToMenu()
     {
-        if (!IsPaused) return;
+        if (!IsPaused || OutcomeShown) return;
         Lift();
         quizController.AbortRound();
         gameLevelController.LoadCurrentLevel();

@@ -179,4 +179,25 @@ public sealed class GamePauseTests
         Assert.False(game.Find<LeagesWindowView>().visual.ActiveSelf);
         Assert.False(game.Find<QuitQuestion>().IsShown);
     }
+
+    [Fact]
+    public void On_the_lose_screen_the_pause_holds_the_continue_offer_and_offers_no_way_to_the_menu()
+    {
+        var run = RaceAtFirstQuestion();
+        var game = run.Game;
+        var pause = game.Find<GamePause>();
+        run.Answer(right: false);
+        var lose = run.RunToLoseScreen();
+        var offer = game.Find<ResumeRewardView>();
+
+        pause.Pause();
+        Assert.False(pause.menuBtn.SceneObject.ActiveSelf);
+        game.StepSeconds(30f);
+        Assert.True(lose.looseStateVisual.ActiveSelf);
+        Assert.True(offer.visual.ActiveSelf);
+
+        pause.Resume();
+        Assert.True(lose.restartBtn.IsReachable());
+        Assert.Empty(game.Engine.Errors);
+    }
 }
