@@ -91,7 +91,7 @@ internal sealed class GameHarness
                 throw new TimeoutException($"{what} did not happen within {maxSeconds} s.");
             Step();
         }
-        return Engine.Time.UnscaledTime - start;
+        return (float)(Engine.Time.UnscaledTime - start);
     }
 
     /// <summary>Clicks the button with a press and release of the pointer over its centre.</summary>

@@ -1,9 +1,12 @@
 #!/usr/bin/env python3
 """Builds the eight BrainBridge data tables from the authored sources.
 
-Reads content/source/ (the two question files plus leagues, characters, spells and
+Reads content/source/ (every questions_*.json file plus leagues, characters, spells and
 bot balance) and writes content/tables/<TableName>.json and content/Balance.csv.
-The output depends only on the inputs, so rerunning it gives the same files.
+It plans the levels, chooses the shown order of every question's answers so the right one forms
+no pattern, checks the bank's shares and shapes and reports the plan and the league pace. The output
+depends only on the inputs, so rerunning it gives the same files. The game tests rebuild the tables
+with a C# copy of the plan (tests/BrainBridge.Game.Tests/data/ContentRebuild.cs): change both together.
 
     python3 tools/content/build_tables.py
     python3 tools/content/build_tables.py --questions a.json b.json --out /tmp/tables_try
@@ -11,6 +14,8 @@ The output depends only on the inputs, so rerunning it gives the same files.
 
 import argparse
 import collections
+import glob
+import itertools
 import json
 import math
 import os
@@ -20,7 +25,7 @@ REPO_ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file
 
 SLOTS_PER_LEVEL = 5
 ALLOWED_LEVEL_SIZES = (2, 4, 5)  # three ids would play only two questions, one id is too short a race
-MIN_LEVELS = 64  # fewer levels would end the authored run too soon
+MIN_LEVELS = 200  # fewer levels would end the authored run too soon
 SHORT_LEVELS = 12  # opening levels with two easy questions
 FOUR_SHARE = 0.37  # part of the remaining questions that goes into four-question levels
 SLOT_SPREAD = 0.7  # how far difficulty inside a level may run ahead of or behind the level's progress
@@ -28,6 +33,15 @@ BOT_LEVEL_MIN = 1
 BOT_LEVEL_MAX = 10
 LEAGUE_COUNT = 20
 PACE_PLACES = (0.7, 0.2, 0.1)  # share of 1st, 2nd and 3rd places of a strong player
+PACE_RUNS = 2000  # simulated players behind the league pace medians
+MIN_CATEGORIES = 11
+MAX_CATEGORY_SHARE = 0.12
+DIFFICULTY_SHARES = {1: 0.40, 2: 0.35, 3: 0.25}
+DIFFICULTY_SLACK = 0.05  # how far each difficulty's share may stray from DIFFICULTY_SHARES
+MAX_RUN_IN_LEVEL = 2  # the same right-answer position at most this many times in a row inside a level
+MAX_RUN = 3  # ... and across neighbouring levels
+POSITION_SLACK = 8  # how far one answer position may run ahead of the least used one
+MAX_LONGEST_RIGHT = 0.36  # where one answer is longest, how often it may be the right one (chance is a third)
 
 
 class ContentError(Exception):
@@ -112,11 +126,12 @@ def load_questions(paths):
     return sorted(questions, key=lambda q: q["id"])
 
 
-def question_rows(questions, lang):
+def question_rows(questions, lang, orders):
     rows = []
     for q in questions:
         part = q[lang]
-        answers = list(part["answers"]) + [""] * (3 - len(part["answers"]))
+        order = orders[q["id"]]
+        answers = [part["answers"][i] for i in order] + [""] * (3 - len(order))
         rows.append({
             "name": "question_%d" % q["id"],
             "id": q["id"],
@@ -125,9 +140,100 @@ def question_rows(questions, lang):
             "answer1": answers[0],
             "answer2": answers[1],
             "answer3": answers[2],
-            "correct_answer_numb": part["correct"],
+            "correct_answer_numb": order.index(part["correct"] - 1) + 1,
         })
     return rows
+
+
+# ---------------------------------------------------------------- answer order
+
+def leading_number(text):
+    """The number an answer starts with ("10 000", "2,54 см", "−273 °C"), or None."""
+    head = ""
+    for ch in text:
+        if ch in "0123456789,. \u00a0\u202f" or (ch in "−-" and not head):
+            head += ch
+        else:
+            break
+    digits = head.replace(" ", "").replace("\u00a0", "").replace("\u202f", "").replace(",", ".")
+    digits = digits.replace("−", "-").rstrip(".")
+    try:
+        return float(digits)
+    except ValueError:
+        return None
+
+
+def fixed_order(q):
+    """Numbers are shown smallest first; any other question may put its right answer anywhere."""
+    values = [leading_number(a) for a in q["ru"]["answers"]]
+    if all(v is not None for v in values):
+        return sorted(range(len(values)), key=lambda i: (values[i], i))
+    return None
+
+
+def order_with_right_at(q, position):
+    """The authored wrong answers in their order, with the right one moved to `position` (0-based)."""
+    right = q["ru"]["correct"] - 1
+    order = [i for i in range(len(q["ru"]["answers"])) if i != right]
+    order.insert(position, right)
+    return order
+
+
+def position_preference(qid, position):
+    # a fixed scramble per question, so positions look random yet every build gives the same tables
+    return (qid * 1103515245 + (position + 1) * 2654435761) % 2147483647
+
+
+def order_answers(plan):
+    """Answer order of every question, chosen level by level in play order.
+
+    Each level takes the combination of right-answer positions that best keeps the rules: the same
+    position at most MAX_RUN_IN_LEVEL times in a row inside a level and MAX_RUN times across levels,
+    and never all of a level's right answers in one place. Among equally good combinations the
+    positions follow a fixed scramble, held back once one runs POSITION_SLACK ahead of the least used
+    one among questions with as many answers.
+    """
+    orders, played = {}, []
+    used = {2: [0, 0], 3: [0, 0, 0]}
+    for level in plan:
+        choices = []
+        for q in level:
+            fixed = fixed_order(q)
+            choices.append([fixed] if fixed else [order_with_right_at(q, p) for p in range(len(q["ru"]["answers"]))])
+        best, best_key = None, None
+        for combo in itertools.product(*choices):
+            key = level_order_cost(level, combo, played, used)
+            if best_key is None or key < best_key:
+                best, best_key = combo, key
+        for q, order in zip(level, best):
+            p = order.index(q["ru"]["correct"] - 1)
+            used[len(order)][p] += 1
+            played.append(p)
+            orders[q["id"]] = order
+    return orders
+
+
+def level_order_cost(level, combo, played, used):
+    broken, ahead, scramble = 0, 0, []
+    run = list(played[-MAX_RUN:])
+    counts = {n: list(c) for n, c in used.items()}
+    positions = []
+    for q, order in zip(level, combo):
+        p = order.index(q["ru"]["correct"] - 1)
+        if positions[-MAX_RUN_IN_LEVEL:] == [p] * MAX_RUN_IN_LEVEL:
+            broken += 1
+        if run[-MAX_RUN:] == [p] * MAX_RUN:
+            broken += 1
+        n = len(order)
+        if counts[n][p] >= min(counts[n]) + POSITION_SLACK:
+            ahead += 1
+        counts[n][p] += 1
+        positions.append(p)
+        run.append(p)
+        scramble.append(position_preference(q["id"], p))
+    if len(set(positions)) == 1:
+        broken += 1
+    return broken, ahead, scramble
 
 
 # ---------------------------------------------------------------- level plan
@@ -193,18 +299,23 @@ def slot_difficulties(sizes, questions):
     return result
 
 
-def pick_question(pool, used_in_level, previous_category):
+def pick_question(pool, used_in_level, previous_category, next_pool):
     """The question for one slot: a category unlike its neighbour and, if possible, new to the level.
 
-    Among those, the category with most questions left at this difficulty goes first, so that
-    no category piles up at the end where it would have to sit next to itself.
+    A category that is all the next slot has left is kept back, or the next slot would have to sit
+    next to itself. Among the rest, the category with most questions left at this difficulty goes
+    first, so that no category piles up at the end.
     """
     by_category = collections.defaultdict(list)
     for q in pool:
         by_category[q["category"]].append(q)
 
+    next_categories = {q["category"] for q in next_pool}
+    forced_next = next_categories if len(next_categories) == 1 else set()
+
     def rank(category):
-        return (category == previous_category, category in used_in_level, -len(by_category[category]), category)
+        return (category == previous_category, category in forced_next, category in used_in_level,
+                -len(by_category[category]), category)
 
     best = min(by_category, key=rank)
     chosen = min(by_category[best], key=lambda q: q["id"])
@@ -227,10 +338,14 @@ def build_levels(questions):
         pools[q["difficulty"]].append(q)
     rows, plan = [], []
     previous_category = None
+    slots = [d for level_difficulties in difficulties for d in level_difficulties]
+    taken = 0
     for index, level_difficulties in enumerate(difficulties):
         used, picked = set(), []
         for difficulty in level_difficulties:
-            q = pick_question(pools[difficulty], used, previous_category)
+            taken += 1
+            next_pool = pools[slots[taken]] if taken < len(slots) else []
+            q = pick_question(pools[difficulty], used, previous_category, next_pool)
             used.add(q["category"])
             previous_category = q["category"]
             picked.append(q)
@@ -322,6 +437,22 @@ def check_tables(tables, looks):
         used.update(live)
     expect(set(used) == question_ids and all(n == 1 for n in used.values()),
            "levels must use every question exactly once", problems)
+    right = {r["id"]: r["correct_answer_numb"] for r in tables["RU_QUESTIONS"]}
+    run = 0
+    previous = None
+    for r in tables["LEVELS"]:
+        positions = [right.get(r["question%d_id" % s]) for s in range(1, SLOTS_PER_LEVEL + 1)
+                     if r["question%d_id" % s]]
+        expect(len(set(positions)) > 1, "level %d has every right answer in one place" % r["level"], problems)
+        in_level = 0
+        for p in positions:
+            run = run + 1 if p == previous else 1
+            in_level = in_level + 1 if p == previous and in_level else 1
+            previous = p
+            expect(in_level <= MAX_RUN_IN_LEVEL, "level %d: right answer %s more than %d times running" % (
+                r["level"], p, MAX_RUN_IN_LEVEL), problems)
+            expect(run <= MAX_RUN, "level %d: right answer %s more than %d times running" % (
+                r["level"], p, MAX_RUN), problems)
 
     bots = tables["BOT_BALANCE"]
     expect([r["level"] for r in bots] == list(range(BOT_LEVEL_MIN, BOT_LEVEL_MAX + 1)),
@@ -370,6 +501,58 @@ def check_tables(tables, looks):
         raise ContentError("built tables break their rules:\n  " + "\n  ".join(problems))
 
 
+def check_plan(questions, plan, level_rows, orders):
+    """Rules the tables alone cannot show: category and difficulty shares and the level shapes."""
+    problems = []
+    total = len(questions)
+    categories = collections.Counter(q["category"] for q in questions)
+    expect(len(categories) >= MIN_CATEGORIES,
+           "%d categories, at least %d wanted" % (len(categories), MIN_CATEGORIES), problems)
+    for category, n in sorted(categories.items()):
+        expect(n <= MAX_CATEGORY_SHARE * total, "category %s holds %d of %d questions, over %d %%" % (
+            category, n, total, round(100 * MAX_CATEGORY_SHARE)), problems)
+    difficulties = collections.Counter(q["difficulty"] for q in questions)
+    for difficulty, share in sorted(DIFFICULTY_SHARES.items()):
+        expect(abs(difficulties[difficulty] - share * total) <= DIFFICULTY_SLACK * total,
+               "difficulty %d holds %d of %d questions, far from %d %%" % (
+                   difficulty, difficulties[difficulty], total, round(100 * share)), problems)
+    expect(len(plan) >= MIN_LEVELS, "%d levels, at least %d wanted" % (len(plan), MIN_LEVELS), problems)
+    sizes = [len(p) for p in plan]
+    expect(sizes == sorted(sizes), "levels must go from two to four to five questions", problems)
+    previous = None
+    for p, row in zip(plan, level_rows):
+        where = "level %d" % row["level"]
+        steps = [q["difficulty"] for q in p]
+        expect(steps == sorted(steps), where + ": questions must go from easy to hard", problems)
+        for q in p:
+            expect(previous is None or q["category"] != previous,
+                   where + ": two %s questions side by side" % q["category"], problems)
+            previous = q["category"]
+    for a, b in zip(level_rows, level_rows[1:]):
+        expect(b["bot1_level"] >= a["bot1_level"] and b["bot2_level"] >= a["bot2_level"],
+               "level %d: bots weaker than on level %d" % (b["level"], a["level"]), problems)
+    expect(level_rows[-1]["bot1_level"] > level_rows[0]["bot1_level"], "bot levels must rise", problems)
+    with_longest = [q for q in questions if len(q["ru"]["answers"]) == 3 and has_one_longest(q)]
+    longest = sum(1 for q in with_longest if longest_is_right(q))
+    expect(longest <= MAX_LONGEST_RIGHT * len(with_longest),
+           "the longest answer is the right one in %d of %d questions, over %d %%" % (
+               longest, len(with_longest), round(100 * MAX_LONGEST_RIGHT)), problems)
+    # answer positions are checked on the finished tables by check_tables
+    if problems:
+        raise ContentError("the level plan breaks its rules:\n  " + "\n  ".join(problems))
+
+
+def has_one_longest(q):
+    lengths = [len(a) for a in q["ru"]["answers"]]
+    return lengths.count(max(lengths)) == 1
+
+
+def longest_is_right(q):
+    lengths = [len(a) for a in q["ru"]["answers"]]
+    right = lengths[q["ru"]["correct"] - 1]
+    return right == max(lengths) and lengths.count(right) == 1
+
+
 # ---------------------------------------------------------------- report
 
 def league_pace(leagues):
@@ -387,6 +570,25 @@ def league_pace(leagues):
     return entered
 
 
+def simulate_pace(leagues, runs=PACE_RUNS):
+    """Median races to enter each league over `runs` players who place by PACE_PLACES, seeded the same way."""
+    import random
+    rng = random.Random(20)
+    entered = collections.defaultdict(list)
+    for _ in range(runs):
+        exp, league, races = 0, 1, 0
+        while league < LEAGUE_COUNT and races < 10000:
+            r = leagues[league - 1]
+            roll = rng.random()
+            place = 1 if roll < PACE_PLACES[0] else 2 if roll < PACE_PLACES[0] + PACE_PLACES[1] else 3
+            exp += r["reward%dplace" % place]
+            races += 1
+            if exp >= r["minExp"]:
+                league += 1  # one race moves the player up one league at most
+                entered[league].append(races)
+    return {k: sorted(v)[len(v) // 2] for k, v in entered.items()}
+
+
 def print_report(questions, plan, level_rows, tables, verbose):
     print("questions: %d" % len(questions))
     for title, key in (("category", lambda q: q["category"]), ("difficulty", lambda q: q["difficulty"]),
@@ -395,6 +597,9 @@ def print_report(questions, plan, level_rows, tables, verbose):
         print("  per %s: %s" % (title, ", ".join("%s=%d" % (k, counts[k]) for k in sorted(counts))))
     sizes = collections.Counter(len(p) for p in plan)
     print("levels: %d (%s)" % (len(plan), ", ".join("%d with %d questions" % (sizes[s], s) for s in sorted(sizes))))
+    fives = [row["level"] for p, row in zip(plan, level_rows) if len(p) == SLOTS_PER_LEVEL]
+    if fives:
+        print("  five-question levels (the replay pool): %d..%d" % (fives[0], fives[-1]))
     touching = sum(1 for p in plan for a, b in zip(p, p[1:]) if a["category"] == b["category"])
     print("  same category side by side inside a level: %d" % touching)
     for p, row in zip(plan, level_rows) if verbose else ():
@@ -405,6 +610,15 @@ def print_report(questions, plan, level_rows, tables, verbose):
     print("league pace (%d%%/%d%%/%d%% places, expected gain): %s" % (
         tuple(round(100 * x) for x in PACE_PLACES) + (
             ", ".join("league %d after %d races" % (k, entered[k]) for k in (2, 5, 10, 15, 20) if k in entered),)))
+    medians = simulate_pace(tables["LeageBalance_RU"])
+    print("league pace over %d simulated players, median races: %s" % (PACE_RUNS, ", ".join(
+        "league %d after %d" % (k, medians[k]) for k in (5, 10, 20) if k in medians)))
+    with_longest = [q for q in questions if len(q["ru"]["answers"]) == 3 and has_one_longest(q)]
+    print("  the one longest answer is the right one in %d of %d three-answer questions that have one" % (
+        sum(1 for q in with_longest if longest_is_right(q)), len(with_longest)))
+    right = collections.Counter((r["answer3"] != "", r["correct_answer_numb"]) for r in tables["RU_QUESTIONS"])
+    print("  right answer positions: two answers %s, three answers %s" % (
+        "/".join(str(right[(False, p)]) for p in (1, 2)), "/".join(str(right[(True, p)]) for p in (1, 2, 3))))
     for table, rows in tables.items():
         print("  %s: %d rows" % (table, len(rows)))
 
@@ -414,8 +628,8 @@ def print_report(questions, plan, level_rows, tables, verbose):
 def main(argv):
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
     source_dir = os.path.join(REPO_ROOT, "content", "source")
-    parser.add_argument("--questions", nargs="+", default=[os.path.join(source_dir, "questions_a.json"),
-                                                           os.path.join(source_dir, "questions_b.json")])
+    parser.add_argument("--questions", nargs="+",
+                        default=sorted(glob.glob(os.path.join(source_dir, "questions_*.json"))))
     parser.add_argument("--source", default=source_dir, help="folder with leagues, characters, spells, bots")
     parser.add_argument("--out", default=os.path.join(REPO_ROOT, "content"),
                         help="content folder to write tables/ and Balance.csv into")
@@ -427,11 +641,13 @@ def main(argv):
         raise ContentError("question file not found: " + ", ".join(missing))
     questions = load_questions(args.questions)
     level_rows, plan = build_levels(questions)
+    orders = order_answers(plan)
+    check_plan(questions, plan, level_rows, orders)
     bot_rows = bot_balance_rows(read_json(os.path.join(args.source, "bot_balance.json")))
     leagues = read_json(os.path.join(args.source, "leagues.json"))
     tables = collections.OrderedDict([
-        ("RU_QUESTIONS", question_rows(questions, "ru")),
-        ("ENG_QUESTIONS", question_rows(questions, "en")),
+        ("RU_QUESTIONS", question_rows(questions, "ru", orders)),
+        ("ENG_QUESTIONS", question_rows(questions, "en", orders)),
         ("LEVELS", level_rows),
         ("BOT_BALANCE", bot_rows),
         ("LeageBalance_RU", league_rows(leagues, "ru")),

@@ -9,13 +9,21 @@ namespace BrainBridge.Desktop.Hosting;
 internal static class ProgressionDemo
 {
     private const int PressAfterMenuFrames = 60;
+    private const int WinAfterPlayFrames = 240;
 
     public static void Prepare(GameEngine engine, string screen)
     {
         var prefs = engine.Preferences;
-        prefs.SetInt(LevelModel.CurrentUserLevelKey, 5);
-        prefs.SetFloat(LevelModel.UserExpKey, 300f);
+        prefs.SetInt(LicensePopup.PolicyAcceptedKey, 1);
+        // The win view starts a few points short of the next league, so the win shows the new league.
+        prefs.SetInt(LevelModel.CurrentUserLevelKey, screen == "win" ? 4 : 5);
+        prefs.SetFloat(LevelModel.UserExpKey, screen == "win" ? 225f : 300f);
         if (screen == "popup") prefs.SetInt(NewHeroPopupController.NewLevelCharShowKey, 5);
+        if (screen == "win")
+        {
+            PlayThenWin(engine);
+            return;
+        }
         var presses = screen switch
         {
             "leagues" or "leagues-bottom" => 1,
@@ -34,6 +42,25 @@ internal static class ProgressionDemo
             if (screen.StartsWith("leagues", StringComparison.Ordinal)) menu.leagesBtn.Press();
             else engine.FindFirst<ShopView>()?.nextBtn.Press();
             presses--;
+        };
+    }
+
+    /// <summary>Presses Play, and a few seconds into the race lets the hero win it on the spot.</summary>
+    private static void PlayThenWin(GameEngine engine)
+    {
+        var menuFrames = 0;
+        var playFrames = -1;
+        engine.FrameEnded += () =>
+        {
+            if (playFrames >= 0)
+            {
+                if (++playFrames == WinAfterPlayFrames) engine.FindFirst<GameWinController>()?.WinGame();
+                return;
+            }
+            if (engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
+            if (++menuFrames < PressAfterMenuFrames) return;
+            menu.playBtn.Press();
+            playFrames = 0;
         };
     }
 }

@@ -25,7 +25,7 @@ internal sealed class RaylibInputFeed
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down), (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S),
-        (KeyboardKey.D, Key.D), (KeyboardKey.F2, Key.F2),
+        (KeyboardKey.D, Key.D), (KeyboardKey.F2, Key.F2), (KeyboardKey.Tab, Key.Tab),
     };
 
     private static readonly Key[] GameKeys = KeyMap.Select(m => m.Game).Distinct().ToArray();

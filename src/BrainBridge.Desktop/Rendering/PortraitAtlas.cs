@@ -76,9 +76,9 @@ internal sealed class PortraitAtlas : IDisposable
         var (bottom, top) = HeightRange();
         var height = MathF.Max(0.5f, top - bottom);
         // Head and shoulders: the upper part of the figure, seen from the front (the looks face +Z) and a bit above.
-        var focus = new Vector3(0f, top - height * 0.3f, 0f);
+        var focus = new Vector3(0f, top - height * 0.32f, 0f);
         camera.FieldOfView = 30f;
-        camera.Transform.Position = focus + new Vector3(0f, height * 0.12f, height * 1.55f);
+        camera.Transform.Position = focus + new Vector3(0f, height * 0.12f, height * 1.75f);
         camera.Transform.LookAt(focus);
 
         var texture = Raylib.LoadRenderTexture(Size, Size);

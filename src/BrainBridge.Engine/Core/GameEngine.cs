@@ -36,7 +36,7 @@ public sealed class GameEngine
     private readonly List<Behaviour> awakeQueue = new();
     private readonly List<SceneObject> destroyQueue = new();
     private readonly List<Behaviour> componentDestroyQueue = new();
-    private readonly List<(float Due, SceneObject Target)> delayedDestroys = new();
+    private readonly List<(double Due, SceneObject Target)> delayedDestroys = new();
     private readonly List<Exception> errors = new();
     private readonly HashSet<string> loggedFaults = new(StringComparer.Ordinal);
     private List<SceneObject>? createdDuringBuild;

@@ -16,6 +16,7 @@ public enum Key
     Up,
     Down,
     F2,
+    Tab,
     F11,
     W,
     A,

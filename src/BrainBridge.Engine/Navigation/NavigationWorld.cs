@@ -13,6 +13,9 @@ public sealed class NavigationWorld
     /// <summary>How far outside an obstacle's grown edge a path keeps, so corners never graze it.</summary>
     public const float Clearance = 0.05f;
 
+    /// <summary>What a point behind an obstacle costs more than one in sight, so sight always wins.</summary>
+    private const float Detour = 10000f;
+
     private const int MaxObstacles = NavigationWorldLimits.MaxObstacles;
     private const int MaxNodes = NavigationWorldLimits.MaxCorners;
 
@@ -62,9 +65,9 @@ public sealed class NavigationWorld
 
     /// <summary>
     /// Plans a way for a body of <paramref name="radius"/> from <paramref name="from"/> towards
-    /// <paramref name="wanted"/>. A wanted point inside an obstacle is moved to the open point beside it that lies
-    /// on the agent's side (nearest to the wanted point and the agent together), so an agent never aims across an
-    /// obstacle. The corners go into <paramref name="path"/>, the goal last.
+    /// <paramref name="wanted"/>. A wanted point inside an obstacle is moved to the open point beside it that the
+    /// agent can reach in a straight line, so an agent never aims across an obstacle for a point on its far side.
+    /// The corners go into <paramref name="path"/>, the goal last.
     /// </summary>
     /// <returns>The number of corners; 0 when no way exists.</returns>
     public int Plan(Vector2 from, Vector2 wanted, float radius, Vector2[] path)
@@ -139,7 +142,10 @@ public sealed class NavigationWorld
         return length;
     }
 
-    /// <summary>The open point beside the obstacles nearest to the wanted point and the agent together.</summary>
+    /// <summary>
+    /// The open point beside the obstacles nearest to the wanted point among those the agent sees in a straight
+    /// line; only when it sees none, the one nearest to both.
+    /// </summary>
     private Vector2 Reachable(Vector2 from, Vector2 wanted, int ignore)
     {
         var best = wanted;
@@ -161,7 +167,9 @@ public sealed class NavigationWorld
         void Consider(Vector2 candidate)
         {
             if (InsideAny(candidate, ignore)) return;
-            var score = Vector2.Distance(candidate, wanted) + Vector2.Distance(candidate, from);
+            // A point the agent can swim to in a straight line beats any that needs a way round an obstacle.
+            var score = Vector2.Distance(candidate, wanted);
+            if (!SegmentClear(from, candidate, ignore)) score += Detour + Vector2.Distance(candidate, from);
             if (score >= bestScore) return;
             bestScore = score;
             best = candidate;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Physics.Geometry;
 
 namespace BrainBridge.Engine.Physics;
 
@@ -8,7 +9,7 @@ namespace BrainBridge.Engine.Physics;
 /// engine's physics in OnEnable and leaves in OnDisable. Leaving ends its overlaps without exit calls, so
 /// a counter of touched volumes must not rely on an exit from a volume that was switched off or destroyed.
 /// </summary>
-public abstract class Collider : Behaviour, ITriggerVolume
+public abstract class Collider : Behaviour, ITriggerVolume<Collider>
 {
     private int physicsId;
 
@@ -38,7 +39,11 @@ public abstract class Collider : Behaviour, ITriggerVolume
     /// </summary>
     public Rigidbody? AttachedBody => BodyLookup.Find<Rigidbody>(SceneObject);
 
-    int ITriggerVolume.PhysicsId => physicsId;
+    int ITriggerVolume.PhysicsId
+    {
+        get => physicsId;
+        set => physicsId = value;
+    }
 
     internal int PhysicsId
     {
@@ -56,6 +61,28 @@ public abstract class Collider : Behaviour, ITriggerVolume
 
     /// <summary>First hit on the world shape of the last <see cref="UpdateWorldShape"/>.</summary>
     internal abstract bool IntersectRay(in Ray ray, out float distance, out Vector3 normal);
+
+    Behaviour? ITriggerVolume<Collider>.StepBody => StepBody;
+
+    bool ITriggerVolume<Collider>.BeginStep()
+    {
+        UpdateWorldShape();
+        StepBody = BodyLookup.Find<Rigidbody>(SceneObject);
+        return StepBody is not null;
+    }
+
+    void ITriggerVolume<Collider>.ForgetStepBody() => StepBody = null;
+
+    bool ITriggerVolume<Collider>.Overlaps(Collider other) =>
+        WorldBounds.Intersects(other.WorldBounds) && Overlap3D.Test(this, other);
+
+    void ITriggerVolume<Collider>.SendTrigger(Behaviour receiver, Collider other, bool enter)
+    {
+        if (enter) receiver.OnTriggerEnter(other);
+        else receiver.OnTriggerExit(other);
+    }
+
+    string ITriggerVolume<Collider>.TriggerCallbackName(bool enter) => enter ? "OnTriggerEnter" : "OnTriggerExit";
 
     protected override void OnEnable() => Engine.Physics.Register(this);
 

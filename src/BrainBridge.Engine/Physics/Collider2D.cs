@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Physics.Geometry;
 
 namespace BrainBridge.Engine.Physics;
 
@@ -8,7 +9,7 @@ namespace BrainBridge.Engine.Physics;
 /// is ignored for overlaps and only orders point queries. Like <see cref="Collider"/>, it takes part while
 /// enabled on an active object, and leaving ends its overlaps without exit calls.
 /// </summary>
-public abstract class Collider2D : Behaviour, ITriggerVolume
+public abstract class Collider2D : Behaviour, ITriggerVolume<Collider2D>
 {
     private int physicsId;
 
@@ -35,7 +36,11 @@ public abstract class Collider2D : Behaviour, ITriggerVolume
     /// <summary>The nearest enabled <see cref="Rigidbody2D"/> on this object or an ancestor (trigger rule).</summary>
     public Rigidbody2D? AttachedBody => BodyLookup.Find<Rigidbody2D>(SceneObject);
 
-    int ITriggerVolume.PhysicsId => physicsId;
+    int ITriggerVolume.PhysicsId
+    {
+        get => physicsId;
+        set => physicsId = value;
+    }
 
     internal int PhysicsId
     {
@@ -66,6 +71,28 @@ public abstract class Collider2D : Behaviour, ITriggerVolume
     internal bool BoundsTouch(Collider2D other) =>
         WorldMin.X <= other.WorldMax.X && WorldMax.X >= other.WorldMin.X &&
         WorldMin.Y <= other.WorldMax.Y && WorldMax.Y >= other.WorldMin.Y;
+
+    Behaviour? ITriggerVolume<Collider2D>.StepBody => StepBody;
+
+    bool ITriggerVolume<Collider2D>.BeginStep()
+    {
+        UpdateWorldShape();
+        StepBody = BodyLookup.Find<Rigidbody2D>(SceneObject);
+        return StepBody is not null;
+    }
+
+    void ITriggerVolume<Collider2D>.ForgetStepBody() => StepBody = null;
+
+    bool ITriggerVolume<Collider2D>.Overlaps(Collider2D other) => BoundsTouch(other) && Overlap2D.Test(this, other);
+
+    void ITriggerVolume<Collider2D>.SendTrigger(Behaviour receiver, Collider2D other, bool enter)
+    {
+        if (enter) receiver.OnTriggerEnter2D(other);
+        else receiver.OnTriggerExit2D(other);
+    }
+
+    string ITriggerVolume<Collider2D>.TriggerCallbackName(bool enter) =>
+        enter ? "OnTriggerEnter2D" : "OnTriggerExit2D";
 
     protected override void OnEnable() => Engine.Physics.Register(this);
 

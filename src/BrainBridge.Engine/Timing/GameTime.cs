@@ -12,12 +12,15 @@ public sealed class GameTime
 
     public float UnscaledDeltaTime { get; private set; }
 
-    /// <summary>Scaled seconds since start.</summary>
-    public float Time { get; private set; }
+    /// <summary>
+    /// Scaled seconds since start. The clocks add up in double: a float sum drifts by half a frame after about
+    /// 18 hours of play, while each frame's delta is small enough for float.
+    /// </summary>
+    public double Time { get; private set; }
 
-    public float UnscaledTime { get; private set; }
+    public double UnscaledTime { get; private set; }
 
-    public float RealtimeSinceStartup => UnscaledTime;
+    public double RealtimeSinceStartup => UnscaledTime;
 
     public float FixedDeltaTime { get; set; } = 0.02f;
 

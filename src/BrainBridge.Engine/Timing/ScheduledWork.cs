@@ -6,7 +6,7 @@ namespace BrainBridge.Engine.Timing;
 internal sealed class ScheduledWork
 {
     public Behaviour? Owner;
-    public float Due;
+    public double Due;
     public bool RealTime;
     public long Sequence;
     public int FrameScheduled;

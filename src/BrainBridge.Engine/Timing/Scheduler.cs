@@ -230,7 +230,7 @@ public sealed class Scheduler
         }
     }
 
-    private void Park(Coroutine routine, float dueAt, bool realTime, Func<bool>? condition, bool conditionWhile)
+    private void Park(Coroutine routine, double dueAt, bool realTime, Func<bool>? condition, bool conditionWhile)
     {
         var item = new ScheduledWork
         {

@@ -155,15 +155,12 @@ public sealed class QuizController : Behaviour
     public void ResetQuizTimer() => currentTimerTween?.Kill();
 
     /// <summary>
-    /// The round's delay: a tween that only runs <paramref name="OnComplete"/> when it ends, on game time and
+    /// The round's delay: the engine's tween delay, which runs <paramref name="OnComplete"/> when it ends, on game time and
     /// scaled by <see cref="speedModifer"/>, so the hero's speed spells stretch or shrink it.
     /// </summary>
     public void DelayInvoke(float delayedTimer, Action OnComplete)
     {
-        var value = 0f;
-        var tween = Engine.Tweens.To(() => value, v => value = v, 0f, delayedTimer)
-            .SetTarget(this)
-            .OnComplete(OnComplete);
+        var tween = Engine.Tweens.Delay(delayedTimer, OnComplete).SetTarget(this);
         currentTimerTween = tween;
         tween.TimeScale *= speedModifer;
     }

@@ -44,7 +44,7 @@ public static class GameScene
         var questionDispenser = questions.AddComponent<LevelQuestionDispenser>();
         questionDispenser.questionDB = questions.AddComponent<QuestionDB>();
 
-        services.AddComponent<KeyboardButtons>();
+        KeyboardFocusBuilder.Build(engine, services.AddComponent<KeyboardButtons>());
         var screens = ScreensBuilder.Build(engine);
         NoticeBuilder.BuildProgressNotice(engine, levelController, () => screens.Menu.visual.ActiveInHierarchy);
         var roster = RosterBuilder.Build(engine, content, services.Transform);
@@ -52,6 +52,7 @@ public static class GameScene
         var standings = StandingsBuilder.Build(engine, world.Lanes, services.Transform);
         var progression = ProgressionBuilder.Build(engine, services.Transform, world, screens.Menu);
         var flowScreens = FlowBuilder.Build(engine, content, world.Camera, services.Transform);
+        var spells = SpellsBuilder.Build(engine, services.Transform);
         var bridgePreview = services.AddComponent<MenuBridgePreview>();
         bridgePreview.levelQuestionDispenser = questionDispenser;
         bridgePreview.lanes = world.Lanes.Select(l => l.Transform).ToArray();
@@ -93,7 +94,9 @@ public static class GameScene
         context.botNameGiver = roster.BotNames;
         context.playerColorGiver = roster.Colors;
         context.quizController = quiz;
-        context.spellActivator = standings.SpellActivator;
+        context.spellActivator = spells.Activator;
+        context.runnerEffectsOverlay = spells.Overlay;
+        context.spellButtonView = spells.Button;
         context.botAIDataFactory = standings.BotAIDataFactory;
         context.checkPointLeaderboard = standings.Leaderboard;
         context.leagePresenter = progression.Leagues;

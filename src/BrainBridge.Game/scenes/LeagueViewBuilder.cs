@@ -11,9 +11,11 @@ namespace BrainBridge;
 public static class LeagueViewBuilder
 {
     /// <summary>The view's size in reference pixels; place it with its rect transform.</summary>
-    public static readonly Vector2 Size = new(900f, 230f);
+    public static readonly Vector2 Size = new(900f, 200f);
 
-    private const float EmblemSize = 170f;
+    /// <summary>The new-league moment: violet, so the golden emblem stands out and it is not taken for a button.</summary>
+
+    private const float EmblemSize = 160f;
     private const float NextEmblemSize = 96f;
     private const float BarLeft = EmblemSize + 60f;
     private const float BarRight = NextEmblemSize + 70f;
@@ -34,11 +36,11 @@ public static class LeagueViewBuilder
         title.Bold = true;
         title.Wrap = false;
         title.AutoShrinkMinSize = Theme.SmallSize * 0.75f;
-        title.RectTransform.Stretch(BarLeft, 26f, BarRight, Size.Y - 26f - 72f);
+        title.RectTransform.Stretch(BarLeft, 18f, BarRight, Size.Y - 18f - 70f);
 
         var track = Ui.Panel(normal.Transform, "ProgressBar", Theme.Ink.WithAlpha(0.12f), 28f);
         track.RaycastTarget = false;
-        track.RectTransform.Stretch(BarLeft, 116f, BarRight, Size.Y - 116f - 68f);
+        track.RectTransform.Stretch(BarLeft, 100f, BarRight, Size.Y - 100f - 64f);
         var fill = Ui.Panel(track.Transform, "Fill", Theme.Primary, 28f);
         fill.RaycastTarget = false;
         fill.RectTransform.Stretch();
@@ -73,23 +75,25 @@ public static class LeagueViewBuilder
 
     private static LeageViewWinState BuildWinState(Transform root)
     {
-        var group = Ui.Panel(root, "WinState", Theme.Accent, Theme.PanelRadius);
+        var group = Ui.Panel(root, "WinState", Theme.NewLeague, Theme.PanelRadius);
         group.RaycastTarget = false;
         group.RectTransform.Stretch();
         var state = group.SceneObject.AddComponent<LeageViewWinState>();
         var emblem = Emblem(group.Transform, "LeageIcon", EmblemSize);
         emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f),
             new Vector2(EmblemSize));
-        var caption = Ui.Label(group.Transform, "Caption", "Новая лига!", Theme.BodySize, Theme.InkLight);
+        var caption = Ui.Label(group.Transform, "Caption", "Новая лига!", Theme.BodySize, Theme.Accent);
         caption.Bold = true;
         caption.OutlineColor = Theme.Ink;
         caption.OutlineWidth = 4f;
-        caption.RectTransform.Stretch(BarLeft, 24f, 30f, 130f);
-        var title = Ui.Label(group.Transform, "Title", "", Theme.CaptionSize, Theme.Ink);
+        caption.RectTransform.Stretch(BarLeft, 16f, 30f, Size.Y - 16f - 60f);
+        var title = Ui.Label(group.Transform, "Title", "", Theme.CaptionSize, Theme.InkLight);
         title.Bold = true;
+        title.OutlineColor = Theme.Ink;
+        title.OutlineWidth = 4f;
         title.Wrap = false;
         title.AutoShrinkMinSize = Theme.SmallSize;
-        title.RectTransform.Stretch(BarLeft, 100f, 30f, 24f);
+        title.RectTransform.Stretch(BarLeft, 84f, 30f, 20f);
         state.titleTxt = title;
         state.leageIcon = emblem;
         state.HideLeageinfo();

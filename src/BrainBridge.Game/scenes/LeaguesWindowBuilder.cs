@@ -103,6 +103,16 @@ public static class LeaguesWindowBuilder
         var lockMark = Ui.Label(lockPill.Transform, "Text", "Закрыто", Theme.SmallSize * 0.75f, Theme.InkLight);
         lockMark.Bold = true;
         lockMark.RectTransform.Stretch();
+        var current = Ui.Panel(rect.Transform, "CurrentState", Theme.Accent, 999f);
+        current.RaycastTarget = false;
+        current.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f - AvatarSize - 24f, -30f),
+            new Vector2(190f, 54f));
+        var here = Ui.Label(current.Transform, "Text", "Ты здесь", Theme.SmallSize * 0.75f, Theme.InkLight);
+        here.Bold = true;
+        here.OutlineColor = Theme.Ink;
+        here.OutlineWidth = 2f;
+        here.RectTransform.Stretch();
+        current.SceneObject.SetActive(false);
         var unlockState = Ui.Group(rect.Transform, "UnlockState");
         var mark = Ui.Panel(unlockState.Transform, "Mark", Theme.Primary, 22f);
         mark.RaycastTarget = false;
@@ -113,6 +123,7 @@ public static class LeaguesWindowBuilder
 
         cell.charAvatar = avatar;
         cell.avatarFrame = avatarBack.SceneObject;
+        cell.currentState = current.SceneObject;
         cell.leageIcon = emblem;
         cell.spellIcon = spell;
         cell.leageTitle = title;

@@ -33,7 +33,8 @@ public static class NewHeroPopupBuilder
         var buttons = Ui.Group(visual.Transform, "Buttons");
         var play = Ui.Button(buttons.Transform, "ContinueBtn", "Играть им", Theme.Primary, new Vector2(640f, 180f),
             80f);
-        Ui.Rect(play).Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(640f, 180f));
+        Ui.Rect(play).Place(new Vector2(0.5f, 1f), ShopBuilder.PlayPosition, ShopBuilder.PlaySize);
+        play.SceneObject.AddComponent<DefaultButtonKey>();
         var close = Ui.Button(buttons.Transform, "CloseBtn", "Позже", Theme.Secondary, new Vector2(420f, 130f),
             Theme.BodySize);
         Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(420f, 130f));
@@ -41,8 +42,6 @@ public static class NewHeroPopupBuilder
         var figure = new SceneObject(engine, "NewHeroFigure");
         figure.Transform.Position = heroSpawnPoint.Position + new Vector3(0f, RaceLayout.RunnerFeetY, 0f);
         figure.Transform.LocalRotation = ShopBuilder.FacingCamera;
-        // Larger than on the race, the character is the popup's subject.
-        figure.Transform.LocalScale = new Vector3(1.6f);
         var turntable = new SceneObject(engine, "Turntable", figure.Transform);
         var create = figure.AddComponent<CreateCharacterVisual>();
         create.visualCont = turntable.Transform;

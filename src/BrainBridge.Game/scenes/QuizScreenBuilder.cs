@@ -31,10 +31,6 @@ public static class QuizScreenBuilder
     /// <summary>Where the stars of a right answer fly: the progress bar under the level badge.</summary>
     private const float StarsTargetTop = 210f;
 
-    private static readonly Color BlockedColor = Color.FromHex("#DDE3EC");
-    private static readonly Color FrozenColor = Color.FromHex("#BFE9FF");
-    private static readonly Color CorrectMarkColor = Color.FromHex("#178A47");
-    private static readonly Color WrongMarkColor = Color.FromHex("#C8383D");
 
     public static QuizController Build(GameEngine engine, LevelQuestionDispenser levelQuestionDispenser)
     {
@@ -109,7 +105,7 @@ public static class QuizScreenBuilder
         bar.midColor = Theme.Accent;
         bar.emptyColor = Theme.Danger;
 
-        var frozen = Ui.Panel(back.Transform, "FrozenState", FrozenColor, 28f);
+        var frozen = Ui.Panel(back.Transform, "FrozenState", Theme.AnswerFrozen, 28f);
         frozen.RaycastTarget = false;
         frozen.RectTransform.Stretch(-8f, -10f, -8f, -10f);
         var frozenText = Ui.Label(frozen.Transform, "Text", "❄ Время заморожено", 36f, Theme.Secondary);
@@ -215,9 +211,9 @@ public static class QuizScreenBuilder
         picture.RectTransform.Stretch(130f, 12f, 130f, 12f);
         picture.Enabled = false;
 
-        var blocked = BuildState(background.Transform, "BlockState", BlockedColor, "…", Theme.Muted);
-        var correct = BuildState(background.Transform, "CorrectState", Theme.Primary, "✔", CorrectMarkColor);
-        var wrong = BuildState(background.Transform, "WrongState", Theme.Danger, "✘", WrongMarkColor);
+        var blocked = BuildState(background.Transform, "BlockState", Theme.AnswerBlocked, "…", Theme.Muted);
+        var correct = BuildState(background.Transform, "CorrectState", Theme.Primary, "✔", Theme.CorrectMark);
+        var wrong = BuildState(background.Transform, "WrongState", Theme.Danger, "✘", Theme.WrongMark);
 
         var badge = Ui.Panel(background.Transform, "Number", Theme.Secondary, 45f);
         badge.RaycastTarget = false;

@@ -7,18 +7,14 @@ namespace BrainBridge;
 /// <summary>A character's rarity as a coloured pill: "Обычный", "Редкий" or "Эпический".</summary>
 public static class RarityBadgeBuilder
 {
-    public static readonly Color Normal = Color.FromHex("#8A97AD");
-    public static readonly Color Rare = Color.FromHex("#3D8BFF");
-    public static readonly Color Epic = Color.FromHex("#B06CFF");
-
     /// <summary>The badge fills the rectangle it is given; place it with its rect transform.</summary>
     public static CharRareStatusShower Build(Transform parent, string name, float fontSize)
     {
         var root = Ui.Group(parent, name);
         var shower = root.SceneObject.AddComponent<CharRareStatusShower>();
-        shower.normal = Pill(root.Transform, "Normal", "Обычный", Normal, fontSize);
-        shower.rare = Pill(root.Transform, "Rare", "Редкий", Rare, fontSize);
-        shower.epic = Pill(root.Transform, "Epic", "Эпический", Epic, fontSize);
+        shower.normal = Pill(root.Transform, "Normal", "Обычный", Theme.RarityNormal, fontSize);
+        shower.rare = Pill(root.Transform, "Rare", "Редкий", Theme.RarityRare, fontSize);
+        shower.epic = Pill(root.Transform, "Epic", "Эпический", Theme.RarityEpic, fontSize);
         shower.HideAll();
         return shower;
     }

@@ -43,11 +43,12 @@ public static class ScreensBuilder
         caption.RectTransform.Stretch();
 
         var league = LeagueViewBuilder.Build(visual.Transform, "LeageView");
-        Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 560f), LeagueViewBuilder.Size);
+        Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 540f), LeagueViewBuilder.Size);
 
         var bottom = Ui.Group(visual.Transform, "Buttons");
-        var play = Ui.Button(bottom.Transform, "PlayBtn", "ИГРАТЬ", Theme.Primary, new Vector2(640f, 180f), 80f);
-        Ui.Rect(play).Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(640f, 180f));
+        var play = Ui.Button(bottom.Transform, "PlayBtn", "ИГРАТЬ", Theme.Primary, ShopBuilder.PlaySize, 80f);
+        Ui.Rect(play).Place(new Vector2(0.5f, 1f), ShopBuilder.PlayPosition, ShopBuilder.PlaySize);
+        play.SceneObject.AddComponent<DefaultButtonKey>();
         var settings = Ui.Button(bottom.Transform, "SettingsBtn", "Настройки", Theme.Secondary,
             new Vector2(380f, 130f), Theme.BodySize);
         Ui.Rect(settings).Place(new Vector2(0.5f, 1f), new Vector2(-210f, -180f), new Vector2(380f, 130f));

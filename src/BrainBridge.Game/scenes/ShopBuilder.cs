@@ -13,10 +13,13 @@ namespace BrainBridge;
 public static class ShopBuilder
 {
     /// <summary>A locked character is a dark silhouette of itself.</summary>
-    public static readonly Color LockTint = Color.FromHex("#26324D");
 
     /// <summary>Height on the reference canvas of the character's middle as the menu camera sees it.</summary>
-    private const float FigureY = 1030f;
+    private const float FigureY = 940f;
+
+    /// <summary>The Play button's place under the hero's feet; the locked states take the same place.</summary>
+    public static readonly Vector2 PlaySize = new(640f, 180f);
+    public static readonly Vector2 PlayPosition = new(0f, -360f);
 
     /// <summary>The shop's controls; the Play button becomes the "ready" state of the character shown.</summary>
     public static ShopView BuildView(Transform menu, Button playBtn)
@@ -29,11 +32,11 @@ public static class ShopBuilder
 
         var spell = Ui.Panel(root.Transform, "SpellImg", Color.White, 60f);
         spell.RaycastTarget = false;
-        spell.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(190f, FigureY - 90f), new Vector2(110f));
+        spell.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(230f, FigureY - 90f), new Vector2(110f));
         view.spellImg = spell;
 
         var rarity = RarityBadgeBuilder.Build(root.Transform, "CharRareStatus", Theme.SmallSize * 0.75f);
-        Ui.Rect(rarity).Place(new Vector2(0.5f, 0f), new Vector2(0f, FigureY - 162f), new Vector2(240f, 62f));
+        Ui.Rect(rarity).Place(new Vector2(0.5f, 0f), new Vector2(0f, FigureY + 195f), new Vector2(220f, 58f));
         var current = rarity.SceneObject.AddComponent<CurrentCharRareStatusShower>();
         current.charRareStatusShower = rarity;
 
@@ -74,9 +77,9 @@ public static class ShopBuilder
         var container = new SceneObject(engine, "CharContainer", entry.Transform);
         var item = entry.AddComponent<CharacterShopItem>();
         item.charContainer = container.Transform;
-        item.lockTextureColor = LockTint;
+        item.lockTextureColor = Theme.LockTint;
         item.charClip = LookClips.Idle;
-        item.rareObject = Ring(entry.Transform, "Rare", RarityBadgeBuilder.Rare);
+        item.rareObject = Ring(entry.Transform, "Rare", Theme.RarityRare);
         item.legendaryObject = Ring(entry.Transform, "Legendary", Theme.CrownGold);
         return entry;
     });
@@ -103,7 +106,7 @@ public static class ShopBuilder
     private static ShopViewCharReqState LevelState(Transform parent)
     {
         var panel = Ui.Panel(parent, "ReqLevelState", Theme.PanelDark, Theme.ButtonRadius);
-        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(640f, 180f));
+        panel.RectTransform.Place(new Vector2(0.5f, 1f), PlayPosition, PlaySize);
         var caption = Ui.Label(panel.Transform, "Caption", "Откроется в лиге", Theme.SmallSize, Theme.InkLight);
         caption.RectTransform.Stretch(20f, 16f, 20f, 100f);
         var league = Ui.Label(panel.Transform, "ReqLvlText", "", Theme.BodySize, Theme.Accent);
@@ -120,8 +123,8 @@ public static class ShopBuilder
     private static ShopViewGetForRewardState RewardState(Transform parent)
     {
         var button = Ui.Button(parent, "ReqRewardState", "▶ Получить за видео", Theme.Accent,
-            new Vector2(640f, 180f), Theme.BodySize);
-        Ui.Rect(button).Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(640f, 180f));
+            PlaySize, Theme.BodySize);
+        Ui.Rect(button).Place(new Vector2(0.5f, 1f), PlayPosition, PlaySize);
         var state = button.SceneObject.AddComponent<ShopViewGetForRewardState>();
         state.rewardBtn = button;
         button.SceneObject.SetActive(false);

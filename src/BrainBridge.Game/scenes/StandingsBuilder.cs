@@ -4,12 +4,12 @@ namespace BrainBridge;
 
 /// <summary>
 /// The race standings in the game scene: the checkpoint lines and finish zones laid on every build of the lanes,
-/// their numbering and trigger, the leaderboard, the progress bar and the bots' strength and spells.
+/// their numbering and trigger, the leaderboard, the progress bar and the bots' strength.
 /// </summary>
 public static class StandingsBuilder
 {
     public sealed record Standings(CheckPointLeaderboard Leaderboard, BotAIDataFactory BotAIDataFactory,
-        SpellActivator SpellActivator, PlayerProgressTrackerController ProgressTracker);
+        PlayerProgressTrackerController ProgressTracker);
 
     public static Standings Build(GameEngine engine, GameFieldLineController[] lanes, Transform services)
     {
@@ -28,9 +28,8 @@ public static class StandingsBuilder
         var bots = new SceneObject(engine, "Bots", services);
         var factory = bots.AddComponent<BotAIDataFactory>();
         bots.AddComponent<LevelBotDifficultSetter>();
-        var spells = new SceneObject(engine, "SpellActivator", services).AddComponent<SpellActivator>();
 
         var progress = RaceHudBuilder.Build(engine, services);
-        return new Standings(leaderboard, factory, spells, progress);
+        return new Standings(leaderboard, factory, progress);
     }
 }

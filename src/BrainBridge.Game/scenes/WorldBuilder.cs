@@ -29,9 +29,9 @@ public static class WorldBuilder
         var sun = new SceneObject(engine, "Sun");
         var light = sun.AddComponent<Light>();
         light.Intensity = 0.72f;
-        light.Color = Color.FromHex("#FFF6E0");
+        light.Color = Theme.Sunlight;
         sun.Transform.LookAt(new Vector3(0.4f, -1f, 0.6f));
-        RenderSettings.For(engine).AmbientColor = Color.FromHex("#6B7A8C");
+        RenderSettings.For(engine).AmbientColor = Theme.Ambient;
 
         var sea = new SceneObject(engine, "Sea");
         var water = sea.AddComponent<MeshRenderer>();

@@ -1,19 +1,41 @@
 using BrainBridge.Engine.Core;
+using Framework.Utility;
 
 namespace BrainBridge;
 
 /// <summary>
-/// Routes a cast to the spell that answers for it. Placeholder until the spells are built: it reports the cast
-/// and has no effect on the race.
+/// Routes a cast, from the hero's spell button or a bot's plan, to the spell components under it that answer for
+/// the spell's table id, and tells who cast what.
 /// </summary>
 public sealed class SpellActivator : Behaviour
 {
+    public List<SpellBase> spellList = new();
+
     /// <summary>Caster id, spell id.</summary>
     public event Action<int, int>? CharacterUseSpellAction;
 
+    protected override void Awake() => spellList = Transform.GetAll<SpellBase>();
+
     public void UseSpell(CharController spellCaster, E_SPELLS spell)
     {
-        Engine.Log.Info($"Spell {spell.f_id} cast by runner {spellCaster.id}; spells have no effect yet.");
-        CharacterUseSpellAction?.Invoke(spellCaster.id, spell.f_id);
+        foreach (var component in spellList)
+        {
+            if (component.spellId != spell.f_id) continue;
+            component.UseSpell(spellCaster, spell);
+            CharacterUseSpellAction?.Invoke(spellCaster.id, spell.f_id);
+        }
+    }
+
+    public void SetAvaibleSpellState(E_SPELLS spell)
+    {
+        foreach (var component in spellList)
+            if (component.spellId == spell.f_id) component.SetAvaibleState();
+    }
+
+    public void SetDisableSpellState(E_SPELLS? spell)
+    {
+        if (spell is null) return;
+        foreach (var component in spellList)
+            if (component.spellId == spell.f_id) component.SetDisableState();
     }
 }

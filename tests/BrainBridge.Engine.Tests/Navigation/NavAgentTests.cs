@@ -78,4 +78,24 @@ public class NavAgentTests
         Assert.True(lowestZ < -2f);
         Assert.True(Vector3.Distance(agent.Transform.Position, new Vector3(4f, 0f, 2f)) < 0.6f);
     }
+
+    [Fact]
+    public void Steering_and_planning_around_obstacles_make_no_garbage()
+    {
+        var engine = TestEngine.Create();
+        Bridge(engine);
+        var agents = Enumerable.Range(0, 6).Select(i => Agent(engine, new Vector3(i % 2 == 0 ? -6f : 6f, 0f, i * 3f)))
+            .ToList();
+        void Frame(int frame)
+        {
+            for (var i = 0; i < agents.Count; i++)
+                agents[i].SetDestination(new Vector3(MathF.Sin(frame * 0.1f + i) * 8f, 0f, 10f + i));
+            engine.Step(0.02f);
+        }
+        for (var frame = 0; frame < 50; frame++) Frame(frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 50; frame < 250; frame++) Frame(frame);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

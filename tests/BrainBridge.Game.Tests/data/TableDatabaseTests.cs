@@ -22,6 +22,14 @@ public sealed class TableDatabaseTests
     }
 
     [Fact]
+    public void An_engine_without_installed_content_refuses_rather_than_reading_the_shipped_files()
+    {
+        var bare = new GameEngine(new EngineOptions { Seed = 1 });
+        Assert.Throws<InvalidOperationException>(() => GameDatabase.For(bare));
+        Assert.Throws<InvalidOperationException>(() => GameSettingsRegistry.For(bare));
+    }
+
+    [Fact]
     public void An_index_outside_the_table_is_an_index_error()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => E_LEVELS.GetEntity(3));
@@ -110,7 +118,7 @@ public sealed class TableDatabaseTests
     public void Each_engine_reads_its_own_database()
     {
         var other = DataFixtures.EngineWith(DataFixtures.Broken);
-        using (other.MakeCurrent()) Assert.Equal(5, E_LEVELS.CountEntities);
+        using (other.MakeCurrent()) Assert.Equal(9, E_LEVELS.CountEntities);
         using (engine.MakeCurrent()) Assert.Equal(3, E_LEVELS.CountEntities);
     }
 

@@ -1,4 +1,5 @@
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Game.Tests.Services.Ads;
 
 namespace BrainBridge.Game.Tests.Flow;
 
@@ -94,5 +95,32 @@ public class LoseOutcomeTests
             run.Game.RunUntil(() => run.QuestionShown, 20f, "the replayed level's first question");
         }
         Assert.Equal(3, run.Game.Resolve<LevelAttemptCounter>().attempt);
+    }
+
+    [Fact]
+    public void An_offer_that_runs_out_with_no_video_ready_leaves_the_lose_screen_with_its_restart_button()
+    {
+        using var ads = new LocalAdsGame(fillRate: 0f);
+        var run = RaceRun.Attach(ads.Game).UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var levels = run.Game.Resolve<GameLevelController>();
+        var restarts = 0;
+        levels.OnLevelRestarted += () => restarts++;
+        run.Answer(right: false);
+        var screen = run.RunToLoseScreen();
+        var offer = run.Game.Find<ResumeRewardView>();
+
+        // A tap on the offer with no video ready says so, and the offer's time runs on.
+        run.Game.Click(offer.resumeBtn);
+        var notice = run.Game.Find<RewardVideoLoadingPopup>();
+        Assert.True(notice.visual.ActiveSelf);
+        run.Game.PressKey(BrainBridge.Engine.Input.Key.Enter);
+        Assert.False(notice.visual.ActiveSelf);
+        run.Game.StepSeconds(run.Game.Resolve<ResumeRewardController>().defResumeWaitTime + 0.5f);
+
+        Assert.Equal(0, restarts);
+        Assert.True(screen.looseStateVisual.ActiveSelf);
+        Assert.False(offer.visual.ActiveSelf);
+        run.Game.Click(screen.restartBtn);
+        Assert.Equal(1, restarts);
     }
 }

@@ -22,6 +22,8 @@ public class WinOutcomeTests
         var camera = run.Game.Find<LevelCameraController>();
         Assert.False(camera.camera3DFollow.Enabled);
         Assert.Equal(camera.winPosY, camera.Transform.LocalPosition.Y, 1);
+        var facing = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitZ, run.HeroMove.rotAxis.Rotation);
+        Assert.True(facing.Z < -0.9f, $"The winner faces {facing}, not the camera behind it.");
 
         if (video)
         {

@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Input;
+using BrainBridge.Engine.UI;
 using BrainBridge.Game.Tests.Race;
 
 namespace BrainBridge.Game.Tests.Presentation;
@@ -71,5 +72,53 @@ public class MenuWindowsTests
         Assert.Equal(jumps ? 5 : 1, levels.LoadedLevelNumber);
         // The panel sets the shown number from the level before the jump, one below the content it loads.
         Assert.Equal(jumps ? 4 : 1, levels.FakeCurrentLevel);
+    }
+
+    [Fact]
+    public void The_settings_switches_turn_sound_and_vibration_off_and_keep_it()
+    {
+        var run = RaceRun.Open();
+        var window = run.Game.Find<SettingsWindow>();
+        run.Game.Click(run.Game.Find<MenuView>().settingsBtn);
+        var sound = run.Game.Find<SoundSwitchButton>();
+        var vibro = run.Game.Find<VibroSwitchButton>();
+        run.Game.Click(sound.button!);
+        run.Game.Click(vibro.button!);
+        Assert.Equal((false, false), (sound.IsEnabled(), vibro.IsEnabled()));
+        Assert.True(sound.offState!.ActiveSelf);
+        Assert.True(window.visual.ActiveSelf);
+
+        var again = new GameHarness(run.Game.DataDirectory).StartInGameScene();
+        again.StepSeconds(1f);
+        Assert.Equal((false, false), (again.Find<SoundSwitchButton>().IsEnabled(), again.Find<VibroSwitchButton>().IsEnabled()));
+    }
+
+    [Fact]
+    public void Tab_moves_between_the_menus_buttons_and_enter_presses_the_one_in_focus()
+    {
+        var run = RaceRun.Open();
+        var menu = run.Game.Find<MenuView>();
+        var focus = run.Game.Find<KeyboardFocus>();
+        var seen = new List<Button>();
+        for (var i = 0; i < 12 && focus.Focused != menu.settingsBtn; i++)
+        {
+            run.Game.PressKey(Key.Tab);
+            seen.Add(focus.Focused!);
+        }
+        Assert.Same(menu.settingsBtn, focus.Focused);
+        Assert.True(focus.frame.SceneObject.ActiveSelf);
+        run.Game.PressKey(Key.Enter);
+        var window = run.Game.Find<SettingsWindow>();
+        Assert.True(window.visual.ActiveSelf);
+        Assert.True(menu.visual.ActiveSelf);
+
+        // On the window only its own buttons can be reached; Esc closes it and the menu stays.
+        run.Game.PressKey(Key.Tab);
+        Assert.Contains(focus.Focused, new[] { window.rateUsBtn, window.shareBtn, window.closeBtn }
+            .Concat(run.Game.Engine.FindAll<Button>().Where(b => b.Transform.IsChildOf(window.Transform))));
+        run.Game.PressKey(Key.Escape);
+        Assert.False(window.visual.ActiveSelf);
+        run.Game.PressKey(Key.Escape);
+        Assert.True(menu.visual.ActiveSelf);
     }
 }

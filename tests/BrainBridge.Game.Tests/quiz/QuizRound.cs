@@ -54,7 +54,7 @@ internal sealed class QuizRound
 
     public IReadOnlyList<string> Pulses => ((TapticVibrationSystem)Game.Resolve<IVibrationSystem>()).Pulses;
 
-    public float Now => Game.Engine.Time.Time;
+    public double Now => Game.Engine.Time.Time;
 
     public bool PanelShown => View.visual.ActiveSelf;
 
@@ -95,6 +95,6 @@ internal sealed class QuizRound
         var start = Now;
         var before = Events.Count(e => e.Name == name);
         Game.RunUntil(() => Events.Count(e => e.Name == name) > before, maxSeconds, $"\"{name}\"");
-        return Now - start;
+        return (float)(Now - start);
     }
 }

@@ -52,6 +52,9 @@ internal sealed class RaceRun
         return run;
     }
 
+    /// <summary>A race run on a game whose menu is already up (one with its own ad network, say).</summary>
+    public static RaceRun Attach(GameHarness game) => new(game);
+
     /// <summary>Questions with 2, 3 and 2 answers, the right one last, and a long answer time.</summary>
     public static List<QuestionData> SampleQuestions() => new()
     {

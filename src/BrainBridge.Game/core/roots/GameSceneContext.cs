@@ -33,6 +33,8 @@ public sealed class GameSceneContext : BaseMainContext
     public GameLooseView gameLooseView = null!;
     public ResumeRewardView resumeRewardView = null!;
     public ComplimentFactory complimentFactory = null!;
+    public RunnerEffectsOverlay runnerEffectsOverlay = null!;
+    public SpellButtonView spellButtonView = null!;
     public SettingsWindow settingsWindow = null!;
     public MenuBridgePreview menuBridgePreview = null!;
     public NoConnectionWindow noConnectionWindow = null!;
@@ -88,6 +90,8 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<GameLooseView>().FromInstance(gameLooseView);
         Container.Bind<ResumeRewardView>().FromInstance(resumeRewardView);
         Container.Bind<ComplimentFactory>().FromInstance(complimentFactory);
+        Container.Bind<RunnerEffectsOverlay>().FromInstance(runnerEffectsOverlay);
+        Container.Bind<SpellButtonView>().FromInstance(spellButtonView);
         Container.Bind<SettingsWindow>().FromInstance(settingsWindow);
         Container.Bind<MenuBridgePreview>().FromInstance(menuBridgePreview);
     }
@@ -108,6 +112,7 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
         Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
         Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
+        Container.Bind<SpellActivatorButtonController>().FromNewComponentOnNewGameObject();
     }
 
     public override void BindControllers()

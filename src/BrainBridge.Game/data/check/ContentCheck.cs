@@ -34,6 +34,7 @@ public static class ContentCheck
         foreach (var table in database.Tables) CommonChecks.RowNames(table, faults);
         QuestionChecks.Run(tables, faults);
         LevelChecks.Run(tables, faults);
+        AnswerPositionChecks.Run(tables, faults);
         BalanceChecks.Run(tables, faults);
         ShopChecks.Run(tables, faults);
         return faults.Lines;

@@ -1,8 +1,8 @@
 namespace BrainBridge;
 
 /// <summary>
-/// Rules of the level table: levels 1 to the last authored one, questions and bot levels that exist, and every
-/// Russian question played by some level.
+/// Rules of the level table: levels 1 to the last authored one, questions and bot levels that exist, every
+/// Russian question played by some level, levels that never get shorter and bots that never get weaker.
 /// </summary>
 internal static class LevelChecks
 {
@@ -43,12 +43,50 @@ internal static class LevelChecks
             if (!botLevels.Contains(level.f_bot2_level))
                 faults.Row(table, level.f_name, "bot2_level", $"no bot balance level {level.f_bot2_level}");
         }
+        Growth(levels, botLevels, faults);
         foreach (var q in tables.RuQuestions.Where(q => !played.Contains(q.f_id)))
         {
             if (droppedBy.TryGetValue(q.f_id, out var level))
                 faults.Row(q.Table.Name, q.f_name, "id",
                     $"question {q.f_id} is only the third of three ids of level {level}, which plays two");
             else faults.Row(q.Table.Name, q.f_name, "id", $"question {q.f_id} is not played on any level");
+        }
+    }
+
+    /// <summary>The question ids a level plays, in order: three ids play only the first two.</summary>
+    public static List<int> PlayedIds(E_LEVELS level)
+    {
+        var ids = Slots(level).Where(id => id != 0).ToList();
+        if (ids.Count == 3) ids.RemoveAt(2);
+        return ids;
+    }
+
+    // Races only get longer and bots only stronger as the player goes on.
+    private static void Growth(IReadOnlyList<E_LEVELS> levels, HashSet<int> botLevels, ContentFaults faults)
+    {
+        const string table = E_LEVELS.TableName;
+        E_LEVELS? previous = null;
+        foreach (var level in levels.OrderBy(l => l.f_level))
+        {
+            var count = PlayedIds(level).Count;
+            if (count == 0) continue;
+            if (previous is not null)
+            {
+                var before = PlayedIds(previous).Count;
+                if (count < before)
+                    faults.Row(table, level.f_name, "question1_id",
+                        $"{count} questions after {before} on level {previous.f_level}: levels never get shorter");
+                Weaker(level.f_bot1_level, previous.f_bot1_level, "bot1_level");
+                Weaker(level.f_bot2_level, previous.f_bot2_level, "bot2_level");
+            }
+            previous = level;
+
+            void Weaker(int now, int before, string field)
+            {
+                if (now < before && botLevels.Contains(now) && botLevels.Contains(before))
+                    faults.Row(table, level.f_name, field,
+                        $"bot level {now} after {before} on level {previous!.f_level}: bots never get weaker");
+            }
         }
     }
 

@@ -10,9 +10,8 @@ internal sealed record QuestionRow(TableEntity Record, int Id, string Question, 
 
     public int AnswerCount => string.IsNullOrEmpty(Answer3) ? 2 : 3;
 
-    public static QuestionRow Of(E_RU_QUESTIONS q) => new(q, q.f_id, q.f_question, q.f_time_to_answer, q.f_answer1,
-        q.f_answer2, q.f_answer3, q.f_correct_answer_numb);
-
-    public static QuestionRow Of(E_ENG_QUESTIONS q) => new(q, q.f_id, q.f_question, q.f_time_to_answer, q.f_answer1,
-        q.f_answer2, q.f_answer3, q.f_correct_answer_numb);
+    public static QuestionRow Of<T>(T q)
+        where T : TableEntity, IQuestionRow =>
+        new(q, q.f_id, q.f_question, q.f_time_to_answer, q.f_answer1, q.f_answer2, q.f_answer3,
+            q.f_correct_answer_numb);
 }

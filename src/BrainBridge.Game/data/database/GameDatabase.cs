@@ -6,8 +6,8 @@ namespace BrainBridge;
 /// <summary>
 /// The table database of each running engine. The records' class-level lookups (<c>E_LEVELS.FindEntity</c> and the
 /// others) use the database of <see cref="GameEngine.Current"/>, so engines of parallel tests each read their own.
-/// The host installs the database at start so a broken table stops the start; an engine without one loads the
-/// shipped content on first use.
+/// The host installs the database at start so a broken table stops the start; asking an engine that has none is a
+/// mistake of the caller, never a silent read of the shipped content (a test must install its own tables).
 /// </summary>
 public static class GameDatabase
 {
@@ -33,6 +33,9 @@ public static class GameDatabase
     public static TableDatabase For(GameEngine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return Databases.GetValue(engine, _ => TableDatabase.Load(ContentPaths.Find()));
+        return Databases.TryGetValue(engine, out var database)
+            ? database
+            : throw new InvalidOperationException(
+                "No table database is installed for this engine; load the game content or install the tables first.");
     }
 }

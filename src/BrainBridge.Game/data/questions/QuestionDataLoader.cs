@@ -20,26 +20,21 @@ public sealed class QuestionDataLoader
         return isLocalized ? LoadQuestionENG(_levelQuestionIdList) : LoadQuestionRU(_levelQuestionIdList);
     }
 
-    public List<QuestionData> LoadQuestionRU(List<int> _levelQuestionIdList)
-    {
-        var result = new List<QuestionData>();
-        foreach (var id in _levelQuestionIdList)
-        {
-            ruTable = E_RU_QUESTIONS.FindEntity(q => q.f_id == id);
-            var row = ruTable ?? throw MissingQuestion(E_RU_QUESTIONS.TableName, id);
-            result.Add(new QuestionData(row.f_id, row.f_question, row.f_time_to_answer, row.f_answer1, row.f_answer2,
-                row.f_answer3, row.f_correct_answer_numb));
-        }
-        return result;
-    }
+    public List<QuestionData> LoadQuestionRU(List<int> _levelQuestionIdList) =>
+        Load(_levelQuestionIdList, ref ruTable);
 
-    public List<QuestionData> LoadQuestionENG(List<int> _levelQuestionIdList)
+    public List<QuestionData> LoadQuestionENG(List<int> _levelQuestionIdList) =>
+        Load(_levelQuestionIdList, ref engTable);
+
+    /// <summary>The one reading path of both languages; <paramref name="lastRow"/> keeps the row read last.</summary>
+    private static List<QuestionData> Load<T>(List<int> ids, ref T? lastRow)
+        where T : TableEntity<T>, ITableEntity<T>, IQuestionRow
     {
         var result = new List<QuestionData>();
-        foreach (var id in _levelQuestionIdList)
+        foreach (var id in ids)
         {
-            engTable = E_ENG_QUESTIONS.FindEntity(q => q.f_id == id);
-            var row = engTable ?? throw MissingQuestion(E_ENG_QUESTIONS.TableName, id);
+            lastRow = TableEntity<T>.FindEntity(q => q.f_id == id);
+            var row = lastRow ?? throw MissingQuestion(T.Schema.Name, id);
             result.Add(new QuestionData(row.f_id, row.f_question, row.f_time_to_answer, row.f_answer1, row.f_answer2,
                 row.f_answer3, row.f_correct_answer_numb));
         }

@@ -3,7 +3,8 @@ namespace BrainBridge;
 /// <summary>
 /// One question of the English twin of the question table; read only when the loader's language switch is set.
 /// </summary>
-public sealed class E_ENG_QUESTIONS : TableEntity<E_ENG_QUESTIONS>, ITableEntity<E_ENG_QUESTIONS>
+public sealed class E_ENG_QUESTIONS : TableEntity<E_ENG_QUESTIONS>, ITableEntity<E_ENG_QUESTIONS>,
+    IQuestionRow
 {
     public const string TableName = "ENG_QUESTIONS";
 

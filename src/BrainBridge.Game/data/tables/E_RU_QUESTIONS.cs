@@ -1,7 +1,8 @@
 namespace BrainBridge;
 
 /// <summary>One question of the Russian question table; the game plays these.</summary>
-public sealed class E_RU_QUESTIONS : TableEntity<E_RU_QUESTIONS>, ITableEntity<E_RU_QUESTIONS>
+public sealed class E_RU_QUESTIONS : TableEntity<E_RU_QUESTIONS>, ITableEntity<E_RU_QUESTIONS>,
+    IQuestionRow
 {
     public const string TableName = "RU_QUESTIONS";
 

@@ -17,9 +17,9 @@ public sealed class LevelCameraController : Behaviour
     [Inject] private GameWinController gameWinController = null!;
 
     public Camera3DFollow camera3DFollow = null!;
-    public float winPosY = 6f;
+    public float winPosY = 7f;
     public float winPosYTime = 1f;
-    public Vector3 winRot = new(22f, 0f, 0f);
+    public Vector3 winRot = new(34f, 0f, 0f);
     public float winRotTime = 1f;
     public Vector3 defPos;
     public Quaternion defRot = Quaternion.Identity;

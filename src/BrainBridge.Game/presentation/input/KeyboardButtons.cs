@@ -15,6 +15,9 @@ public sealed class KeyboardButtons : Behaviour
     private readonly List<Button> escapes = new();
     private List<InputField>? textFields;
 
+    /// <summary>The button moved to with Tab or the arrows, pressed by Enter in place of the default.</summary>
+    public KeyboardFocus? focus;
+
     /// <summary>Esc was pressed and no window's close button took it.</summary>
     public event Action? EscapeUnclaimed;
 
@@ -23,7 +26,11 @@ public sealed class KeyboardButtons : Behaviour
         var input = Engine.Input;
         var typing = IsTyping();
         // While a name is typed a space is a letter; Enter still confirms with the screen's default button.
-        if (input.GetKeyDown(Key.Enter) || (input.GetKeyDown(Key.Space) && !typing)) PressTopmost(defaults);
+        if (input.GetKeyDown(Key.Enter) || (input.GetKeyDown(Key.Space) && !typing))
+        {
+            if (focus?.Focused is { } chosen) chosen.Press();
+            else PressTopmost(defaults);
+        }
         if (input.GetKeyDown(Key.Escape) && !typing && !PressTopmost(escapes)) EscapeUnclaimed?.Invoke();
     }
 

@@ -12,7 +12,7 @@ public sealed class NoticeView : Behaviour
     public SceneObject visual = null!;
     public Text messageText = null!;
 
-    private float hideAt;
+    private double hideAt;
 
     public bool IsShown => visual.ActiveSelf;
 

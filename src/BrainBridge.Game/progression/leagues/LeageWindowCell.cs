@@ -23,6 +23,8 @@ public sealed class LeageWindowCell : Behaviour
     public SceneObject unlockState = null!;
     /// <summary>The backing behind the avatar, hidden with it.</summary>
     public SceneObject? avatarFrame;
+    /// <summary>The "you are here" mark of the player's own league.</summary>
+    public SceneObject? currentState;
 
     public void FillData(LeageData _leageData, int _reqExp, int _charId, string? _charAvatar, string? _spellIcon)
     {
@@ -50,6 +52,8 @@ public sealed class LeageWindowCell : Behaviour
         leageTitle.Value = _leageData.leageTitle;
         maxExpText.Value = _reqExp == 0 ? StartText : _reqExp.ToString(CultureInfo.InvariantCulture);
     }
+
+    public void SetCurrent(bool _current) => currentState?.SetActive(_current);
 
     public void Lock()
     {

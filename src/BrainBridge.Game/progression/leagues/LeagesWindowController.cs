@@ -33,6 +33,7 @@ public sealed class LeagesWindowController : Behaviour
     public void FillLeageDatas()
     {
         var leagues = leagesDB.GetLeageDatas().OrderByDescending(l => l.level).ToList();
+        LeageWindowCell? playerLeague = null;
         for (var i = 0; i < leagues.Count; i++)
         {
             var league = leagues[i];
@@ -41,8 +42,12 @@ public sealed class LeagesWindowController : Behaviour
             var charId = characterFactory.GetCharIdByUnlockLevel(league.level);
             var avatar = characterFactory.GetCharAvatarByUnlockLevel(league.level);
             var spellIcon = charId > 0 ? characterFactory.GetCharacterSpellById(charId)?.f_icon : null;
-            leagesWindowView.AddLeageCell(league, reqExp, charId, avatar, spellIcon, leagePresenter.currentLevel);
+            var cell = leagesWindowView.AddLeageCell(league, reqExp, charId, avatar, spellIcon,
+                leagePresenter.currentLevel);
+            cell.SetCurrent(league.level == leagePresenter.currentLevel);
+            if (league.level == leagePresenter.currentLevel) playerLeague = cell;
         }
+        if (playerLeague is not null) leagesWindowView.ScrollToCell(playerLeague);
     }
 
     private void EnsureInjected()

@@ -169,10 +169,7 @@ public class BotLogic : CharLogic
     /// <summary>Runs the action after that many seconds of game time, paced by the bot's speed.</summary>
     public void DelayInvoke(float delayedTimer, Action OnComplete)
     {
-        var value = 0f;
-        var tween = Engine.Tweens.To(() => value, v => value = v, 0f, delayedTimer)
-            .SetTarget(this)
-            .OnComplete(OnComplete);
+        var tween = Engine.Tweens.Delay(delayedTimer, OnComplete).SetTarget(this);
         currentTimerTween = tween;
         tween.TimeScale *= charSpeedModifer;
     }

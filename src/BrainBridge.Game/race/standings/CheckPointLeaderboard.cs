@@ -58,7 +58,7 @@ public sealed class CheckPointLeaderboard : Behaviour
             line.finishedNumber = finishCounter;
         }
         line.checkpointId = checkpointId;
-        line.checkPointReachTime = Engine.Time.Time;
+        line.checkPointReachTime = (float)Engine.Time.Time;
         StandingsOrder.Sort(checkPointLeaderboardDatas);
         LeaderBoardDataUpdated?.Invoke();
     }

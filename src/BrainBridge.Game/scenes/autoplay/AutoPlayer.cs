@@ -24,6 +24,7 @@ public sealed class AutoPlayer : Behaviour
     private GameWinView? win;
     private GameLooseView? lose;
     private ResumeRewardView? resume;
+    private SpellButtonView? spell;
     private LicensePopup? license;
     private LocalAdNetwork? ads;
     private object? seen;
@@ -56,6 +57,7 @@ public sealed class AutoPlayer : Behaviour
         win ??= Engine.FindFirst<GameWinView>(includeInactive: true);
         lose ??= Engine.FindFirst<GameLooseView>(includeInactive: true);
         resume ??= Engine.FindFirst<ResumeRewardView>(includeInactive: true);
+        spell ??= Engine.FindFirst<SpellButtonView>(includeInactive: true);
         license ??= Engine.FindFirst<LicensePopup>(includeInactive: true);
         // Only with the local ad network are there ads to sit through.
         ads ??= Engine.FindFirst<LocalAdNetwork>(includeInactive: true);
@@ -71,6 +73,10 @@ public sealed class AutoPlayer : Behaviour
         if (win!.winState.ActiveSelf) return win;
         if (lose!.looseStateVisual.ActiveInHierarchy) return lose;
         if (offer!.visual.ActiveSelf) return offer;
+        // A ready spell is cast while a countdown runs, where a freeze acts at once.
+        if (quiz!.quizTimer.TimerIsWorks() && spell is { isReady: true } && spell.visual.ActiveSelf &&
+            Tappable(spell.spellButton))
+            return spell;
         if (question!.visual.ActiveSelf && question.answerListView.answerCellViews.Any(c => Tappable(c.cellBtn)))
             return question;
         if (menu!.visual.ActiveSelf && Tappable(menu.playBtn)) return menu;
@@ -83,6 +89,7 @@ public sealed class AutoPlayer : Behaviour
         MenuView m => Tap(m.playBtn, "play"),
         FallSaferGiverView o => Chance(videoRate) ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
         QuestionView q => Answer(q),
+        SpellButtonView s => Tap(s.spellButton, "spell"),
         // An ad is sat through: a video to its end, an interstitial until it may be closed.
         LocalAdNetwork n => Tap(n.Showing == AdUnit.RewardedVideo ? n.Screen.ActionButton : n.Screen.CloseButton,
             "ad watched"),

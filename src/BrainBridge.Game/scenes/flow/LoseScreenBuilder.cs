@@ -35,7 +35,7 @@ public static class LoseScreenBuilder
         var dim = Ui.Panel(state.Transform, "Dim", Theme.Ink.WithAlpha(0.45f), 0f);
         dim.RectTransform.Stretch();
         var card = Ui.Panel(state.Transform, "Card", Theme.Panel, Theme.PanelRadius);
-        card.RectTransform.Center(new Vector2(920f, 1380f), new Vector2(0f, -80f));
+        card.RectTransform.Center(new Vector2(920f, 1280f), new Vector2(0f, -60f));
         var title = Ui.Label(card.Transform, "Title", "Ты упал в воду!", Theme.CaptionSize, Theme.Danger);
         title.Bold = true;
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(860f, 110f));
@@ -47,11 +47,11 @@ public static class LoseScreenBuilder
         var offer = BuildOffer(card.Transform);
 
         var restart = Ui.Button(card.Transform, "RestartBtn", "Заново", Theme.Accent, new Vector2(560f, 130f));
-        Ui.Rect(restart).Place(new Vector2(0.5f, 1f), new Vector2(0f, -210f), new Vector2(560f, 130f));
+        Ui.Rect(restart).Place(new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(560f, 130f));
         restart.SceneObject.AddComponent<EscapeButtonKey>();
         var skip = Ui.Button(card.Transform, "SkipBtn", "Пропустить уровень ▶", Theme.Muted, new Vector2(560f, 96f),
             Theme.SmallSize);
-        Ui.Rect(skip).Place(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(560f, 96f));
+        Ui.Rect(skip).Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(560f, 96f));
         skip.SceneObject.SetActive(false);
         state.SceneObject.SetActive(false);
 

@@ -12,7 +12,6 @@ namespace BrainBridge;
 public static class WinScreenBuilder
 {
     private const float RowHeight = 104f;
-    private static readonly Color HeroRowName = Color.FromHex("#E08A00");
 
     public static GameWinView Build(Transform canvas, IReadOnlyList<string> praise)
     {
@@ -109,7 +108,7 @@ public static class WinScreenBuilder
         name.RectTransform.Stretch(120f, 0f, 330f, 0f);
         var exp = Ui.Label(row.Transform, "Exp", "", Theme.BodySize, Theme.Secondary, TextAlignment.Right);
         exp.Bold = true;
-        exp.RectTransform.Stretch(560f, 0f, 130f, 0f);
+        exp.RectTransform.Stretch(540f, 0f, 160f, 0f);
         var live = Mark(row.Transform, "LiveState", "✔", Theme.Primary);
         var die = Mark(row.Transform, "DieState", "✗", Theme.Danger);
 
@@ -117,7 +116,7 @@ public static class WinScreenBuilder
         cell.nameTxt = name;
         cell.expTxp = exp;
         cell.defCharNameColor = Theme.Ink;
-        cell.userCharNameColor = HeroRowName;
+        cell.userCharNameColor = Theme.HeroRowName;
         cell.liveState = live;
         cell.dieState = die;
         return cell;

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.AlienLookColors;
 
 namespace BrainBridge;
 
@@ -9,11 +10,6 @@ internal static class AlienLook
 {
     public const string TemplateName = "Look_Alien";
 
-    private static readonly Color Lime = Color.FromHex("#8BE04E");
-    private static readonly Color Head = Color.FromHex("#6CD43A");
-    private static readonly Color Silver = Color.FromHex("#C0C8D8");
-    private static readonly Color Tip = Color.FromHex("#FFE23D");
-
     public static SceneObject Build(GameEngine engine)
     {
         var look = new LookBuilder(engine, TemplateName);
@@ -21,7 +17,7 @@ internal static class AlienLook
         rig.Torso(Lime, width: 0.46f, depth: 0.38f);
         look.Cylinder(rig.Body, "Belt", Silver, V(0f, 0.08f, 0f), V(0.48f, 0.07f, 0.4f));
         look.Cylinder(rig.Body, "Emblem", Silver, V(0f, 0.32f, 0.18f), V(0.16f, 0.03f, 0.16f), V(90f, 0f, 0f));
-        look.Sphere(rig.Body, "EmblemGem", Color.FromHex("#FF4FD8"), V(0f, 0.32f, 0.2f), S(0.07f));
+        look.Sphere(rig.Body, "EmblemGem", EmblemGem, V(0f, 0.32f, 0.2f), S(0.07f));
 
         look.Sphere(rig.Head, "Skull", Head, V(0f, 0.3f, 0f), V(0.72f, 0.62f, 0.62f));
         for (var i = -1; i <= 1; i++)
@@ -30,7 +26,7 @@ internal static class AlienLook
                 V(i * 0.17f, 0.34f, 0.275f - MathF.Abs(i) * 0.03f), V(0.13f, 0.16f, 0.06f));
             look.Sphere(eye.Transform, "Glint", LookColors.White, V(0.22f, 0.22f, 0.4f), V(0.35f, 0.3f, 0.3f));
         }
-        look.Box(rig.Head, "Mouth", Color.FromHex("#2E6B1E"), V(0f, 0.16f, 0.28f), V(0.12f, 0.03f, 0.03f));
+        look.Box(rig.Head, "Mouth", Mouth, V(0f, 0.16f, 0.28f), V(0.12f, 0.03f, 0.03f));
         var antenna = look.Pivot(rig.Head, LookParts.Antenna, V(0f, 0.56f, 0f));
         for (var side = -1; side <= 1; side += 2)
         {

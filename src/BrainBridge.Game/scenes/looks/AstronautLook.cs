@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.AstronautLookColors;
 
 namespace BrainBridge;
 
@@ -9,12 +10,6 @@ internal static class AstronautLook
 {
     public const string TemplateName = "Look_Astronaut";
 
-    private static readonly Color Suit = Color.FromHex("#F2F4F8");
-    private static readonly Color Grey = Color.FromHex("#9AA3B2");
-    private static readonly Color Visor = Color.FromHex("#1C2E6B");
-    private static readonly Color Orange = Color.FromHex("#FF7A1A");
-    private static readonly Color Red = Color.FromHex("#FF3B30");
-
     public static SceneObject Build(GameEngine engine)
     {
         var look = new LookBuilder(engine, TemplateName);
@@ -22,9 +17,9 @@ internal static class AstronautLook
         rig.Torso(Suit, width: 0.56f, depth: 0.46f);
         look.Cylinder(rig.Body, "Belt", Grey, V(0f, 0.06f, 0f), V(0.56f, 0.08f, 0.46f));
         look.Box(rig.Body, "Control", Grey, V(0f, 0.26f, 0.22f), V(0.22f, 0.14f, 0.05f));
-        look.Sphere(rig.Body, "ControlLight", Color.FromHex("#34C759"), V(0.05f, 0.27f, 0.25f), S(0.05f));
+        look.Sphere(rig.Body, "ControlLight", ControlLight, V(0.05f, 0.27f, 0.25f), S(0.05f));
         look.Cube(rig.Body, "Badge", Red, V(-0.14f, 0.42f, 0.2f), V(0.1f, 0.08f, 0.03f));
-        look.Cube(rig.Body, "Flag", Color.FromHex("#1E88FF"), V(0.14f, 0.42f, 0.2f), V(0.1f, 0.07f, 0.03f));
+        look.Cube(rig.Body, "Flag", Flag, V(0.14f, 0.42f, 0.2f), V(0.1f, 0.07f, 0.03f));
         look.Box(rig.Body, "Backpack", Grey, V(0f, 0.32f, -0.3f), V(0.46f, 0.5f, 0.2f));
         look.Cylinder(rig.Body, "Tank", Suit, V(-0.1f, 0.3f, -0.4f), V(0.12f, 0.4f, 0.12f));
         look.Cylinder(rig.Body, "Tank2", Suit, V(0.1f, 0.3f, -0.4f), V(0.12f, 0.4f, 0.12f));

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.BearLookColors;
 
 namespace BrainBridge;
 
@@ -8,11 +9,6 @@ namespace BrainBridge;
 internal static class BearLook
 {
     public const string TemplateName = "Look_Bear";
-
-    private static readonly Color Fur = Color.FromHex("#A0673A");
-    private static readonly Color Dark = Color.FromHex("#7E4D27");
-    private static readonly Color Light = Color.FromHex("#E6B67E");
-    private static readonly Color Bow = Color.FromHex("#2F80ED");
 
     public static SceneObject Build(GameEngine engine)
     {

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.CatLookColors;
 
 namespace BrainBridge;
 
@@ -8,12 +9,6 @@ namespace BrainBridge;
 internal static class CatLook
 {
     public const string TemplateName = "Look_Cat";
-
-    private static readonly Color Fur = Color.FromHex("#FF9A3C");
-    private static readonly Color Stripe = Color.FromHex("#E0741C");
-    private static readonly Color Cream = Color.FromHex("#FFF4E6");
-    private static readonly Color Pink = Color.FromHex("#FF9FB5");
-    private static readonly Color Green = Color.FromHex("#2FB14F");
 
     public static SceneObject Build(GameEngine engine)
     {

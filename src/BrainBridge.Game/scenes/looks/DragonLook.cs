@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using static BrainBridge.Theme.DragonLookColors;
 
 namespace BrainBridge;
 
@@ -8,12 +8,6 @@ namespace BrainBridge;
 internal static class DragonLook
 {
     public const string TemplateName = "Look_Dragon";
-
-    private static readonly Color Scales = Color.FromHex("#E5403A");
-    private static readonly Color Dark = Color.FromHex("#B82A2A");
-    private static readonly Color Belly = Color.FromHex("#FFD45C");
-    private static readonly Color Spike = Color.FromHex("#FF9A1F");
-    private static readonly Color Horn = Color.FromHex("#FFF6E6");
 
     public static SceneObject Build(GameEngine engine)
     {

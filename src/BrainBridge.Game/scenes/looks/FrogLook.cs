@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.FrogLookColors;
 
 namespace BrainBridge;
 
@@ -8,11 +9,6 @@ namespace BrainBridge;
 internal static class FrogLook
 {
     public const string TemplateName = "Look_Frog";
-
-    private static readonly Color Green = Color.FromHex("#5ACB4A");
-    private static readonly Color Light = Color.FromHex("#C2F27A");
-    private static readonly Color Spot = Color.FromHex("#3A9E33");
-    private static readonly Color Mouth = Color.FromHex("#2D5E2A");
 
     public static SceneObject Build(GameEngine engine)
     {

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.GhostLookColors;
 
 namespace BrainBridge;
 
@@ -11,8 +12,6 @@ namespace BrainBridge;
 internal static class GhostLook
 {
     public const string TemplateName = "Look_Ghost";
-
-    private static readonly Color Sheet = Color.FromHex("#F4F7FF").WithAlpha(0.88f);
 
     public static SceneObject Build(GameEngine engine)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using LookColors = BrainBridge.Theme.LookColors;
 
 namespace BrainBridge;
 

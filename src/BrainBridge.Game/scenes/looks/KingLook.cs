@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.KingLookColors;
 
 namespace BrainBridge;
 
@@ -8,12 +9,6 @@ namespace BrainBridge;
 internal static class KingLook
 {
     public const string TemplateName = "Look_King";
-
-    private static readonly Color Royal = Color.FromHex("#2746C8");
-    private static readonly Color Cape = Color.FromHex("#D62839");
-    private static readonly Color Ermine = Color.FromHex("#FBFBF7");
-    private static readonly Color Beard = Color.FromHex("#8A5A2B");
-    private static readonly Color Ruby = Color.FromHex("#FF2D55");
 
     public static SceneObject Build(GameEngine engine)
     {

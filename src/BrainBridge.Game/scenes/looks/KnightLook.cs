@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.KnightLookColors;
 
 namespace BrainBridge;
 
@@ -8,12 +9,6 @@ namespace BrainBridge;
 internal static class KnightLook
 {
     public const string TemplateName = "Look_Knight";
-
-    private static readonly Color Silver = Color.FromHex("#C9D1DB");
-    private static readonly Color Steel = Color.FromHex("#7D8898");
-    private static readonly Color Red = Color.FromHex("#E53935");
-    private static readonly Color Blue = Color.FromHex("#2F6BFF");
-    private static readonly Color Leather = Color.FromHex("#7A4A21");
 
     public static SceneObject Build(GameEngine engine)
     {
@@ -39,7 +34,7 @@ internal static class KnightLook
         look.Cylinder(rig.ArmL, "Rim", LookColors.Gold, V(-0.095f, -0.24f, 0.03f), V(0.48f, 0.03f, 0.48f),
             V(0f, 0f, 90f));
         look.Sphere(rig.ArmL, "Boss", LookColors.Gold, V(-0.13f, -0.24f, 0.03f), S(0.11f));
-        look.Cube(rig.ArmR, "Blade", Color.FromHex("#EEF2F7"), V(0f, -0.38f, 0.3f), V(0.05f, 0.025f, 0.46f));
+        look.Cube(rig.ArmR, "Blade", Blade, V(0f, -0.38f, 0.3f), V(0.05f, 0.025f, 0.46f));
         look.Cube(rig.ArmR, "Guard", LookColors.Gold, V(0f, -0.38f, 0.06f), V(0.2f, 0.04f, 0.05f));
         rig.Legs(Steel, Steel);
         return look.Finish();

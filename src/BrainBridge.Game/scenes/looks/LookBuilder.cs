@@ -2,6 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using LookColors = BrainBridge.Theme.LookColors;
 
 namespace BrainBridge;
 
@@ -117,7 +118,7 @@ internal sealed class LookBuilder
             Cone(crown, "CrownPoint", gold, V(0.12f * MathF.Sin(angle), 0.1f, 0.12f * MathF.Cos(angle)),
                 V(0.08f, 0.12f, 0.08f));
         }
-        Sphere(crown, "CrownJewel", Color.FromHex("#FF2D55"), V(0f, 0f, 0.15f), V(0.06f, 0.06f, 0.03f));
+        Sphere(crown, "CrownJewel", LookColors.CrownJewel, V(0f, 0f, 0.15f), V(0.06f, 0.06f, 0.03f));
         crown.SceneObject.SetActive(false);
     }
 

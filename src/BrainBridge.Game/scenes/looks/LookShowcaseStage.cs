@@ -27,7 +27,7 @@ internal sealed class LookShowcaseStage : Behaviour
     {
         var names = CharacterLookLibrary.Instance.Names;
         var rows = (names.Count + Columns - 1) / Columns;
-        var floor = new Material("ShowcaseFloor", Color.FromHex("#DDF3FF"));
+        var floor = new Material("ShowcaseFloor", Theme.ShowcaseFloor);
         for (var row = 0; row < rows; row++)
         {
             var y = (rows - 1 - row) * RowSpacing;

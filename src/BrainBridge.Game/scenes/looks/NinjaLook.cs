@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.NinjaLookColors;
 
 namespace BrainBridge;
 
@@ -8,11 +9,6 @@ namespace BrainBridge;
 internal static class NinjaLook
 {
     public const string TemplateName = "Look_Ninja";
-
-    private static readonly Color Black = Color.FromHex("#23252F");
-    private static readonly Color Red = Color.FromHex("#E0262E");
-    private static readonly Color Slit = Color.FromHex("#F2F2F2");
-    private static readonly Color Blade = Color.FromHex("#8A93A6");
 
     public static SceneObject Build(GameEngine engine)
     {
@@ -41,7 +37,7 @@ internal static class NinjaLook
         rig.Arms(Black, Black);
         foreach (var arm in new[] { rig.ArmL, rig.ArmR })
             look.Cylinder(arm, "Wrap", Slit, V(0f, -0.3f, 0f), V(0.16f, 0.05f, 0.16f));
-        rig.Legs(Black, Color.FromHex("#3A3C48"));
+        rig.Legs(Black, Feet);
         return look.Finish();
     }
 }

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.PenguinLookColors;
 
 namespace BrainBridge;
 
@@ -8,10 +9,6 @@ namespace BrainBridge;
 internal static class PenguinLook
 {
     public const string TemplateName = "Look_Penguin";
-
-    private static readonly Color Black = Color.FromHex("#23262F");
-    private static readonly Color Orange = Color.FromHex("#FF9F1C");
-    private static readonly Color Scarf = Color.FromHex("#35C2FF");
 
     public static SceneObject Build(GameEngine engine)
     {

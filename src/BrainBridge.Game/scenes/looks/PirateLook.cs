@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.PirateLookColors;
 
 namespace BrainBridge;
 
@@ -8,13 +9,6 @@ namespace BrainBridge;
 internal static class PirateLook
 {
     public const string TemplateName = "Look_Pirate";
-
-    private static readonly Color Shirt = Color.FromHex("#E53935");
-    private static readonly Color Black = Color.FromHex("#22252E");
-    private static readonly Color Pants = Color.FromHex("#2F4B8A");
-    private static readonly Color Wood = Color.FromHex("#8B5A2B");
-    private static readonly Color Beard = Color.FromHex("#5C3A1E");
-    private static readonly Color Parrot = Color.FromHex("#2ECC71");
 
     public static SceneObject Build(GameEngine engine)
     {
@@ -37,9 +31,9 @@ internal static class PirateLook
 
         var parrot = look.Pivot(rig.Body, "Parrot", V(0.27f, 0.62f, -0.04f));
         look.Capsule(parrot, "ParrotBody", Parrot, V(0f, 0.08f, 0f), V(0.12f, 0.22f, 0.14f));
-        look.Sphere(parrot, "ParrotHead", Color.FromHex("#FF4D4D"), V(0f, 0.22f, 0.02f), S(0.12f));
+        look.Sphere(parrot, "ParrotHead", ParrotHead, V(0f, 0.22f, 0.02f), S(0.12f));
         look.Cone(parrot, "ParrotBeak", LookColors.Gold, V(0f, 0.21f, 0.09f), V(0.05f, 0.07f, 0.05f), V(100f, 0f, 0f));
-        look.Box(parrot, "ParrotTail", Color.FromHex("#1E88FF"), V(0f, -0.04f, -0.08f), V(0.07f, 0.16f, 0.03f),
+        look.Box(parrot, "ParrotTail", ParrotTail, V(0f, -0.04f, -0.08f), V(0.07f, 0.16f, 0.03f),
             V(-30f, 0f, 0f));
 
         rig.Arms(Shirt, LookColors.Skin);

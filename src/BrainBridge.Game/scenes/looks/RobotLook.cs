@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.RobotLookColors;
 
 namespace BrainBridge;
 
@@ -9,22 +10,17 @@ internal static class RobotLook
 {
     public const string TemplateName = "Look_Robot";
 
-    private static readonly Color Steel = Color.FromHex("#AEB9C7");
-    private static readonly Color Dark = Color.FromHex("#5B6577");
-    private static readonly Color Glow = Color.FromHex("#3CF2FF");
-    private static readonly Color Red = Color.FromHex("#FF3B30");
-
     public static SceneObject Build(GameEngine engine)
     {
         var look = new LookBuilder(engine, TemplateName);
         var rig = HumanoidRig.Create(look, shoulderX: 0.34f);
         look.Box(rig.Body, "Torso", Steel, V(0f, 0.28f, 0f), V(0.6f, 0.58f, 0.44f)).CastShadow = true;
         look.Box(rig.Body, "Panel", Dark, V(0f, 0.3f, 0.21f), V(0.36f, 0.24f, 0.04f));
-        var buttons = new[] { Red, LookColors.Gold, Color.FromHex("#34C759") };
+        var buttons = new[] { Red, LookColors.Gold, ChargeLight };
         for (var i = 0; i < buttons.Length; i++)
             look.Sphere(rig.Body, "Light", buttons[i], V((i - 1) * 0.09f, 0.3f, 0.235f), V(0.07f, 0.07f, 0.04f));
         look.Box(rig.Body, "Battery", Dark, V(0f, 0.3f, -0.25f), V(0.32f, 0.36f, 0.1f));
-        look.Box(rig.Body, "Charge", Color.FromHex("#34C759"), V(0f, 0.36f, -0.305f), V(0.2f, 0.08f, 0.02f));
+        look.Box(rig.Body, "Charge", ChargeLight, V(0f, 0.36f, -0.305f), V(0.2f, 0.08f, 0.02f));
 
         look.Cylinder(rig.Head, "Neck", Dark, V(0f, 0.03f, 0f), V(0.16f, 0.1f, 0.16f));
         look.Box(rig.Head, "Skull", Steel, V(0f, 0.26f, 0f), V(0.52f, 0.4f, 0.44f));

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using static BrainBridge.Theme.SnowmanLookColors;
 
 namespace BrainBridge;
 
@@ -8,12 +8,6 @@ namespace BrainBridge;
 internal static class SnowmanLook
 {
     public const string TemplateName = "Look_Snowman";
-
-    private static readonly Color Snow = Color.FromHex("#F4F9FF");
-    private static readonly Color Coal = Color.FromHex("#2A2A33");
-    private static readonly Color Carrot = Color.FromHex("#FF8A1C");
-    private static readonly Color Scarf = Color.FromHex("#E53935");
-    private static readonly Color Stick = Color.FromHex("#7A4A21");
 
     public static SceneObject Build(GameEngine engine)
     {

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.StudentLookColors;
 
 namespace BrainBridge;
 
@@ -8,14 +9,6 @@ namespace BrainBridge;
 internal static class StudentLook
 {
     public const string TemplateName = "Look_Student";
-
-    private static readonly Color Hoodie = Color.FromHex("#3D7BFF");
-    private static readonly Color HoodieDark = Color.FromHex("#2A5FD6");
-    private static readonly Color Jeans = Color.FromHex("#2E3F73");
-    private static readonly Color Cap = Color.FromHex("#FF3B3B");
-    private static readonly Color Bag = Color.FromHex("#FFC92E");
-    private static readonly Color BagDark = Color.FromHex("#E9A514");
-    private static readonly Color Hair = Color.FromHex("#6B4426");
 
     public static SceneObject Build(GameEngine engine)
     {
@@ -30,7 +23,7 @@ internal static class StudentLook
 
         rig.RoundHead(LookColors.Skin);
         look.Sphere(rig.Head, "Hair", Hair, V(0f, 0.3f, -0.05f), V(0.6f, 0.5f, 0.52f));
-        look.Box(rig.Head, "Mouth", Color.FromHex("#B3404A"), V(0f, 0.16f, 0.27f), V(0.1f, 0.03f, 0.03f));
+        look.Box(rig.Head, "Mouth", Mouth, V(0f, 0.16f, 0.27f), V(0.1f, 0.03f, 0.03f));
         var cap = look.Pivot(rig.Head, LookParts.Hat, V(0f, 0.47f, 0f));
         look.Sphere(cap, "Dome", Cap, V(0f, 0.05f, 0f), V(0.6f, 0.26f, 0.6f));
         look.Cylinder(cap, "Band", Cap, V(0f, 0f, 0f), V(0.6f, 0.08f, 0.6f));

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.UnicornLookColors;
 
 namespace BrainBridge;
 
@@ -11,11 +12,6 @@ namespace BrainBridge;
 internal static class UnicornLook
 {
     public const string TemplateName = "Look_Unicorn";
-
-    private static readonly Color Coat = Color.FromHex("#FDFBFF");
-    private static readonly Color Pink = Color.FromHex("#FF8FC8");
-    private static readonly Color Purple = Color.FromHex("#A66BFF");
-    private static readonly Color Hoof = Color.FromHex("#C9B6F2");
 
     public static SceneObject Build(GameEngine engine)
     {
@@ -45,7 +41,7 @@ internal static class UnicornLook
             look.Cone(ear, "Ear", Coat, V(0f, 0.05f, 0f), V(0.09f, 0.14f, 0.06f));
         }
         look.Cone(head, "Horn", LookColors.Gold, V(0f, 0.68f, 0.2f), V(0.09f, 0.3f, 0.09f), V(20f, 0f, 0f));
-        look.Cylinder(head, "HornRing", Color.FromHex("#FFE9A3"), V(0f, 0.62f, 0.18f), V(0.08f, 0.02f, 0.08f),
+        look.Cylinder(head, "HornRing", HornRing, V(0f, 0.62f, 0.18f), V(0.08f, 0.02f, 0.08f),
             V(20f, 0f, 0f));
         var mane = new[] { (Pink, 0.56f, 0.02f), (Purple, 0.44f, -0.05f), (Pink, 0.3f, -0.08f),
             (Purple, 0.16f, -0.1f) };

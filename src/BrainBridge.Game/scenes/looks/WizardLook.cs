@@ -1,6 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using static BrainBridge.LookBuilder;
+using LookColors = BrainBridge.Theme.LookColors;
+using static BrainBridge.Theme.WizardLookColors;
 
 namespace BrainBridge;
 
@@ -8,13 +10,6 @@ namespace BrainBridge;
 internal static class WizardLook
 {
     public const string TemplateName = "Look_Wizard";
-
-    private static readonly Color Robe = Color.FromHex("#7B3FE4");
-    private static readonly Color Sleeve = Color.FromHex("#9C6BFF");
-    private static readonly Color Star = Color.FromHex("#FFD93D");
-    private static readonly Color Beard = Color.FromHex("#F5F5F5");
-    private static readonly Color Wood = Color.FromHex("#8B5A2B");
-    private static readonly Color Orb = Color.FromHex("#3DA5FF");
 
     public static SceneObject Build(GameEngine engine)
     {
@@ -29,7 +24,7 @@ internal static class WizardLook
         rig.RoundHead(LookColors.Skin, size: 0.52f);
         look.Cone(rig.Head, "Beard", Beard, V(0f, 0.02f, 0.14f), V(0.36f, 0.44f, 0.2f), V(180f, 0f, 0f));
         look.Capsule(rig.Head, "Moustache", Beard, V(0f, 0.15f, 0.24f), V(0.06f, 0.28f, 0.06f), V(0f, 0f, 90f));
-        look.Sphere(rig.Head, "Nose", Color.FromHex("#F2A98A"), V(0f, 0.2f, 0.26f), S(0.08f));
+        look.Sphere(rig.Head, "Nose", Nose, V(0f, 0.2f, 0.26f), S(0.08f));
         var hat = look.Pivot(rig.Head, LookParts.Hat, V(0f, 0.44f, 0f));
         look.Cylinder(hat, "Brim", Robe, V(0f, 0f, 0f), V(0.74f, 0.04f, 0.74f));
         look.Cone(hat, "Peak", Robe, V(0f, 0.22f, -0.02f), V(0.46f, 0.46f, 0.46f), V(-10f, 0f, 0f));
@@ -43,7 +38,7 @@ internal static class WizardLook
         }
         look.Cylinder(rig.ArmR, "Staff", Wood, V(0f, -0.3f, 0.06f), V(0.05f, 0.95f, 0.05f));
         look.Sphere(rig.ArmR, "Orb", Orb, V(0f, 0.2f, 0.06f), S(0.15f));
-        rig.Legs(Color.FromHex("#4B2A8F"), Wood);
+        rig.Legs(Trousers, Wood);
         return look.Finish();
     }
 }

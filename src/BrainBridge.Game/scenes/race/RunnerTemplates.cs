@@ -77,6 +77,7 @@ internal static class RunnerTemplates
         }
         RunnerLookBuilder.Dress(controller, visualSetter);
         LeaderCrown.Add(body.Transform);
+        RunnerSpellVisuals.Add(root, shield, move, visualSetter);
         return root;
     }
 

@@ -14,7 +14,7 @@ public sealed class FlagSway : Behaviour
 
     protected override void Update()
     {
-        var t = Engine.Time.Time * 2.4f + phase;
+        var t = (float)Engine.Time.Time * 2.4f + phase;
         Transform.LocalRotation = MathUtil.FromEulerDegrees(new Vector3(0f, 14f * MathF.Sin(t), 3f * MathF.Sin(t * 1.7f)));
         Transform.LocalScale = restScale * new Vector3(0.92f + 0.08f * MathF.Cos(t * 1.3f), 1f, 1f);
     }

@@ -15,7 +15,7 @@ public sealed class FoamSpin : Behaviour
 
     protected override void Update()
     {
-        var t = Engine.Time.Time;
+        var t = (float)Engine.Time.Time;
         Transform.LocalRotation = MathUtil.FromEulerDegrees(new Vector3(0f, phase * 57f + t * degreesPerSecond, 0f));
         Transform.LocalScale = restScale * (0.9f + 0.1f * MathF.Sin(t * 0.8f + phase));
     }

@@ -29,7 +29,7 @@ public sealed class GullGlide : Behaviour
     {
         var camera = Camera.Main(Engine);
         if (camera is null) return;
-        var t = Engine.Time.Time;
+        var t = (float)Engine.Time.Time;
         var c = camera.Transform.Position;
         var centre = new Vector3(c.X + aheadOfCamera.X, c.Y + aheadOfCamera.Y, c.Z + aheadOfCamera.Z);
         var angle = t * angularSpeed + phase;

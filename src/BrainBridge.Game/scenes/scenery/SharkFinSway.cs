@@ -17,7 +17,7 @@ public sealed class SharkFinSway : Behaviour
 
     protected override void Update()
     {
-        var t = Engine.Time.Time + phase;
+        var t = (float)Engine.Time.Time + phase;
         Transform.LocalPosition = rest + new Vector3(0f, bobHeight * MathF.Sin(t * 2.1f), 0f);
         var dt = Engine.Time.DeltaTime;
         if (dt <= 0f) return;

@@ -44,9 +44,9 @@ internal static class SharkTemplates
         return shark;
     }
 
-    private static readonly Material BodyMaterial = new("SharkBody", ScenerySettings.SharkBelly);
-    private static readonly Material WakeMaterial = new("SharkWake", ScenerySettings.SharkWake);
-    private static readonly Material FinMaterial = new("SharkFin", ScenerySettings.SharkFin) { Shininess = 24f };
+    private static readonly Material BodyMaterial = new("SharkBody", Theme.SharkBelly);
+    private static readonly Material WakeMaterial = new("SharkWake", Theme.SharkWake);
+    private static readonly Material FinMaterial = new("SharkFin", Theme.SharkFin) { Shininess = 24f };
 
     private static SceneObject Part(Transform parent, string name, PrimitiveShape shape, Material material,
         Vector3 position, Vector3 scale)

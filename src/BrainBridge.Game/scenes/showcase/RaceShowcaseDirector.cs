@@ -35,7 +35,7 @@ public sealed class RaceShowcaseDirector : Behaviour
     public bool IsOver => phase == Phase.Over;
 
     /// <summary>Game time at which the race ended; 0 before.</summary>
-    public float OverTime { get; private set; }
+    public double OverTime { get; private set; }
 
     /// <summary>Whether the race itself ended, rather than the game leaving it.</summary>
     public bool RaceOver { get; private set; }

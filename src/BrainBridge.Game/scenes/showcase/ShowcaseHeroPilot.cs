@@ -50,9 +50,8 @@ public sealed class ShowcaseHeroPilot : Behaviour
         hidePanel = true;
         askedQuestionNumb = heroLogic.currentQuestionNumber;
         var time = BotAnswerRules.DrawThinkingTime(botLogicData, Engine.Random) + quizController.questionShowTime;
-        var value = 0f;
         thinking?.Kill();
-        thinking = Engine.Tweens.To(() => value, v => value = v, 0f, time).SetTarget(this).OnComplete(Answer);
+        thinking = Engine.Tweens.Delay(time, Answer).SetTarget(this);
     }
 
     public void Answer()

@@ -16,12 +16,15 @@ public sealed class LeagesWindowTests : IDisposable
         game.Game.Step();
 
         Assert.True(window.IsShown);
+        // It opens at the player's league, not at the top one.
+        Assert.InRange(window.scroll!.ScrollPosition, 1f, window.scroll.MaxScroll - 1f);
         var cells = window.leageWindowCellList.leageContainer.SceneObject
             .GetComponentsInChildren<LeageWindowCell>();
         Assert.Equal(20, cells.Count);
         Assert.Equal(("Легенда", "20800"), (cells[0].leageTitle.Value, cells[0].maxExpText.Value));
         Assert.Equal(("Новичок", LeageWindowCell.StartText), (cells[19].leageTitle.Value, cells[19].maxExpText.Value));
         Assert.Equal(Enumerable.Range(0, 20).Select(i => i < 15), cells.Select(c => c.lockState.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => i == 15), cells.Select(c => c.currentState!.ActiveSelf));
         Assert.Equal(BrainBridge.Engine.Rendering.Color.Black, cells[0].charAvatar.Color);
         Assert.Equal(BrainBridge.Engine.Rendering.Color.White, cells[15].charAvatar.Color);
 

@@ -32,6 +32,9 @@ public sealed class BotAIDataFactoryTests
         using var _ = race.Game.Engine.MakeCurrent();
         var row = E_LEVELS.FindEntity(l => l.f_level == race.Game.Resolve<GameLevelController>().CurrentLevel)!;
         var bots = race.Game.Engine.FindAll<BotLogic>();
-        Assert.Equal(new[] { row.f_bot1_level, row.f_bot2_level }, bots.Select(b => b.botLogicData!.botAILevel));
+        // A bot wearing a legendary look makes the first bot strong enough to match it.
+        var legendary = (bots[0].rareLevel == 2 && row.f_bot1_level < 7) || (bots[1].rareLevel == 2 && row.f_bot2_level < 7);
+        Assert.Equal(new[] { legendary ? 7 : row.f_bot1_level, row.f_bot2_level },
+            bots.Select(b => b.botLogicData!.botAILevel));
     }
 }

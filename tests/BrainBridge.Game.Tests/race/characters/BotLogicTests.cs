@@ -115,9 +115,9 @@ public sealed class BotLogicTests
     private static BotLogic Bot(StandingsRun race, int index) =>
         race.Game.Engine.FindAll<BotVisualSetter>()[index].RequireComponent<BotLogic>();
 
-    private static Dictionary<string, float> Record(StandingsRun race, BotLogic bot)
+    private static Dictionary<string, double> Record(StandingsRun race, BotLogic bot)
     {
-        var times = new Dictionary<string, float>();
+        var times = new Dictionary<string, double>();
         var engine = race.Game.Engine;
         bot.gameCellMove.MoveEndAction += () =>
         {

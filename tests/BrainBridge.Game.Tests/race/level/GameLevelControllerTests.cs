@@ -9,7 +9,7 @@ public class GameLevelControllerTests
     {
         var game = new GameHarness().StartInGameScene();
         var controller = game.Find<GameLevelController>();
-        float? started = null, finished = null;
+        double? started = null, finished = null;
         controller.OnLoadStarted += () => started ??= game.Engine.Time.Time;
         controller.OnLoadFinished += () => finished ??= game.Engine.Time.Time;
 
@@ -85,7 +85,7 @@ public class GameLevelControllerTests
         var controller = game.Find<GameLevelController>();
         controller.loadingDelay = 0.6f;
         game.StepSeconds(1.5f);
-        float? finished = null;
+        double? finished = null;
         controller.OnLoadFinished += () => finished ??= game.Engine.Time.Time;
         var start = game.Engine.Time.Time;
 

@@ -12,7 +12,7 @@ public sealed class FurthestRunnerLeadsTests
         bots[1].SetBotLogicData(new BotLogicData(1, 5f, 5f, 0f, 0f));
         var quiz = race.Run.Quiz;
         var hero = race.Run.HeroLogic;
-        var askedAt = -1f;
+        var askedAt = -1.0;
         quiz.quizTimer.TimerStartAction += () => askedAt = race.Game.Engine.Time.Time;
         var firstHome = -1;
         foreach (var runner in race.Players.playerList)

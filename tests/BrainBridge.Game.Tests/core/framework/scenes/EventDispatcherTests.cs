@@ -70,4 +70,20 @@ public sealed class EventDispatcherTests : IDisposable
         Assert.Equal(new[] { "a:tick:" }, heard);
         Assert.Equal(2, hub.Listeners["tick"].Count);
     }
+
+    [Fact]
+    public void Every_scene_load_prunes_the_destroyed_listeners()
+    {
+        var hub = new SceneObject(test.Engine, "Hub").AddComponent<EventDispatcher>();
+        var gone = Make("gone");
+        hub.AddListener("win", gone);
+        test.Engine.Destroy(gone.SceneObject);
+        test.Engine.Step(0.02f);
+        test.Engine.Scenes.Register("Extra", _ => { });
+        Assert.Single(hub.Listeners);
+
+        test.Engine.Scenes.LoadScene("Extra", BrainBridge.Engine.Scenes.LoadSceneMode.Additive);
+        test.Engine.Step(0.02f);
+        Assert.Empty(hub.Listeners);
+    }
 }

@@ -6,7 +6,7 @@ namespace BrainBridge;
 /// <summary>
 /// The settings of each running engine. Static helpers such as the protected preferences reach the settings of
 /// <see cref="GameEngine.Current"/> here, so engines of parallel tests never share them. An engine without
-/// installed settings gets the shipped defaults with the player's data-folder overrides on first use.
+/// installed settings is a mistake of the caller: nothing reads the disk behind its back.
 /// </summary>
 public static class GameSettingsRegistry
 {
@@ -24,7 +24,9 @@ public static class GameSettingsRegistry
     public static GameSettings For(GameEngine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return Settings.GetValue(engine,
-            e => GameSettings.Load(ContentPaths.Find(), e.Platform.PersistentDataPath));
+        return Settings.TryGetValue(engine, out var settings)
+            ? settings
+            : throw new InvalidOperationException(
+                "No game settings are installed for this engine; load the game content or install the settings first.");
     }
 }

@@ -1,8 +1,6 @@
-using BrainBridge.Engine.Rendering;
-
 namespace BrainBridge;
 
-/// <summary>The scenery's measures and looks in one place: sea, sharks, flags, foam and gulls.</summary>
+/// <summary>The scenery's measures in one place (their colours are the theme's): sea, sharks, flags, foam and gulls.</summary>
 internal static class ScenerySettings
 {
     public const float SeaLevel = -0.55f;
@@ -20,7 +18,7 @@ internal static class ScenerySettings
     public const float SharkRadius = 0.45f;
 
     /// <summary>How far from its runner a shark picks its points; the bridges keep it to the open water.</summary>
-    public const float SharkRandomRadius = 3.5f;
+    public const float SharkRandomRadius = 5f;
 
     /// <summary>Sharks and flags keep this far from a lane's edges; the lanes reach this far past the start.</summary>
     public const float BridgeMargin = 0.1f;
@@ -28,16 +26,11 @@ internal static class ScenerySettings
     public const float BridgeLength = 400f;
 
     public const float FlagSpacing = 12f;
-    public const int FlagRows = 6;
+    public const int FlagRows = 2;
     public const float FlagPoleHeight = 2.4f;
 
     public const int FoamPatches = 12;
     public const int Gulls = 3;
-
-    public static readonly Color SharkFin = Color.FromHex("#4E6178");
-    public static readonly Color SharkBelly = Color.FromHex("#0B4F5C").WithAlpha(0.4f);
-    public static readonly Color SharkWake = Color.FromHex("#E8FFFD").WithAlpha(0.55f);
-    public static readonly Color FlagPole = Color.FromHex("#F4F1EA");
 
     public static readonly string[] Flags = { "flag_0", "flag_1", "flag_2", "flag_3", "flag_4", "flag_5", "flag_6",
         "flag_7" };

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Rendering;
 namespace BrainBridge;
 
 /// <summary>The look of the game in one place: colours and font sizes (reference pixels of 1080×1920).</summary>
-public static class Theme
+public static partial class Theme
 {
     public static readonly Color Sky = Color.FromHex("#8FD8FF");
     public static readonly Color Water = Color.FromHex("#1FB2C2");
@@ -42,7 +42,37 @@ public static class Theme
         Color.FromHex("#B06CFF"), Color.FromHex("#FFFFFF"),
     };
 
-    // Placeholder runners until the character looks take over.
+    // Spells: the spell button's ready glow and charge veil, the shield's bubble, speed lines, the slowdown tint.
+    public static readonly Color SpellReadyGlow = Color.FromHex("#FFE07A");
+    public static readonly Color SpellChargeVeil = Color.FromHex("#1B2A49").WithAlpha(0.5f);
+    public static readonly Color ShieldBubble = Color.FromHex("#9FF0FF").WithAlpha(0.3f);
+    public static readonly Color SpeedLine = Color.FromHex("#FFB02E");
+    public static readonly Color SlowTint = Color.FromHex("#3A74FF");
+
+    // The answer buttons' other states and their marks (the marks tell right from wrong without colour).
+    public static readonly Color AnswerBlocked = Color.FromHex("#DDE3EC");
+    public static readonly Color AnswerFrozen = Color.FromHex("#BFE9FF");
+    public static readonly Color CorrectMark = Color.FromHex("#178A47");
+    public static readonly Color WrongMark = Color.FromHex("#C8383D");
+
+    // Screens: the hero's row of the win table, a locked shop character, a newly reached league.
+    public static readonly Color HeroRowName = Color.FromHex("#E08A00");
+    public static readonly Color LockTint = Color.FromHex("#26324D");
+    public static readonly Color NewLeague = Color.FromHex("#8E6CFF");
+
+    // A character's rarity badge.
+    public static readonly Color RarityNormal = Color.FromHex("#8A97AD");
+    public static readonly Color RarityRare = Color.FromHex("#3D8BFF");
+    public static readonly Color RarityEpic = Color.FromHex("#B06CFF");
+
+    // The world's light and the scenery: sun, ambient, sharks and flag poles.
+    public static readonly Color Sunlight = Color.FromHex("#FFF6E0");
+    public static readonly Color Ambient = Color.FromHex("#6B7A8C");
+    public static readonly Color SharkFin = Color.FromHex("#4E6178");
+    public static readonly Color SharkBelly = Color.FromHex("#0B4F5C").WithAlpha(0.4f);
+    public static readonly Color SharkWake = Color.FromHex("#E8FFFD").WithAlpha(0.55f);
+    public static readonly Color FlagPole = Color.FromHex("#F4F1EA");
+    public static readonly Color ShowcaseFloor = Color.FromHex("#DDF3FF");
 
     public const float TitleSize = 110f;
     public const float CaptionSize = 72f;

@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Numerics;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Tweens;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The hero's spell button on the race screen: the spell's icon under a veil that shrinks with every correct
+/// answer, the number of answers still needed, and a ready look once the spell can be cast.
+/// </summary>
+public sealed class SpellButtonView : Behaviour
+{
+    public const float CountDownEffectTime = 0.5f;
+    public static readonly Vector3 CountDownPunch = new(0.65f, 0.65f, 0.65f);
+    public const float ReadyPulse = 1.07f;
+    public const float ReadyPulseTime = 0.6f;
+
+    public SceneObject visual = null!;
+    public Button spellButton = null!;
+    public Image spellIcon = null!;
+    public Image spellCountDownBar = null!;
+    public Text spellCountDownText = null!;
+    public SceneObject spellReadyState = null!;
+    public SceneObject spellLoadingState = null!;
+
+    public float defSpellCountdown;
+    public float spellCountdown;
+    public bool isReady;
+
+    public event Action? SpellButtonClickAction;
+
+    protected override void Awake() => spellButton.OnClick += SpellButtonClicked;
+
+    protected override void OnDestroy() => spellButton.OnClick -= SpellButtonClicked;
+
+    public void Show() => visual.SetActive(true);
+
+    public void Hide() => visual.SetActive(false);
+
+    public void FillSpellData(E_SPELLS spell)
+    {
+        spellCountdown = spell.f_countdown;
+        defSpellCountdown = spell.f_countdown;
+        spellIcon.Sprite = spell.f_icon;
+        ResetButtonState();
+    }
+
+    public void ResetButtonState()
+    {
+        Engine.Tweens.Kill(spellCountDownBar);
+        spellCountDownBar.FillAmount = 1f;
+        spellCountDownText.Value = CountText();
+        SetNormalState();
+    }
+
+    public void SetNormalState()
+    {
+        Engine.Tweens.Kill(spellReadyState.Transform);
+        spellReadyState.Transform.LocalScale = Vector3.One;
+        isReady = false;
+        spellReadyState.SetActive(false);
+        spellLoadingState.SetActive(true);
+    }
+
+    public void SetReadyState()
+    {
+        isReady = true;
+        spellReadyState.SetActive(true);
+        spellLoadingState.SetActive(false);
+        // The ready look breathes, so a ready spell catches the eye.
+        Engine.Tweens.Kill(spellReadyState.Transform);
+        spellReadyState.Transform.LocalScale = Vector3.One;
+        spellReadyState.Transform.TweenScale(ReadyPulse, ReadyPulseTime).SetEase(Ease.InOutQuad)
+            .SetLoops(-1, LoopType.Yoyo);
+    }
+
+    /// <summary>A punch of the button, after which the label shows the new count, while the veil shrinks.</summary>
+    public void ShowCountDownEffect()
+    {
+        var button = spellButton.Transform;
+        Engine.Tweens.Kill(button, complete: true);
+        button.PunchScale(CountDownPunch, CountDownEffectTime, 2, 1f)
+            .OnComplete(() => spellCountDownText.Value = CountText());
+        var remaining = defSpellCountdown > 0f ? spellCountdown / defSpellCountdown : 0f;
+        Engine.Tweens.Kill(spellCountDownBar);
+        spellCountDownBar.TweenFill(remaining, CountDownEffectTime);
+    }
+
+    public void DecCountDown()
+    {
+        spellCountdown--;
+        ShowCountDownEffect();
+    }
+
+    public void ShowUseEffect()
+    {
+    }
+
+    public void SpellButtonClicked() => SpellButtonClickAction?.Invoke();
+
+    private string CountText() => ((int)spellCountdown).ToString(CultureInfo.InvariantCulture);
+}
