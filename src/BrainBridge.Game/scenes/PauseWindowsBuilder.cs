@@ -40,8 +40,7 @@ public static class PauseWindowsBuilder
         var settings = MenuWindowsBuilder.CardButton(card.Transform, "SettingsBtn", "Настройки", Theme.Secondary,
             400f);
         var toMenu = MenuWindowsBuilder.CardButton(card.Transform, "MenuBtn", "В меню", Theme.Muted, 580f);
-        var hint = Ui.Label(card.Transform, "KeyHint", "Esc — продолжить", Theme.SmallSize - 6f, Theme.Muted);
-        hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(700f, 60f));
+        KeyHint(card.Transform, "Esc — продолжить");
         pause.visual = visual;
         pause.card = card.RectTransform;
         pause.menuRowHeight = 180f;
@@ -54,18 +53,26 @@ public static class PauseWindowsBuilder
 
     private static QuitQuestion BuildQuitQuestion(Transform canvas)
     {
-        var card = MenuWindowsBuilder.Card(canvas, "QuitQuestion", new Vector2(820f, 560f), out var visual);
+        var card = MenuWindowsBuilder.Card(canvas, "QuitQuestion", new Vector2(820f, 620f), out var visual);
         var question = visual.AddComponent<QuitQuestion>();
         MenuWindowsBuilder.Title(card.Transform, "Выйти из игры?");
         var quit = MenuWindowsBuilder.CardButton(card.Transform, "QuitBtn", "Выйти", Theme.Danger, 200f);
         quit.SceneObject.AddComponent<DefaultButtonKey>();
         var stay = MenuWindowsBuilder.CardButton(card.Transform, "StayBtn", "Остаться", Theme.Primary, 370f);
         stay.SceneObject.AddComponent<EscapeButtonKey>();
+        KeyHint(card.Transform, "Enter — выйти, Esc — остаться");
         question.visual = visual;
         question.quitBtn = quit;
         question.stayBtn = stay;
         visual.SetActive(false);
         return question;
+    }
+
+    /// <summary>The keys that answer a window, in small print at the bottom of its card.</summary>
+    private static void KeyHint(Transform card, string text)
+    {
+        var hint = Ui.Label(card, "KeyHint", text, Theme.SmallSize - 6f, Theme.Muted);
+        hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(760f, 56f));
     }
 
     /// <summary>A small button in the menu's top right corner that asks the quit question.</summary>
