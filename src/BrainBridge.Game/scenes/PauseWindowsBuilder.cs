@@ -20,6 +20,7 @@ public static class PauseWindowsBuilder
         quit.Transform.SetAsFirstSibling();
         pause.Transform.SetAsFirstSibling();
         var quitButton = BuildMenuQuitButton(menu, quit);
+        BuildPauseButton(windowsCanvas, pause);
 
         var escape = keyboard.SceneObject.AddComponent<EscapeActions>();
         escape.keyboard = keyboard;
@@ -66,6 +67,28 @@ public static class PauseWindowsBuilder
         question.stayBtn = stay;
         visual.SetActive(false);
         return question;
+    }
+
+    /// <summary>The race screen's pause button in the top right corner, clear of every card.</summary>
+    private static void BuildPauseButton(Transform canvas, GamePause pause)
+    {
+        var holder = Ui.Group(canvas, "PauseButton");
+        holder.Transform.SetAsFirstSibling();
+        var size = new Vector2(110f, 110f);
+        var button = Ui.Button(holder.Transform, "PauseBtn", "", Theme.PanelDark, size, 56f);
+        Ui.Rect(button).Place(new Vector2(1f, 0f), new Vector2(-30f, 30f), size);
+        // The two bars of the pause sign, drawn rather than taken from the font, which has no such glyph.
+        foreach (var x in new[] { -15f, 15f })
+        {
+            var bar = Ui.Panel(button.Transform, "Bar", Theme.InkLight, 6f);
+            bar.RaycastTarget = false;
+            bar.RectTransform.Center(new Vector2(16f, 50f), new Vector2(x, 0f));
+        }
+        UiMotion.Press(button);
+        button.SceneObject.SetActive(false);
+        var view = holder.SceneObject.AddComponent<PauseButtonView>();
+        view.gamePause = pause;
+        view.pauseBtn = button;
     }
 
     /// <summary>The keys that answer a window, in small print at the bottom of its card.</summary>

@@ -16,7 +16,7 @@ public sealed class EscapeActions : Behaviour
 
     private bool menuUncovered;
 
-    protected override void Awake() => keyboard.EscapeUnclaimed += EscapeUnclaimed;
+    protected override void Start() => keyboard.EscapeUnclaimed += EscapeUnclaimed;
 
     protected override void OnDestroy() => keyboard.EscapeUnclaimed -= EscapeUnclaimed;
 

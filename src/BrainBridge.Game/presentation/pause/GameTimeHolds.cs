@@ -4,13 +4,15 @@ using BrainBridge.Engine.Core;
 namespace BrainBridge;
 
 /// <summary>
-/// Everything that holds game time, by name: an ad covering the game, the pause panel. Time runs again only when
-/// the last hold is lifted, so closing an ad under the pause panel does not start the race behind it.
+/// Everything that holds game time, by name: an ad covering the game, the pause panel, the social service's own
+/// screen. Time runs again only when the last hold is lifted, so closing an ad under the pause panel does not
+/// start the race behind it.
 /// </summary>
 public sealed class GameTimeHolds
 {
     public const string Ad = "ad";
     public const string Pause = "pause";
+    public const string Social = "social";
 
     private static readonly ConditionalWeakTable<GameEngine, GameTimeHolds> PerEngine = new();
 

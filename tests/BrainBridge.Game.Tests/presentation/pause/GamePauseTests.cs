@@ -40,6 +40,23 @@ public sealed class GamePauseTests
     }
 
     [Fact]
+    public void The_pause_button_shows_in_the_race_only_and_pauses_like_Esc()
+    {
+        var run = RaceRun.Open();
+        var game = run.Game;
+        var button = game.Find<PauseButtonView>().pauseBtn;
+        game.Step();
+        Assert.False(button.SceneObject.ActiveSelf);
+
+        run.UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        Assert.True(button.IsReachable());
+        game.Click(button);
+        Assert.True(game.Find<GamePause>().IsPaused);
+        game.Step();
+        Assert.False(button.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_pause_during_the_verdict_delay_holds_the_verdict_until_play_goes_on()
     {
         var run = RaceAtFirstQuestion();
