@@ -17,6 +17,9 @@ internal sealed record WindowPlacement(int X, int Y, int Width, int Height, bool
 
     public const int MinHeight = 640;
 
+    /// <summary>Larger than any screen: a damaged file cannot ask for a window the system refuses to open.</summary>
+    public const int MaxSide = 16384;
+
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     /// <summary>Whether the window had been placed before; a first start lets the desktop centre it.</summary>
@@ -63,8 +66,8 @@ internal sealed record WindowPlacement(int X, int Y, int Width, int Height, bool
     /// </summary>
     public WindowPlacement FitTo(IReadOnlyList<(int X, int Y, int Width, int Height)> monitors)
     {
-        var width = Math.Max(Width, MinWidth);
-        var height = Math.Max(Height, MinHeight);
+        var width = Math.Clamp(Width, MinWidth, MaxSide);
+        var height = Math.Clamp(Height, MinHeight, MaxSide);
         if (monitors.Count == 0) return this with { Width = width, Height = height };
         var screen = monitors.FirstOrDefault(m => Contains(m, X, Y), monitors[0]);
         width = Math.Min(width, Math.Max(screen.Width, MinWidth));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
@@ -47,10 +48,6 @@ public sealed class GamePause : Behaviour
         }
     }
 
-    public event Action? PausedAction;
-
-    public event Action? ResumedAction;
-
     protected override void Awake()
     {
         resumeBtn.OnClick += Resume;
@@ -75,18 +72,16 @@ public sealed class GamePause : Behaviour
         Engine.Audio.ListenerPaused = true;
         var toMenu = !OutcomeShown;
         if (card is not null && menuBtn.SceneObject.ActiveSelf != toMenu)
-            card.SizeDelta += new System.Numerics.Vector2(0f, toMenu ? menuRowHeight : -menuRowHeight);
+            card.SizeDelta += new Vector2(0f, toMenu ? menuRowHeight : -menuRowHeight);
         menuBtn.SceneObject.SetActive(toMenu);
         visual.SetActive(true);
         Engine.Log.Info("Игра на паузе");
-        PausedAction?.Invoke();
     }
 
     public void Resume()
     {
         if (!IsPaused) return;
         Lift();
-        ResumedAction?.Invoke();
     }
 
     /// <summary>The window lost the keyboard: a race left alone must not run on behind another window.</summary>
