@@ -43,6 +43,7 @@ public static class PauseWindowsBuilder
         var toMenu = MenuWindowsBuilder.CardButton(card.Transform, "MenuBtn", "В меню", Theme.Muted, 580f);
         KeyHint(card.Transform, "Esc — продолжить");
         pause.visual = visual;
+        pause.curtain = canvas.SceneObject.Engine.FindFirst<LevelLoaderView>(includeInactive: true);
         pause.card = card.RectTransform;
         pause.menuRowHeight = 180f;
         pause.resumeBtn = resume;

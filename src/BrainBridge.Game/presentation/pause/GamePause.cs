@@ -20,6 +20,9 @@ public sealed class GamePause : Behaviour
     public RectTransform? card;
     public float menuRowHeight;
 
+    /// <summary>The loading curtain: it takes every tap, so a panel under it could never be closed.</summary>
+    public LevelLoaderView? curtain;
+
     [Inject] private MenuView menuView = null!;
     [Inject] private SettingsWindowController settingsWindowController = null!;
     [Inject] private GameLevelController gameLevelController = null!;
@@ -38,13 +41,15 @@ public sealed class GamePause : Behaviour
         gameWinView.preWinState.ActiveSelf || gameWinView.winState.ActiveSelf ||
         gameLooseView.preLooseStateVisual.ActiveSelf || gameLooseView.looseStateVisual.ActiveSelf;
 
-    /// <summary>A race, a lobby, a countdown or an outcome screen is on: everything but the menu pauses.</summary>
+    /// <summary>
+    /// A race, a lobby, a countdown or an outcome screen is on: everything but the menu and a level load pauses.
+    /// </summary>
     public bool CanPause
     {
         get
         {
             EnsureInjected();
-            return !IsPaused && !menuView.visual.ActiveInHierarchy;
+            return !IsPaused && !menuView.visual.ActiveInHierarchy && curtain?.visual.ActiveSelf != true;
         }
     }
 

@@ -144,6 +144,9 @@ public sealed class GamePauseTests
         game.PressKey(Key.Escape);
 
         game.Click(pause.menuBtn);
+        // No pause while the curtain is down: it would take the taps meant for the panel.
+        pause.OnApplicationFocus(false);
+        Assert.False(pause.IsPaused);
         game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");
         Assert.False(run.QuestionShown);
         Assert.Equal(1f, game.Engine.Time.TimeScale);
