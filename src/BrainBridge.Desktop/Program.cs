@@ -62,6 +62,8 @@ public static class Program
         demoAd.AcceptOnlyFromAmong("interstitial", "rewarded");
         var showcase = WholeNumber("--showcase",
             "Run one race of this level with bots in every seat; with --headless, report it as JSON.", 1);
+        var bench = WholeNumber("--bench",
+            "Time this many frames of a race drawn as fast as it goes; print the figures as JSON.", 1);
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
@@ -72,7 +74,7 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
-            demoScreen, demoAd,
+            demoScreen, demoAd, bench,
         };
         root.SetAction(result =>
         {
@@ -97,6 +99,7 @@ public static class Program
                 ShowcaseClip = result.GetValue(showcaseClip) ?? "run",
                 ShowcaseYaw = result.GetValue(showcaseYaw),
                 Showcase = result.GetValue(showcase),
+                Bench = result.GetValue(bench),
             };
             if (options.DataDirectory is { } folder && string.IsNullOrWhiteSpace(folder))
             {

@@ -52,6 +52,9 @@ public sealed record DesktopOptions
     /// <summary>Level of the race showcase: bots in every seat, the camera on the leader; null: normal play.</summary>
     public int? Showcase { get; init; }
 
+    /// <summary>Frames the benchmark counts (after its warm-up); null: no benchmark.</summary>
+    public int? Bench { get; init; }
+
     /// <summary>The data folder cannot be written: progress is kept in memory.</summary>
     public bool ReadOnlyData { get; init; }
 

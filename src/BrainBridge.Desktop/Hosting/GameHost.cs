@@ -60,6 +60,7 @@ public static class GameHost
 
         try
         {
+            if (options.Bench is not null) return BenchRunner.Run(options, dataDirectory, sinks);
             if (options.Showcase is not null) return ShowcaseRunner.Run(options, dataDirectory, sinks);
             if (options.Headless) return RunHeadless(options, dataDirectory, sinks);
             using var window = new WindowHost(options);

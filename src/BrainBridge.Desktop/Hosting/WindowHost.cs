@@ -18,6 +18,9 @@ internal sealed class WindowHost : IDisposable
     /// <summary>Frame length the window keeps to (60 frames a second).</summary>
     private const double TargetFrameTime = 1.0 / 60.0;
 
+    /// <summary>Step of benchmark frames, so every run plays the same race whatever the frame rate.</summary>
+    private const float FixedStep = GameHost.HeadlessFrameTime;
+
     private readonly DesktopOptions options;
     private RaylibAudioBackend? audio;
     private WindowKeeper? keeper;
@@ -28,11 +31,17 @@ internal sealed class WindowHost : IDisposable
     /// <summary>Checked after every frame: the window closes once it holds, as after the last of --frames.</summary>
     public Func<GameEngine, bool>? StopWhen { get; init; }
 
+    /// <summary>When set, the benchmark: no frame cap, a fixed step, every frame timed part by part.</summary>
+    public FrameProbe? Probe { get; init; }
+
+    /// <summary>Runs once the game is built, before its first frame.</summary>
+    public Action<GameEngine>? Prepare { get; init; }
+
     public int Run(string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        var window = new WindowKeeper(dataDirectory, sinks, options);
+        var window = new WindowKeeper(dataDirectory, sinks, options, remember: Probe is null);
         Raylib.InitWindow(window.Width, window.Height, "BrainBridge");
         // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
         if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
@@ -40,7 +49,8 @@ internal sealed class WindowHost : IDisposable
         window.Apply();
         keeper = window;
         Raylib.SetExitKey(KeyboardKey.Null);
-        // The frame rate is kept by the input feed, which polls input while the frame waits.
+        // The frame rate is kept by the input feed, which polls input while the frame waits; the benchmark
+        // does not wait at all.
 
         DesktopPlatform? platform = null;
         Raylib.InitAudioDevice();
@@ -48,6 +58,7 @@ internal sealed class WindowHost : IDisposable
         var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
             log => platform = new DesktopPlatform(dataDirectory, log, options.Offline)));
         if (audio is null) engine.Log.Info("No sound device was found; the game runs silent.");
+        Prepare?.Invoke(engine);
 
         using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
         using var scene = new SceneRenderer(fonts);
@@ -61,34 +72,41 @@ internal sealed class WindowHost : IDisposable
         var focused = Raylib.IsWindowFocused();
         while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine))
         {
+            Probe?.BeginFrame();
             var frameStart = Raylib.GetTime();
             if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
             window.Track();
-            // Only a loss of focus pauses: a window that never had it (as under Xvfb) plays on.
-            if (focused && !Raylib.IsWindowFocused())
+            // Only a loss of focus pauses: a window that never had it (as under Xvfb) plays on, and so does
+            // the benchmark.
+            if (focused && !Raylib.IsWindowFocused() && Probe is null)
                 engine.FindFirst<GamePause>(includeInactive: true)?.OnApplicationFocus(false);
             focused = Raylib.IsWindowFocused();
-            var dt = first ? 0f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
+            var dt = first ? 0f : Probe is null ? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime) : FixedStep;
             first = false;
             engine.Step(dt);
             audio?.Update();
+            Probe?.SteppedEngine();
 
             portraits.RenderPending(engine);
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();
             scene.Draw(engine, width, height);
+            Probe?.DrewScene();
             ui.Draw(engine);
             DrawNotice(fonts, platform, width, height);
+            Probe?.DrewInterface();
             Raylib.EndDrawing();
             input.Read();
+            Probe?.Presented(scene.Stats.DrawCalls, scene.Stats.Vertices);
             frame++;
 
-            var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true;
+            var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true ||
+                       Probe?.Done == true;
             if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
             if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
             if (last) break;
-            input.WaitUntil(frameStart + TargetFrameTime);
+            if (Probe is null) input.WaitUntil(frameStart + TargetFrameTime);
         }
         // The --screenshot that was asked for is the run's result: without it the run failed.
         return engine.Errors.Count == 0 && !screenshotFailed ? 0 : 1;

@@ -10,17 +10,20 @@ namespace BrainBridge.Desktop.Hosting;
 internal sealed class WindowKeeper
 {
     private readonly string dataDirectory;
-    private readonly bool readOnly;
+    private readonly bool remember;
     private readonly GameLog log = new();
     private WindowPlacement placement;
 
-    public WindowKeeper(string dataDirectory, IReadOnlyList<ILogSink> sinks, DesktopOptions options)
+    /// <param name="remember">
+    /// False opens the default window and keeps nothing: the benchmark measures the size it reports.
+    /// </param>
+    public WindowKeeper(string dataDirectory, IReadOnlyList<ILogSink> sinks, DesktopOptions options, bool remember)
     {
         this.dataDirectory = dataDirectory;
-        readOnly = options.ReadOnlyData;
+        this.remember = remember && !options.ReadOnlyData;
         foreach (var sink in sinks) log.AddSink(sink);
-        placement = WindowPlacement.Load(dataDirectory,
-            WindowPlacement.Default(options.WindowWidth, options.WindowHeight), log);
+        var fallback = WindowPlacement.Default(options.WindowWidth, options.WindowHeight);
+        placement = remember ? WindowPlacement.Load(dataDirectory, fallback, log) : fallback;
         placement = placement.FitTo(Array.Empty<(int, int, int, int)>());
     }
 
@@ -63,6 +66,6 @@ internal sealed class WindowKeeper
 
     public void Save()
     {
-        if (!readOnly) placement.Save(dataDirectory, log);
+        if (remember) placement.Save(dataDirectory, log);
     }
 }

@@ -1,33 +1,64 @@
 using System.Numerics;
+using BrainBridge.Engine.UI;
 using Raylib_cs;
 using EngineColor = BrainBridge.Engine.Rendering.Color;
 
 namespace BrainBridge.Desktop.Rendering;
 
-/// <summary>DejaVu Sans, regular and bold, with the Latin, Cyrillic and symbol glyphs the game writes.</summary>
-internal sealed class FontSet : IDisposable
+/// <summary>
+/// DejaVu Sans, regular and bold, with the Latin, Cyrillic and symbol glyphs the game writes. Text is measured
+/// from glyph widths read once at load and drawn from runs of a string, so labels cost no copies a frame.
+/// </summary>
+internal sealed unsafe class FontSet : IDisposable, ITextMetrics
 {
-    private const int BaseSize = 72;
+    private const int BaseSize = 60;
     private readonly Font regular;
     private readonly Font bold;
-    private readonly List<string> lines = new();
+    private readonly Dictionary<int, float> regularAdvances;
+    private readonly Dictionary<int, float> boldAdvances;
+    private int[] codepoints = new int[256];
 
     public FontSet(string fontsDirectory)
     {
-        var codepoints = Codepoints();
-        regular = Load(Path.Combine(fontsDirectory, "DejaVuSans.ttf"), codepoints);
-        bold = Load(Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf"), codepoints);
+        var wanted = Codepoints();
+        regular = Load(Path.Combine(fontsDirectory, "DejaVuSans.ttf"), wanted);
+        bold = Load(Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf"), wanted);
+        regularAdvances = Advances(regular);
+        boldAdvances = Advances(bold);
     }
 
-    public Vector2 Measure(string text, float size, bool isBold) =>
-        Raylib.MeasureTextEx(isBold ? bold : regular, text, size, Spacing(size));
+    /// <summary>Width of a character at size 1 with the gap after it (a fortieth of the size, as drawn).</summary>
+    public float Advance(char c, bool isBold)
+    {
+        var table = isBold ? boldAdvances : regularAdvances;
+        return table.TryGetValue(c, out var advance) ? advance : table['?'];
+    }
+
+    public Vector2 Measure(string text, float size, bool isBold) => Measure(text, 0, text.Length, size, isBold);
+
+    public Vector2 Measure(string text, int start, int length, float size, bool isBold)
+    {
+        var width = 0f;
+        for (var i = start; i < start + length; i++) width += Advance(text[i], isBold);
+        return new Vector2(MathF.Max(0f, width * size - Spacing(size)), size);
+    }
 
     public void Draw(string text, Vector2 position, float size, EngineColor color, bool isBold) =>
-        Raylib.DrawTextEx(isBold ? bold : regular, text, position, size, Spacing(size), color.ToRaylib());
+        Draw(text, 0, text.Length, position, size, color, isBold);
+
+    public void Draw(string text, int start, int length, Vector2 position, float size, EngineColor color,
+        bool isBold)
+    {
+        var count = ToCodepoints(text, start, length);
+        if (count == 0) return;
+        fixed (int* points = codepoints)
+            Raylib.DrawTextCodepoints(isBold ? bold : regular, points, count, position, size, Spacing(size),
+                color.ToRaylib());
+    }
 
     /// <summary>Text with an outline made of offset copies, for labels over busy backgrounds.</summary>
-    public void DrawOutlined(string text, Vector2 position, float size, EngineColor color, EngineColor? outline,
-        float outlineWidth, bool isBold)
+    public void DrawOutlined(string text, int start, int length, Vector2 position, float size, EngineColor color,
+        EngineColor? outline, float outlineWidth, bool isBold)
     {
         if (outline is { } o && outlineWidth > 0.5f && o.A > 0f)
         {
@@ -35,39 +66,18 @@ internal sealed class FontSet : IDisposable
             for (var k = 0; k < 8; k++)
             {
                 var angle = k * MathF.PI / 4f;
-                Draw(text, position + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * w, size, o, isBold);
+                Draw(text, start, length, position + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * w, size, o,
+                    isBold);
             }
         }
-        Draw(text, position, size, color, isBold);
+        Draw(text, start, length, position, size, color, isBold);
     }
 
     public void DrawCentred(string text, Vector2 centre, float size, EngineColor color, EngineColor? outline,
         float outlineWidth, bool bold)
     {
         var measure = Measure(text, size, bold);
-        DrawOutlined(text, centre - measure / 2f, size, color, outline, outlineWidth, bold);
-    }
-
-    /// <summary>Splits text into lines that fit <paramref name="maxWidth"/>, breaking at spaces.</summary>
-    public IReadOnlyList<string> Wrap(string text, float size, bool isBold, float maxWidth)
-    {
-        lines.Clear();
-        foreach (var paragraph in text.Split('\n'))
-        {
-            var current = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length > 0 && Measure(candidate, size, isBold).X > maxWidth)
-                {
-                    lines.Add(current);
-                    current = word;
-                }
-                else current = candidate;
-            }
-            lines.Add(current);
-        }
-        return lines;
+        DrawOutlined(text, 0, text.Length, centre - measure / 2f, size, color, outline, outlineWidth, bold);
     }
 
     public void Dispose()
@@ -78,12 +88,47 @@ internal sealed class FontSet : IDisposable
 
     private static float Spacing(float size) => size / 40f;
 
-    private static Font Load(string path, int[] codepoints)
+    /// <summary>Fills the codepoint buffer from a run of the text, joining surrogate pairs.</summary>
+    private int ToCodepoints(string text, int start, int length)
+    {
+        if (codepoints.Length < length) codepoints = new int[Math.Max(length, codepoints.Length * 2)];
+        var count = 0;
+        for (var i = start; i < start + length; i++)
+        {
+            var c = text[i];
+            if (char.IsHighSurrogate(c) && i + 1 < start + length && char.IsLowSurrogate(text[i + 1]))
+                codepoints[count++] = char.ConvertToUtf32(c, text[++i]);
+            else codepoints[count++] = c;
+        }
+        return count;
+    }
+
+    private static Font Load(string path, int[] wanted)
     {
         if (!File.Exists(path)) throw new FileNotFoundException($"The font {path} is missing from the game's content.");
-        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+        var font = Raylib.LoadFontEx(path, BaseSize, wanted, wanted.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // The glyphs live in the font's texture; their separate bitmaps are only needed while it is built.
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
         return font;
+    }
+
+    /// <summary>Each glyph's width at size 1, measured the way the drawing advances, plus the gap after it.</summary>
+    private static Dictionary<int, float> Advances(Font font)
+    {
+        var advances = new Dictionary<int, float>(font.GlyphCount);
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            var glyph = font.Glyphs[i];
+            var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width + glyph.OffsetX;
+            advances[glyph.Value] = advance / font.BaseSize + Spacing(1f);
+        }
+        if (!advances.ContainsKey('?')) advances['?'] = 0.5f;
+        return advances;
     }
 
     private static int[] Codepoints()

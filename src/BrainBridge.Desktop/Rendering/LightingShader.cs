@@ -4,46 +4,44 @@ using Raylib_cs;
 namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>
-/// One directional light with ambient fill, plus a soft rim so the chunky blocks read on a software renderer.
+/// One directional light with ambient fill, plus a soft rim, so the chunky blocks read on a software renderer.
 /// Kept deliberately small: Mesa's software path draws every pixel on the CPU.
 /// </summary>
 public sealed class LightingShader : IDisposable
 {
+    // Lit once per vertex: the shapes are finely enough divided where they curve that per-pixel light looks the same,
+    // and the software renderer then only blends a colour across each pixel.
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
-        out vec3 fragNormal;
-        out vec3 fragPosition;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 viewPosition;
+        out vec4 fragColor;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 n = normalize(vertexNormal);
+            float diffuse = max(dot(n, -lightDirection), 0.0);
+            vec3 toEye = normalize(viewPosition - vertexPosition);
+            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * 0.12;
+            vec4 color = vertexColor * colDiffuse;
+            fragColor = vec4(color.rgb * (ambientColor + lightColor * diffuse) + vec3(rim), color.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string FragmentSource = """
         #version 330
-        in vec3 fragNormal;
-        in vec3 fragPosition;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        uniform vec3 viewPosition;
+        in vec4 fragColor;
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            float diffuse = max(dot(n, -lightDirection), 0.0);
-            vec3 toEye = normalize(viewPosition - fragPosition);
-            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * 0.12;
-            vec3 lit = colDiffuse.rgb * (ambientColor + lightColor * diffuse) + vec3(rim);
-            finalColor = vec4(lit, colDiffuse.a);
+            finalColor = fragColor;
         }
         """;
 

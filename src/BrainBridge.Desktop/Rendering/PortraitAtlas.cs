@@ -20,6 +20,7 @@ internal sealed class PortraitAtlas : IDisposable
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
     private readonly List<string> wanted = new();
     private readonly PrimitiveMeshes meshes = new();
+    private readonly MeshBatch batch = new(new DrawStats(), 8192);
     private readonly LightingShader lighting = new();
     private readonly List<MeshRenderer> parts = new();
     private Raylib_cs.Material material;
@@ -91,14 +92,18 @@ internal sealed class PortraitAtlas : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(1f)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
-        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableBackfaceCulling();
+        // A portrait is drawn once and shown large: every part at its finest.
+        batch.Begin();
         foreach (var part in parts)
         {
-            SetColor(part.EffectiveColor);
-            meshes.Draw(part.Shape, material, part.Transform.LocalToWorld);
+            var shape = part.Shape == PrimitiveShape.RoundedCube
+                ? meshes.RoundedCube(PrimitiveMeshes.MaxRoundingSteps)
+                : meshes.Get(part.Shape, 0);
+            batch.Add(shape, part.Transform.LocalToWorld, part.EffectiveColor, camera.Transform.Position);
         }
+        batch.Draw(material);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
         Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
@@ -136,17 +141,11 @@ internal sealed class PortraitAtlas : IDisposable
         return parts.Count == 0 ? (0f, 1f) : (bottom, top);
     }
 
-    private unsafe void SetColor(EngineColor color)
-    {
-        Rlgl.DrawRenderBatchActive();
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
-    }
-
     public void Dispose()
     {
         foreach (var texture in portraits.Values) Raylib.UnloadRenderTexture(texture);
         portraits.Clear();
-        meshes.Dispose();
+        batch.Dispose();
         lighting.Dispose();
     }
 }

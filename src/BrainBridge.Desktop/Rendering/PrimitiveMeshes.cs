@@ -1,77 +1,58 @@
-using System.Numerics;
 using BrainBridge.Engine.Rendering;
-using Raylib_cs;
 
 namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>
-/// One GPU mesh per primitive shape, each fitted to the engine's unit box centred on the origin. Raylib's cylinder
-/// and cone start at y = 0, so they are drawn half a unit down.
+/// Each primitive shape in three levels of detail, fitted to the engine's unit box centred on the origin: fine for
+/// what is large on screen (near runners' heads and bodies), coarse for middling parts and tiny for the few pixels
+/// of eyes, buttons, pips and far things, where more segments would not show. Rounded cubes are chosen by how
+/// many pixels their rounded edges span.
 /// </summary>
-internal sealed class PrimitiveMeshes : IDisposable
+internal sealed class PrimitiveMeshes
 {
-    private readonly Mesh cube;
-    private readonly Mesh sphere;
-    private readonly Mesh cylinder;
-    private readonly Mesh cone;
-    private readonly Mesh plane;
-    private readonly Mesh roundedCube;
+    /// <summary>Radius of the rounded cube's edges, as a fraction of its side.</summary>
+    public const float RoundingRadius = 0.18f;
+
+    public const int MaxRoundingSteps = 4;
+
+    private readonly MeshData[][] levels;
+    private readonly MeshData[] roundedCubes;
+    private readonly MeshData[] flatCylinders;
 
     public PrimitiveMeshes()
     {
-        cube = Raylib.GenMeshCube(1f, 1f, 1f);
-        sphere = Raylib.GenMeshSphere(0.5f, 12, 16);
-        cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 20);
-        cone = Raylib.GenMeshCone(0.5f, 1f, 20);
-        plane = Raylib.GenMeshPlane(1f, 1f, 1, 1);
-        roundedCube = RoundedBoxMesh.Generate(0.18f, 3);
+        roundedCubes = new MeshData[MaxRoundingSteps + 1];
+        for (var steps = 1; steps <= MaxRoundingSteps; steps++)
+            roundedCubes[steps] = RoundedBoxMesh.Generate(RoundingRadius, steps);
+        flatCylinders = new[] { LowPolyShapes.CylinderCaps(18), LowPolyShapes.CylinderCaps(12), LowPolyShapes.CylinderCaps(8) };
+        levels = new[] { Level(10, 16, 18, 8, 16, 16), Level(6, 12, 12, 6, 12, 8), Level(4, 8, 8, 4, 8, 1) };
+        Disc = LowPolyShapes.Disc(16);
     }
 
-    /// <summary>Draws the shape; <paramref name="world"/> is the engine's row-vector world matrix.</summary>
-    public void Draw(PrimitiveShape shape, Raylib_cs.Material material, Matrix4x4 world)
+    /// <summary>A flat round face of diameter 1 facing +Y, for blob shadows.</summary>
+    public MeshData Disc { get; }
+
+    /// <summary>The shape at a level of detail: 0 fine, 1 coarse, 2 tiny.</summary>
+    public MeshData Get(PrimitiveShape shape, int level) => levels[Math.Clamp(level, 0, levels.Length - 1)][(int)shape];
+
+    /// <summary>A cylinder's two caps without its side, at a level of detail, for discs seen nearly flat.</summary>
+    public MeshData FlatCylinder(int level) => flatCylinders[Math.Clamp(level, 0, flatCylinders.Length - 1)];
+
+    /// <summary>The rounded cube with that many segments to each quarter-round edge (1 to the maximum).</summary>
+    public MeshData RoundedCube(int steps) => roundedCubes[Math.Clamp(steps, 1, MaxRoundingSteps)];
+
+    private MeshData[] Level(int sphereRings, int sphereSegments, int roundSegments, int capsuleRings,
+        int capsuleSegments, int planeDivisions)
     {
-        switch (shape)
-        {
-            case PrimitiveShape.Cube:
-                Raylib.DrawMesh(cube, material, Matrix4x4.Transpose(world));
-                break;
-            case PrimitiveShape.RoundedCube:
-                Raylib.DrawMesh(roundedCube, material, Matrix4x4.Transpose(world));
-                break;
-            case PrimitiveShape.Sphere:
-                Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(world));
-                break;
-            case PrimitiveShape.Cylinder:
-                Raylib.DrawMesh(cylinder, material, Matrix4x4.Transpose(HalfDown * world));
-                break;
-            case PrimitiveShape.Cone:
-                Raylib.DrawMesh(cone, material, Matrix4x4.Transpose(HalfDown * world));
-                break;
-            case PrimitiveShape.Plane:
-                Raylib.DrawMesh(plane, material, Matrix4x4.Transpose(world));
-                break;
-            case PrimitiveShape.Capsule:
-                // A capsule 0.5 wide and 1 tall: a short cylinder between two half-unit spheres.
-                Raylib.DrawMesh(cylinder, material,
-                    Matrix4x4.Transpose(HalfDown * Matrix4x4.CreateScale(0.5f) * world));
-                Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(CapsuleEnd(0.25f) * world));
-                Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(CapsuleEnd(-0.25f) * world));
-                break;
-        }
+        var shapes = new MeshData[Enum.GetValues<PrimitiveShape>().Length];
+        shapes[(int)PrimitiveShape.Cube] = LowPolyShapes.Cube();
+        shapes[(int)PrimitiveShape.Plane] = LowPolyShapes.Plane(planeDivisions);
+        shapes[(int)PrimitiveShape.Sphere] = LowPolyShapes.Sphere(sphereRings, sphereSegments);
+        shapes[(int)PrimitiveShape.Cylinder] = LowPolyShapes.Cylinder(roundSegments);
+        shapes[(int)PrimitiveShape.Cone] = LowPolyShapes.Cone(roundSegments);
+        // A capsule 0.5 wide and 1 tall: half-spheres of radius 0.25 over a half-unit straight band.
+        shapes[(int)PrimitiveShape.Capsule] = LowPolyShapes.Capsule(0.5f, 0.25f, capsuleRings, capsuleSegments);
+        shapes[(int)PrimitiveShape.RoundedCube] = roundedCubes[MaxRoundingSteps];
+        return shapes;
     }
-
-    public void Dispose()
-    {
-        Raylib.UnloadMesh(cube);
-        Raylib.UnloadMesh(sphere);
-        Raylib.UnloadMesh(cylinder);
-        Raylib.UnloadMesh(cone);
-        Raylib.UnloadMesh(plane);
-        Raylib.UnloadMesh(roundedCube);
-    }
-
-    private static readonly Matrix4x4 HalfDown = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
-
-    private static Matrix4x4 CapsuleEnd(float y) =>
-        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0f, y, 0f);
 }

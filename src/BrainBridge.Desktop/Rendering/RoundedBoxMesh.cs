@@ -1,82 +1,98 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace BrainBridge.Desktop.Rendering;
 
-/// <summary>A unit box with rounded edges and corners: the chunky look of the bridge cells.</summary>
+/// <summary>
+/// A unit box with rounded edges and corners: the chunky look of the bridge cells. Built from its flat faces
+/// (one quad each), its twelve rounded edges (strips) and its eight corners (sphere patches), each a group of its
+/// own so the ones that turn away from the camera are left out whole.
+/// </summary>
 internal static class RoundedBoxMesh
 {
-    public static unsafe Mesh Generate(float radius, int arcSteps)
+    public static MeshData Generate(float radius, int arcSteps)
     {
-        var axis = AxisStops(radius, arcSteps);
-        var n = axis.Length;
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var indices = new List<ushort>();
-        // Each face: a grid over two axes at a fixed third coordinate, wound so its front faces outwards.
-        (Vector3 Normal, Vector3 U, Vector3 V)[] faces =
-        {
-            (Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-            (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY),
-        };
+        var mesh = new MeshData();
         var inner = 0.5f - radius;
-        foreach (var (normal, u, v) in faces)
-        {
-            var first = vertices.Count;
-            for (var j = 0; j < n; j++)
-            for (var i = 0; i < n; i++)
-            {
-                var p = normal * 0.5f + u * axis[i] + v * axis[j];
-                var core = Vector3.Clamp(p, new Vector3(-inner), new Vector3(inner));
-                var offset = p - core;
-                var length = offset.Length();
-                var direction = length > 1e-6f ? offset / length : normal;
-                vertices.Add(core + direction * radius);
-                normals.Add(direction);
-            }
-            for (var j = 0; j < n - 1; j++)
-            for (var i = 0; i < n - 1; i++)
-            {
-                var a = (ushort)(first + j * n + i);
-                var b = (ushort)(a + 1);
-                var c = (ushort)(a + n);
-                var d = (ushort)(c + 1);
-                indices.AddRange(new[] { a, b, d, a, d, c });
-            }
-        }
-
-        var mesh = new Mesh
-        {
-            VertexCount = vertices.Count,
-            TriangleCount = indices.Count / 3,
-        };
-        mesh.Vertices = (float*)NativeMemory.Alloc((nuint)(vertices.Count * 3 * sizeof(float)));
-        mesh.Normals = (float*)NativeMemory.Alloc((nuint)(vertices.Count * 3 * sizeof(float)));
-        mesh.Indices = (ushort*)NativeMemory.Alloc((nuint)(indices.Count * sizeof(ushort)));
-        for (var k = 0; k < vertices.Count; k++)
-        {
-            mesh.Vertices[k * 3] = vertices[k].X;
-            mesh.Vertices[k * 3 + 1] = vertices[k].Y;
-            mesh.Vertices[k * 3 + 2] = vertices[k].Z;
-            mesh.Normals[k * 3] = normals[k].X;
-            mesh.Normals[k * 3 + 1] = normals[k].Y;
-            mesh.Normals[k * 3 + 2] = normals[k].Z;
-        }
-        for (var k = 0; k < indices.Count; k++) mesh.Indices[k] = indices[k];
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
+        Vector3[] axes = { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ };
+        foreach (var axis in axes)
+        foreach (var sign in new[] { 1f, -1f })
+            Face(mesh, axis * sign, inner);
+        for (var a = 0; a < 3; a++)
+        foreach (var s1 in new[] { 1f, -1f })
+        foreach (var s2 in new[] { 1f, -1f })
+            Edge(mesh, axes[a], axes[(a + 1) % 3] * s1, axes[(a + 2) % 3] * s2, inner, radius, arcSteps);
+        foreach (var sx in new[] { 1f, -1f })
+        foreach (var sy in new[] { 1f, -1f })
+        foreach (var sz in new[] { 1f, -1f })
+            Corner(mesh, new Vector3(sx, 0f, 0f), new Vector3(0f, sy, 0f), new Vector3(0f, 0f, sz), inner, radius,
+                arcSteps);
+        return mesh.Build();
     }
 
-    /// <summary>Grid stops along one axis: dense over the rounded bands at both ends, one span in the middle.</summary>
-    private static float[] AxisStops(float radius, int arcSteps)
+    private static void Face(MeshData mesh, Vector3 normal, float inner)
     {
-        var stops = new List<float>();
-        for (var k = 0; k <= arcSteps; k++)
-            stops.Add(-0.5f + radius * (1f - MathF.Cos(k / (float)arcSteps * MathF.PI / 2f)));
-        for (var k = arcSteps; k >= 0; k--)
-            stops.Add(0.5f - radius * (1f - MathF.Cos(k / (float)arcSteps * MathF.PI / 2f)));
-        return stops.ToArray();
+        var u = MathF.Abs(normal.X) > 0.5f ? Vector3.UnitY : Vector3.UnitX;
+        var v = Vector3.Cross(normal, u);
+        var centre = normal * 0.5f;
+        var a = mesh.AddVertex(centre + (-u - v) * inner, normal);
+        var b = mesh.AddVertex(centre + (u - v) * inner, normal);
+        var c = mesh.AddVertex(centre + (u + v) * inner, normal);
+        var d = mesh.AddVertex(centre + (-u + v) * inner, normal);
+        mesh.AddQuad(a, b, c, d);
+        mesh.EndGroup();
     }
+
+    /// <summary>The quarter-round along <paramref name="along"/> between the faces facing n1 and n2.</summary>
+    private static void Edge(MeshData mesh, Vector3 along, Vector3 n1, Vector3 n2, float inner, float radius,
+        int steps)
+    {
+        var core = (n1 + n2) * inner;
+        var first = mesh.VertexCount;
+        for (var k = 0; k <= steps; k++)
+        {
+            var normal = Arc(n1, n2, k, steps);
+            mesh.AddVertex(core + normal * radius - along * inner, normal);
+            mesh.AddVertex(core + normal * radius + along * inner, normal);
+        }
+        for (var k = 0; k < steps; k++)
+        {
+            var a = first + 2 * k;
+            mesh.AddQuad(a, a + 1, a + 3, a + 2);
+        }
+        mesh.EndGroup();
+    }
+
+    /// <summary>An eighth of a sphere, in rows from the x direction towards the y and z ones.</summary>
+    private static void Corner(MeshData mesh, Vector3 x, Vector3 y, Vector3 z, float inner, float radius, int steps)
+    {
+        var core = (x + y + z) * inner;
+        var first = mesh.VertexCount;
+        // Row i holds steps - i + 1 points; the point (i, j) leans i steps to y and j to z, the rest to x.
+        var rowStart = new int[steps + 2];
+        for (var i = 0; i <= steps; i++)
+        {
+            rowStart[i] = mesh.VertexCount - first;
+            for (var j = 0; j <= steps - i; j++)
+            {
+                var normal = Vector3.Normalize(x * (steps - i - j) + y * i + z * j);
+                mesh.AddVertex(core + normal * radius, normal);
+            }
+        }
+        for (var i = 0; i < steps; i++)
+        for (var j = 0; j < steps - i; j++)
+        {
+            var here = first + rowStart[i] + j;
+            var above = first + rowStart[i + 1] + j;
+            mesh.AddTriangle(here, here + 1, above);
+            if (j < steps - i - 1) mesh.AddTriangle(here + 1, above + 1, above);
+        }
+        mesh.EndGroup();
+    }
+
+    /// <summary>
+    /// The k-th of <paramref name="steps"/> directions from n1 to n2, spaced as the corners space theirs so that
+    /// edges and corners meet without gaps.
+    /// </summary>
+    private static Vector3 Arc(Vector3 n1, Vector3 n2, int k, int steps) =>
+        Vector3.Normalize(n1 * (steps - k) + n2 * k);
 }

@@ -8,7 +8,9 @@ namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>
 /// Draws every enabled camera's view of the loaded scenes: lit primitives, blob shadows, particles, then the
-/// world-space labels as flat text facing the camera.
+/// world-space labels as flat text facing the camera. The shapes of a view are placed in world space on the CPU
+/// and sent as a few large batches; what lies outside the view is skipped, and small or far shapes use coarser
+/// meshes.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -16,24 +18,60 @@ internal sealed class SceneRenderer : IDisposable
     private const float ShadowFloor = -0.3f;
     private const float LabelFloor = 0.2f;
 
+    /// <summary>Half the diagonal of the unit box every shape fills: the radius of a sphere round it.</summary>
+    private const float UnitBoxRadius = 0.8661f;
+
+    /// <summary>Shapes whose bounding sphere is smaller than this on screen (pixels of radius) use coarse meshes.</summary>
+    private const float FineDetailPixels = 60f;
+
+    /// <summary>Below this radius on screen, the tiny meshes.</summary>
+    private const float TinyDetailPixels = 20f;
+
+    /// <summary>
+    /// Pixels a rounded edge must span to get more than 1, 2, 3 segments to its quarter-round: each step keeps the
+    /// flat segments within about a pixel and a half of the true curve.
+    /// </summary>
+    private static readonly float[] RoundingPixelsPerStep = { 0f, 5f, 20f, 44f };
+
+    /// <summary>A cylinder whose side is lower than this on screen (pixels) is drawn as its caps alone.</summary>
+    private const float FlatCylinderPixels = 1.5f;
+
+    private static readonly Engine.Rendering.Color ShadowColor = new(0f, 0.1f, 0.15f, 0.28f);
+
     private readonly PrimitiveMeshes meshes = new();
     private readonly LightingShader lighting = new();
+    private readonly MeshBatch batch;
+
+    /// <summary>See-through shapes (shadows, fading parts), drawn after the solid ones and the sea.</summary>
+    private readonly MeshBatch blended;
+
+    private readonly List<MeshRenderer> texturedPlanes = new();
     private readonly FontSet fonts;
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<TextLabel3D> labels = new();
     private readonly List<ParticleBurst> bursts = new();
     private readonly TexturedDrawing textured = new();
     private Raylib_cs.Material material;
+    private ViewFrustum frustum;
+    private Matrix4x4 view;
+    private Vector3 eye;
+    private float pixelsPerUnitAtOne;
 
     public SceneRenderer(FontSet fonts)
     {
         this.fonts = fonts;
+        batch = new MeshBatch(Stats);
+        blended = new MeshBatch(Stats, 4096);
         material = Raylib.LoadMaterialDefault();
         material.Shader = lighting.Shader;
     }
 
+    /// <summary>What the last <see cref="Draw"/> cost.</summary>
+    public DrawStats Stats { get; } = new();
+
     public void Draw(GameEngine engine, int width, int height)
     {
+        Stats.Reset();
         var cameras = EngineCamera.AllEnabled(engine);
         if (cameras.Count == 0)
         {
@@ -41,8 +79,9 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
         var cleared = false;
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             if (!cleared || camera.ClearsBackground) Raylib.ClearBackground(camera.ClearColor.ToRaylib());
             cleared = true;
             DrawView(engine, camera, width, height);
@@ -53,35 +92,78 @@ internal sealed class SceneRenderer : IDisposable
     {
         var aspect = width / (float)Math.Max(1, height);
         var settings = RenderSettings.For(engine);
-        var sun = Light.AllEnabled(engine).FirstOrDefault();
+        var lights = settings.Lights;
+        Light? sun = null;
+        for (var i = 0; i < lights.Count && sun is null; i++)
+            if (lights[i].IsActiveAndEnabled) sun = lights[i];
         var lightDirection = sun?.Direction ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.4f));
         var lightColor = (sun?.Color ?? Engine.Rendering.Color.White).Rgb() * (sun?.Intensity ?? 1f);
         lighting.SetLight(lightDirection, lightColor, settings.AmbientColor.Rgb(), camera.Transform.Position);
 
+        var projection = camera.ProjectionMatrix(aspect);
+        view = camera.ViewMatrix;
+        eye = camera.Transform.Position;
+        frustum = new ViewFrustum(view * projection);
+        pixelsPerUnitAtOne = camera.IsOrthographic
+            ? 0f
+            : height / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+
         // Raylib sets its own camera matrices in BeginMode3D; the engine's replace them right after.
-        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, Raylib_cs.CameraProjection.Perspective));
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f,
+            Raylib_cs.CameraProjection.Perspective));
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(aspect)));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
-        // The engine is left-handed; the mirror flips triangle winding, so both faces are drawn.
-        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        // Meshes are wound for the engine's left-handed world, so back faces can be skipped.
+        Rlgl.EnableBackfaceCulling();
 
         renderers.Clear();
         labels.Clear();
         bursts.Clear();
         textured.BeginFrame();
-        foreach (var scene in engine.Scenes.LoadedScenes)
-        foreach (var root in scene.RootObjects)
-            Collect(root);
-
-        foreach (var r in renderers)
+        var scenes = engine.Scenes.LoadedScenes;
+        for (var s = 0; s < scenes.Count; s++)
         {
-            if (textured.TryDrawPlane(r)) continue;
-            SetColor(r.EffectiveColor);
-            meshes.Draw(r.Shape, material, r.Transform.LocalToWorld);
+            var roots = scenes[s].RootObjects;
+            for (var r = 0; r < roots.Count; r++) Collect(roots[r]);
         }
-        DrawShadows();
-        DrawParticles();
+
+        batch.Begin();
+        blended.Begin();
+        texturedPlanes.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.Shape == PrimitiveShape.Plane && r.SharedMaterial?.Texture is not null)
+            {
+                texturedPlanes.Add(r);
+                continue;
+            }
+            var world = r.Transform.LocalToWorld;
+            var radius = UnitBoxRadius * MaxAxisLength(world);
+            if (!frustum.MayShow(world.Translation, radius)) continue;
+            var color = r.EffectiveColor;
+            (color.A < 1f ? blended : batch).Add(MeshFor(r.Shape, world, radius), world, color, eye);
+        }
+        AddShadows();
+        AddParticles();
+        // Solid shapes first: the sea drawn after them is only worked out where nothing stands in front of it.
+        batch.Draw(material);
+        // Pictures are flat quads seen from either side; see-through things go over everything solid.
+        Rlgl.DisableBackfaceCulling();
+        for (var i = 0; i < texturedPlanes.Count; i++)
+        {
+            var plane = texturedPlanes[i];
+            if (!textured.TryDrawPlane(plane))
+            {
+                var world = plane.Transform.LocalToWorld;
+                blended.Add(meshes.Get(PrimitiveShape.Plane, 0), world, plane.EffectiveColor, eye);
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        blended.Draw(material);
+        Rlgl.DisableBackfaceCulling();
         textured.DrawSprites(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -92,9 +174,10 @@ internal sealed class SceneRenderer : IDisposable
     private void Collect(SceneObject node)
     {
         if (!node.ActiveInHierarchy) return;
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case MeshRenderer r when r.IsVisible:
                     renderers.Add(r);
@@ -110,37 +193,84 @@ internal sealed class SceneRenderer : IDisposable
                     break;
             }
         }
-        foreach (var child in node.Transform.Children) Collect(child.SceneObject);
+        var children = node.Transform.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i].SceneObject);
     }
 
-    /// <summary>A soft dark disc on the ground under everything that casts a shadow.</summary>
-    private void DrawShadows()
+    /// <summary>
+    /// The shape's mesh with as much detail as its size on screen shows: a rounded cube gets as many segments to
+    /// its edges as their rounding spans pixels, other shapes the fine mesh when they are large.
+    /// </summary>
+    private MeshData MeshFor(PrimitiveShape shape, in Matrix4x4 world, float radius)
     {
-        SetColor(new Engine.Rendering.Color(0f, 0.1f, 0.15f, 0.28f));
-        foreach (var r in renderers)
+        if (shape != PrimitiveShape.RoundedCube)
         {
+            var size = PixelsAt(world.Translation, radius);
+            var level = size >= FineDetailPixels ? 0 : size >= TinyDetailPixels ? 1 : 2;
+            // Pips and other flat discs: the side is a sliver at most, not worth its triangles.
+            if (shape == PrimitiveShape.Cylinder &&
+                PixelsAt(world.Translation, MathF.Sqrt(AxisLengthSquared(world, 1))) < FlatCylinderPixels)
+                return meshes.FlatCylinder(level);
+            return meshes.Get(shape, level);
+        }
+        // The widest rounding shows most: a flat cell's corners curve over its width, not its thickness.
+        var pixels = PixelsAt(world.Translation, PrimitiveMeshes.RoundingRadius * MaxAxisLength(world));
+        var steps = 1;
+        while (steps < PrimitiveMeshes.MaxRoundingSteps && pixels >= RoundingPixelsPerStep[steps]) steps++;
+        return meshes.RoundedCube(steps);
+    }
+
+    /// <summary>Screen pixels spanned by a length at that point; very large for what is at the eye.</summary>
+    private float PixelsAt(Vector3 point, float length)
+    {
+        if (pixelsPerUnitAtOne <= 0f) return float.MaxValue;
+        var depth = Vector3.Transform(point, view).Z;
+        return depth <= length ? float.MaxValue : length * pixelsPerUnitAtOne / depth;
+    }
+
+    private static float MaxAxisLength(in Matrix4x4 m) =>
+        MathF.Sqrt(MathF.Max(AxisLengthSquared(m, 0), MathF.Max(AxisLengthSquared(m, 1), AxisLengthSquared(m, 2))));
+
+    private static float AxisLengthSquared(in Matrix4x4 m, int row) => row switch
+    {
+        0 => m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+        1 => m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23,
+        _ => m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33,
+    };
+
+    /// <summary>A soft dark disc on the ground under everything that casts a shadow.</summary>
+    private void AddShadows()
+    {
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
             if (!r.CastShadow) continue;
             var p = r.Transform.Position;
             // Nothing casts a shadow once it has sunk below the ground it stood on.
             if (p.Y < ShadowFloor) continue;
             var s = r.Transform.LossyScale;
             var size = MathF.Max(s.X, s.Z) * 0.9f;
-            var world = Matrix4x4.CreateScale(size, 0.01f, size) * Matrix4x4.CreateTranslation(p.X, 0.02f, p.Z);
-            meshes.Draw(PrimitiveShape.Cylinder, material, world);
+            var centre = new Vector3(p.X, 0.025f, p.Z);
+            if (!frustum.MayShow(centre, size * 0.5f)) continue;
+            var world = Matrix4x4.CreateScale(size, 1f, size) * Matrix4x4.CreateTranslation(centre);
+            blended.Add(meshes.Disc, world, ShadowColor, eye);
         }
     }
 
-    private void DrawParticles()
+    private void AddParticles()
     {
-        foreach (var burst in bursts)
-        foreach (var particle in burst.Particles)
+        var cube = meshes.Get(PrimitiveShape.Cube, 2);
+        for (var b = 0; b < bursts.Count; b++)
         {
-            SetColor(particle.Color);
-            var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position);
-            meshes.Draw(PrimitiveShape.Cube, material, world);
+            var particles = bursts[b].Particles;
+            for (var i = 0; i < particles.Length; i++)
+            {
+                var particle = particles[i];
+                var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position);
+                (particle.Color.A < 1f ? blended : batch).Add(cube, world, particle.Color, eye);
+            }
         }
     }
-
     private void DrawLabels(EngineCamera camera, int width, int height)
     {
         var screen = new Vector2(width, height);
@@ -162,15 +292,10 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private unsafe void SetColor(Engine.Rendering.Color color)
-    {
-        Rlgl.DrawRenderBatchActive();
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
-    }
-
     public void Dispose()
     {
-        meshes.Dispose();
+        batch.Dispose();
+        blended.Dispose();
         lighting.Dispose();
         textured.Dispose();
     }

@@ -13,6 +13,9 @@ internal sealed class SpriteAtlas
     private readonly FontSet fonts;
     private readonly PortraitAtlas? portraits;
 
+    /// <summary>Each picture's badge, worked out the first time it is drawn.</summary>
+    private readonly Dictionary<string, (EngineColor Background, string Symbol)> badges = new();
+
     public SpriteAtlas(FontSet fonts, PortraitAtlas? portraits = null)
     {
         this.fonts = fonts;
@@ -26,7 +29,8 @@ internal sealed class SpriteAtlas
         if (portraits?.TryDraw(name, rect, tint) == true) return true;
         var size = MathF.Min(rect.Width, rect.Height);
         var centre = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-        var (background, symbol) = Describe(name);
+        if (!badges.TryGetValue(name, out var badge)) badges[name] = badge = Describe(name);
+        var (background, symbol) = badge;
         var color = background * tint;
         Raylib.DrawCircleV(centre, size / 2f, (color * 0.75f).WithAlpha(color.A).ToRaylib());
         Raylib.DrawCircleV(centre, size / 2f * 0.86f, color.ToRaylib());

@@ -97,8 +97,8 @@ internal sealed class TexturedDrawing : IDisposable
         Rlgl.TexCoord2f(td.X, td.Y);
         Rlgl.Vertex3f(d.X, d.Y, d.Z);
         Rlgl.End();
+        // The batch starts a new draw only where the texture changes, so quads of one picture go together.
         Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
     }
 
     public void Dispose() => textures.Dispose();

@@ -10,8 +10,13 @@ internal sealed class UiRenderer
 {
     private readonly FontSet fonts;
     private readonly SpriteAtlas sprites;
+    private const int ForgetAfterFrames = 600;
+    private static readonly string EllipsisText = TextLayout.Ellipsis.ToString();
+
     private readonly List<UiDrawItem> items = new();
-    private readonly string[] singleLine = new string[1];
+    private readonly Dictionary<Graphic, LayoutEntry> layouts = new();
+    private readonly List<Graphic> stale = new();
+    private int frame;
 
     public UiRenderer(FontSet fonts, SpriteAtlas sprites)
     {
@@ -21,6 +26,7 @@ internal sealed class UiRenderer
 
     public void Draw(GameEngine engine)
     {
+        ForgetUnusedLayouts();
         items.Clear();
         UiDrawList.Build(engine, items);
         foreach (var item in items)
@@ -88,20 +94,12 @@ internal sealed class UiRenderer
     private void DrawText(in UiDrawItem item, Rectangle rect, float scale)
     {
         if (string.IsNullOrEmpty(item.Text) || item.Color.A <= 0.003f) return;
-        var size = item.FontSize * scale;
-        var lines = LinesOf(item, size, rect.Width);
-        var lineHeight = size * 1.15f;
-        // Shrink to fit when the text is allowed to.
-        if (item.AutoShrinkMinSize > 0f)
-        {
-            var min = item.AutoShrinkMinSize * scale;
-            while (size > min && (lines.Count * lineHeight > rect.Height || Widest(lines, size, item.Bold) > rect.Width))
-            {
-                size = MathF.Max(min, size * 0.92f);
-                lineHeight = size * 1.15f;
-                lines = LinesOf(item, size, rect.Width);
-            }
-        }
+        var layout = LayoutOf(item.Source);
+        layout.Update(item.Text, item.FontSize * scale, item.AutoShrinkMinSize * scale, rect.Width, rect.Height,
+            item.Wrap, item.Bold, fonts);
+        var size = layout.Size;
+        var lineHeight = layout.LineHeight;
+        var lines = layout.Lines;
         var blockHeight = lines.Count * lineHeight;
         var (horizontal, vertical) = Split(item.Alignment);
         var top = vertical switch
@@ -111,33 +109,52 @@ internal sealed class UiRenderer
             _ => rect.Y + rect.Height - blockHeight,
         };
         var outline = item.OutlineWidth > 0f ? item.OutlineColor : (Engine.Rendering.Color?)null;
+        var ellipsisWidth = fonts.Advance(TextLayout.Ellipsis, item.Bold) * size;
         for (var i = 0; i < lines.Count; i++)
         {
-            var width = fonts.Measure(lines[i], size, item.Bold).X;
+            var line = lines[i];
+            var width = line.Width - size / 40f;
             var x = horizontal switch
             {
                 0 => rect.X,
                 1 => rect.X + (rect.Width - width) / 2f,
                 _ => rect.X + rect.Width - width,
             };
-            fonts.DrawOutlined(lines[i], new Vector2(x, top + i * lineHeight + (lineHeight - size) / 2f), size,
-                item.Color, outline, item.OutlineWidth * scale, item.Bold);
+            var at = new Vector2(x, top + i * lineHeight + (lineHeight - size) / 2f);
+            fonts.DrawOutlined(item.Text, line.Start, line.Length, at, size, item.Color, outline,
+                item.OutlineWidth * scale, item.Bold);
+            if (line.Ellipsis)
+                fonts.DrawOutlined(EllipsisText, 0, 1, at + new Vector2(line.Width - ellipsisWidth, 0f), size,
+                    item.Color, outline, item.OutlineWidth * scale, item.Bold);
         }
     }
 
-    /// <summary>The text's lines at this size; reuses buffers, since it runs for every label every frame.</summary>
-    private IReadOnlyList<string> LinesOf(in UiDrawItem item, float size, float width)
+    /// <summary>The kept layout of a label, so an unchanged text is not laid out again every frame.</summary>
+    private TextLayout LayoutOf(Graphic source)
     {
-        if (item.Wrap) return fonts.Wrap(item.Text!, size, item.Bold, width);
-        singleLine[0] = item.Text!;
-        return singleLine;
+        if (!layouts.TryGetValue(source, out var entry))
+        {
+            entry = new LayoutEntry();
+            layouts.Add(source, entry);
+        }
+        entry.LastFrame = frame;
+        return entry.Layout;
     }
 
-    private float Widest(IReadOnlyList<string> lines, float size, bool bold)
+    /// <summary>Drops the layouts of labels that have not been drawn for a while (closed screens, destroyed ones).</summary>
+    private void ForgetUnusedLayouts()
     {
-        var widest = 0f;
-        foreach (var line in lines) widest = MathF.Max(widest, fonts.Measure(line, size, bold).X);
-        return widest;
+        if (++frame % ForgetAfterFrames != 0) return;
+        stale.Clear();
+        foreach (var (source, entry) in layouts)
+            if (frame - entry.LastFrame > ForgetAfterFrames) stale.Add(source);
+        foreach (var source in stale) layouts.Remove(source);
+    }
+
+    private sealed class LayoutEntry
+    {
+        public readonly TextLayout Layout = new();
+        public int LastFrame;
     }
 
     private static (int Horizontal, int Vertical) Split(TextAlignment alignment) => alignment switch

@@ -237,20 +237,29 @@ public sealed class GameEngine
         return result;
     }
 
+    /// <summary>The first component of type T, depth-first; index loops, since games call it every frame.</summary>
     public T? FindFirst<T>(bool includeInactive = false) where T : class
     {
-        foreach (var scene in Scenes.LoadedScenes)
-        foreach (var root in scene.RootObjects)
-            if (SceneObject.FindFirst<T>(root, includeInactive) is { } found) return found;
+        var scenes = Scenes.LoadedScenes;
+        for (var s = 0; s < scenes.Count; s++)
+        {
+            var roots = scenes[s].RootObjects;
+            for (var r = 0; r < roots.Count; r++)
+                if (SceneObject.FindFirst<T>(roots[r], includeInactive) is { } found) return found;
+        }
         return null;
     }
 
     /// <summary>The first active object with that name, depth-first through the loaded scenes.</summary>
     public SceneObject? FindObject(string name)
     {
-        foreach (var scene in Scenes.LoadedScenes)
-        foreach (var root in scene.RootObjects)
-            if (FindNamed(root, name) is { } found) return found;
+        var scenes = Scenes.LoadedScenes;
+        for (var s = 0; s < scenes.Count; s++)
+        {
+            var roots = scenes[s].RootObjects;
+            for (var r = 0; r < roots.Count; r++)
+                if (FindNamed(roots[r], name) is { } found) return found;
+        }
         return null;
     }
 

@@ -83,7 +83,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         IsFocused = false;
         Refresh();
         var value = text;
-        RunListeners(OnEndEdit, d => ((Action<string>)d)(value), "end edit");
+        RunListeners(OnEndEdit, value, "end edit");
     }
 
     public override void OnPointerDown(PointerEventData eventData)
@@ -144,7 +144,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (value == text) return;
         text = value;
         Refresh();
-        if (notify) RunListeners(OnValueChanged, d => ((Action<string>)d)(value), "value change");
+        if (notify) RunListeners(OnValueChanged, value, "value change");
     }
 
     /// <summary>Rewrites the labels only when what they show changes, so an idle field costs nothing.</summary>

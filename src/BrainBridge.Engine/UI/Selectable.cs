@@ -107,8 +107,31 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
             }
             catch (Exception e)
             {
-                Engine.ReportComponentError(e, $"{GetType().Name} '{Name}' {what}");
+                ReportListenerError(e, what);
             }
         }
     }
+
+    /// <summary>
+    /// Runs listeners that take the new value, without a closure: a slider or field that game code sets every
+    /// frame costs nothing while nobody listens.
+    /// </summary>
+    protected void RunListeners<T>(Delegate? listeners, T argument, string what)
+    {
+        if (listeners is null) return;
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try
+            {
+                ((Action<T>)listener)(argument);
+            }
+            catch (Exception e)
+            {
+                ReportListenerError(e, what);
+            }
+        }
+    }
+
+    private void ReportListenerError(Exception e, string what) =>
+        Engine.ReportComponentError(e, $"{GetType().Name} '{Name}' {what}");
 }

@@ -89,7 +89,7 @@ public sealed class Slider : Selectable, IDragHandler
         if (newValue == value) return;
         value = newValue;
         ShowValue();
-        if (notify) RunListeners(OnValueChanged, d => ((Action<float>)d)(newValue), "value change");
+        if (notify) RunListeners(OnValueChanged, newValue, "value change");
     }
 
     private void ShowValue()

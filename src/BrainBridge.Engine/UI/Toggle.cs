@@ -16,7 +16,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         {
             if (isOn == value) return;
             SetIsOnWithoutNotify(value);
-            RunListeners(OnValueChanged, d => ((Action<bool>)d)(value), "value change");
+            RunListeners(OnValueChanged, value, "value change");
         }
     }
 

@@ -15,8 +15,11 @@ public static class RaceHudBuilder
     private const float TrackWidth = 880f;
     private const float TrackHeight = 18f;
 
-    /// <summary>From the top of the screen to the track, clear of the level badge.</summary>
-    private const float TrackTop = 205f;
+    /// <summary>
+    /// From the top of the screen to the track, clear of the level badge, and low enough that the flag at its end
+    /// stays behind the straight part of the question card's edge instead of showing in its rounded corner.
+    /// </summary>
+    private const float TrackTop = 250f;
 
     /// <summary>How far above its place the track starts when it slides in.</summary>
     private const float TrackSlide = 60f;
