@@ -48,7 +48,6 @@ public static class LoseScreenBuilder
 
         var restart = Ui.Button(card.Transform, "RestartBtn", "Заново", Theme.Accent, new Vector2(560f, 130f));
         Ui.Rect(restart).Place(new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(560f, 130f));
-        restart.SceneObject.AddComponent<EscapeButtonKey>();
         var skip = Ui.Button(card.Transform, "SkipBtn", "Пропустить уровень ▶", Theme.Muted, new Vector2(560f, 96f),
             Theme.SmallSize);
         Ui.Rect(skip).Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(560f, 96f));
