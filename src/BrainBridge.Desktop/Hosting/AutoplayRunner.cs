@@ -39,7 +39,9 @@ internal static class AutoplayRunner
             log => new DesktopPlatform(dataDirectory, log, options.Offline)));
         var session = AutoplaySession.Of(engine)!;
         var frames = 0;
-        while (!session.Done && !session.Stuck && (options.Frames is not { } limit || frames < limit))
+        // A stray tap may quit the game as a player's would; the run then ends there.
+        while (!session.Done && !session.Stuck && !GameExit.IsRequested(engine) &&
+               (options.Frames is not { } limit || frames < limit))
         {
             engine.Step(GameHost.HeadlessFrameTime);
             session.FrameDone();

@@ -41,7 +41,9 @@ public sealed class AutoPlayer : Behaviour
     private LicensePopup? license;
     private NewHeroPopupView? newHero;
     private LocalAdNetwork? ads;
-    private bool adsLookedFor;
+    private GamePause? pause;
+    private QuitQuestion? quitQuestion;
+    private bool optionalLookedFor;
     private object? seen;
     private float seenFor;
     private float coveredFor;
@@ -105,11 +107,14 @@ public sealed class AutoPlayer : Behaviour
         newHero ??= Engine.FindFirst<NewHeroPopupView>(includeInactive: true);
         var found = menu is not null && offer is not null && question is not null && quiz is not null && win is not null
                && lose is not null && resume is not null && license is not null && newHero is not null;
-        // Only with the local ad network are there ads to sit through; it is there from the start or not at all.
-        if (found && !adsLookedFor)
+        // Only with the local ad network are there ads to sit through; it is there from the start or not at all,
+        // as are the pause panel and the quit question that a stray tap or Esc may bring up.
+        if (found && !optionalLookedFor)
         {
             ads = Engine.FindFirst<LocalAdNetwork>(includeInactive: true);
-            adsLookedFor = true;
+            pause = Engine.FindFirst<GamePause>(includeInactive: true);
+            quitQuestion = Engine.FindFirst<QuitQuestion>(includeInactive: true);
+            optionalLookedFor = true;
         }
         return found;
     }
@@ -118,6 +123,8 @@ public sealed class AutoPlayer : Behaviour
     private object? CurrentScreen()
     {
         if (ads?.Showing is not null) return ads;
+        if (quitQuestion?.IsShown == true) return quitQuestion;
+        if (pause?.IsPaused == true) return pause;
         if (license!.visual.ActiveSelf) return license;
         if (newHero!.IsShown) return newHero;
         if (win!.winState.ActiveSelf) return win;
@@ -141,8 +148,8 @@ public sealed class AutoPlayer : Behaviour
     }
 
     /// <summary>
-    /// The menu's Play button (or the next button of the win screen) shown but out of reach means a window lies
-    /// over it, one a stray tap opened: the player closes it with Esc.
+    /// The menu's Play button (the next button of the win screen, the pause panel's resume) shown but out of reach
+    /// means a window lies over it, one a stray tap opened: the player closes it with Esc.
     /// </summary>
     private void ClearCoveredScreen()
     {
@@ -150,6 +157,7 @@ public sealed class AutoPlayer : Behaviour
         {
             MenuView m => !m.playBtn.IsReachable(),
             GameWinView w => w.nextBtn.IsInteractable() && !w.nextBtn.IsReachable(),
+            GamePause p => !p.resumeBtn.IsReachable(),
             _ => false,
         };
         coveredFor = covered ? coveredFor + Engine.Time.UnscaledDeltaTime : 0f;
@@ -162,6 +170,9 @@ public sealed class AutoPlayer : Behaviour
     private bool Act(object screen) => screen switch
     {
         LicensePopup p => Tap(p.closeBtn, "privacy notice read"),
+        // The bot plays on: it stays in the game and goes back to the race.
+        QuitQuestion q => Tap(q.stayBtn, "stayed"),
+        GamePause p => Tap(p.resumeBtn, "resumed"),
         NewHeroPopupView h => Chance(0.5f) ? Tap(h.continueBtn, "new hero taken") : Tap(h.closeBtn, "new hero later"),
         MenuView m => Tap(m.playBtn, "play"),
         FallSaferGiverView o => Chance(videoRate) ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
