@@ -53,6 +53,7 @@ public sealed class KillTests
         var floor = new Floor(1, 0f, 1);
         var levels = 0;
         var startedBeforeKill = 0;
+        var savesCutShort = 0;
         var wall = Stopwatch.StartNew();
         for (var kill = 0; kill < kills; kill++)
         {
@@ -67,6 +68,8 @@ public sealed class KillTests
             Thread.Sleep(random.Next((int)MaxLife.TotalMilliseconds));
             var reported = run.Kill();
             startedBeforeKill++;
+            // A temporary file left behind means the kill fell between writing a save and putting it in place.
+            if (Directory.GetFiles(data, "preferences.json.*.tmp").Length > 0) savesCutShort++;
             foreach (var line in reported)
             {
                 Assert.True(line.GetProperty("problems").GetArrayLength() == 0, line.ToString());
@@ -76,8 +79,8 @@ public sealed class KillTests
         }
         var broken = Directory.GetFiles(data, "preferences.json.broken*");
         var leftovers = Directory.GetFiles(data, "preferences.json.*.tmp");
-        output.WriteLine($"{kills} kills, {levels} levels reported saved, last {floor}, {leftovers.Length} " +
-                         $"temporary files left, {wall.Elapsed.TotalSeconds:F0} s");
+        output.WriteLine($"{kills} kills ({savesCutShort} in the middle of a save), {levels} levels reported saved, " +
+                         $"last {floor}, {leftovers.Length} temporary files left, {wall.Elapsed.TotalSeconds:F0} s");
         Assert.Empty(broken);
         // A kill in the middle of a save may leave its temporary file; the next start clears it away.
         Assert.True(leftovers.Length <= 1, string.Join(", ", leftovers));
