@@ -12,9 +12,6 @@ public sealed class MeshRenderer : Renderer
 
     public PrimitiveShape Shape { get; set; } = PrimitiveShape.Cube;
 
-    /// <summary>Corner radius of <see cref="PrimitiveShape.RoundedCube"/> as a fraction of the smallest side.</summary>
-    public float Roundness { get; set; } = 0.2f;
-
     /// <summary>The material the host draws with; none draws plain white.</summary>
     public Material? SharedMaterial
     {
