@@ -14,6 +14,8 @@ public sealed class Transform
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    private Matrix4x4 cachedWorld;
+    private long worldStamp;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -79,6 +81,18 @@ public sealed class Transform
 
     /// <summary>Local-to-world matrix (row vectors, System.Numerics convention).</summary>
     public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+
+    /// <summary>
+    /// Local-to-world matrix worked out once per draw-list build: the build hands every transform the same stamp,
+    /// so a parent shared by many renderers is multiplied out once, not once for each of them.
+    /// </summary>
+    internal Matrix4x4 WorldMatrixAt(long stamp)
+    {
+        if (worldStamp == stamp) return cachedWorld;
+        cachedWorld = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrixAt(stamp);
+        worldStamp = stamp;
+        return cachedWorld;
+    }
 
     public Vector3 Position
     {

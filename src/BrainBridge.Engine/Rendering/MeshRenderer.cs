@@ -38,4 +38,8 @@ public sealed class MeshRenderer : Renderer
     public bool CastShadow { get; set; }
 
     public override Color BaseColor => SharedMaterial?.Color ?? Color.White;
+
+    private protected override void Register(SceneRenderers renderers) => SceneRenderers.Add(renderers.Meshes, this);
+
+    private protected override void Unregister(SceneRenderers renderers) => renderers.Meshes.Remove(this);
 }

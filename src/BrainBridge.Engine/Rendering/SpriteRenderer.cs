@@ -20,4 +20,8 @@ public sealed class SpriteRenderer : Renderer
     public bool Billboard { get; set; }
 
     public override Color BaseColor => Color;
+
+    private protected override void Register(SceneRenderers renderers) => SceneRenderers.Add(renderers.Sprites, this);
+
+    private protected override void Unregister(SceneRenderers renderers) => renderers.Sprites.Remove(this);
 }

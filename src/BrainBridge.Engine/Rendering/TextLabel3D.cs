@@ -20,4 +20,9 @@ public sealed class TextLabel3D : Behaviour
 
     /// <summary>Outline thickness as a fraction of the line height.</summary>
     public float OutlineWidth { get; set; } = 0.08f;
+
+    /// <summary>Enters the draw list's register while enabled on an active object.</summary>
+    protected override void OnEnable() => SceneRenderers.Add(RenderSettings.For(Engine).Renderers.Labels, this);
+
+    protected override void OnDisable() => RenderSettings.For(Engine).Renderers.Labels.Remove(this);
 }
