@@ -32,6 +32,12 @@ public sealed class RenderSettings
     /// <summary>World height below which world-space labels are left out of the draw list. None by default.</summary>
     public float LabelFloor { get; set; } = float.NegativeInfinity;
 
+    /// <summary>
+    /// The game's picture vocabulary: what the picture of a name (an image's or a sprite's) looks like. The host
+    /// asks once per name and keeps the answer; without it no named picture is drawn.
+    /// </summary>
+    public Func<string, PictureDescription>? Pictures { get; set; }
+
     /// <summary>The renderers switched on, for the draw list.</summary>
     internal SceneRenderers Renderers { get; } = new();
 

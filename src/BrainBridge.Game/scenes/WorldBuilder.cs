@@ -34,6 +34,7 @@ public static class WorldBuilder
         render.AmbientColor = Theme.Ambient;
         render.ShadowFloor = ScenerySettings.ShadowFloor;
         render.LabelFloor = ScenerySettings.NameTagFloor;
+        render.Pictures = PictureVocabulary.For(engine);
 
         var sea = new SceneObject(engine, "Sea");
         var water = sea.AddComponent<MeshRenderer>();
