@@ -23,6 +23,7 @@ internal sealed class WindowHost : IDisposable
 
     private readonly DesktopOptions options;
     private RaylibAudioBackend? audio;
+    private WindowKeeper? keeper;
     private bool windowOpen;
 
     public WindowHost(DesktopOptions options) => this.options = options;
@@ -40,10 +41,13 @@ internal sealed class WindowHost : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "BrainBridge");
+        var window = new WindowKeeper(dataDirectory, sinks, options, remember: Probe is null);
+        Raylib.InitWindow(window.Width, window.Height, "BrainBridge");
         // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
         if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
         windowOpen = true;
+        window.Apply();
+        keeper = window;
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frame rate is kept by the input feed, which polls input while the frame waits; the benchmark
         // does not wait at all.
@@ -65,11 +69,18 @@ internal sealed class WindowHost : IDisposable
         var frame = 0;
         var first = true;
         var screenshotFailed = false;
-        while (!Raylib.WindowShouldClose())
+        var focused = Raylib.IsWindowFocused();
+        while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine))
         {
             Probe?.BeginFrame();
             var frameStart = Raylib.GetTime();
             if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
+            window.Track();
+            // Only a loss of focus pauses: a window that never had it (as under Xvfb) plays on, and so does
+            // the benchmark.
+            if (focused && !Raylib.IsWindowFocused() && Probe is null)
+                engine.FindFirst<GamePause>(includeInactive: true)?.OnApplicationFocus(false);
+            focused = Raylib.IsWindowFocused();
             var dt = first ? 0f : Probe is null ? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime) : FixedStep;
             first = false;
             engine.Step(dt);
@@ -105,6 +116,7 @@ internal sealed class WindowHost : IDisposable
     {
         audio?.Dispose();
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+        keeper?.Save();
         if (windowOpen) Raylib.CloseWindow();
     }
 

@@ -141,6 +141,16 @@ public sealed class QuizController : Behaviour
 
     public void BlockAnswerButtons() => questionView.BlockAnswerButtons();
 
+    /// <summary>The race is left mid-round: nothing pending reaches the next race, and the panel goes.</summary>
+    public void AbortRound()
+    {
+        currentTimerTween?.Kill();
+        StopPendingRoutine();
+        quizTimer.StopTimer();
+        quizTimer.ClearTimer();
+        questionView.visual.SetActive(false);
+    }
+
     /// <summary>Drops the pending delay without running it.</summary>
     public void ResetQuizTimer() => currentTimerTween?.Kill();
 

@@ -58,6 +58,8 @@ public static class GameScene
         bridgePreview.lanes = world.Lanes.Select(l => l.Transform).ToArray();
         bridgePreview.buildLane = BridgePreviewBuilder.BuildLane;
         var windows = MenuWindowsBuilder.Build(engine, GameSettingsRegistry.For(engine));
+        PauseWindowsBuilder.Build(windows.Settings.Transform.Parent!, screens.Menu,
+            services.GetComponent<KeyboardButtons>()!);
         if (options.DeveloperTools)
         {
             services.AddComponent<DeveloperKeys>().testPanel = windows.TestPanel;

@@ -21,7 +21,7 @@ public static class MenuWindowsBuilder
         return new Windows(window, switches, BuildLicense(canvas.Transform, settings), BuildTestPanel(canvas.Transform));
     }
 
-    private static Image Card(Transform parent, string name, Vector2 size, out SceneObject visual)
+    internal static Image Card(Transform parent, string name, Vector2 size, out SceneObject visual)
     {
         var root = Ui.Group(parent, name);
         var dim = Ui.Panel(root.Transform, "Dim", Theme.Ink.WithAlpha(0.5f), 0f);
@@ -32,7 +32,7 @@ public static class MenuWindowsBuilder
         return card;
     }
 
-    private static Text Title(Transform card, string text)
+    internal static Text Title(Transform card, string text)
     {
         var title = Ui.Label(card, "Title", text, Theme.CaptionSize, Theme.Ink);
         title.Bold = true;
@@ -40,7 +40,7 @@ public static class MenuWindowsBuilder
         return title;
     }
 
-    private static Button CardButton(Transform card, string name, string caption, Color color, float top,
+    internal static Button CardButton(Transform card, string name, string caption, Color color, float top,
         float width = 640f, float fontSize = Theme.ButtonSize)
     {
         var button = Ui.Button(card, name, caption, color, new Vector2(width, 130f), fontSize);

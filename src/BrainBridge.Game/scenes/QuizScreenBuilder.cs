@@ -25,6 +25,8 @@ public static class QuizScreenBuilder
     private const float MarkSize = 64f;
     private const float AnswerPopDelay = 0.06f;
     private const float StarSize = 64f;
+    private const float SecondsBadgeSize = 84f;
+    private const float TimerBarWidth = 1000f - 40f - 30f - SecondsBadgeSize - 24f;
 
     /// <summary>Where the stars of a right answer fly: the progress bar under the level badge.</summary>
     private const float StarsTargetTop = 210f;
@@ -52,6 +54,7 @@ public static class QuizScreenBuilder
         quizTimer.frozenState = frozenState;
         quizTimer.frozeForReward = BuildFreezeButton(visual.Transform);
         quizTimer.freezeTimerClip = SoundBank.Instance.FreezeTimer;
+        BuildSecondsBadge(card.Transform, quizTimer);
 
         var answerList = BuildAnswers(visual.Transform);
 
@@ -77,6 +80,11 @@ public static class QuizScreenBuilder
         quiz.correctAnswerClip = SoundBank.Instance.CorrectAnswer;
         quiz.wrongAnswerClip = SoundBank.Instance.WrongAnswer;
         BuildStars(root.Transform, quiz, answerList);
+        BuildFirstAnswerHint(root.Transform, visual.Transform, quiz);
+        BuildReportButton(engine, root.Transform, visual.Transform, quiz);
+        var chosen = root.SceneObject.AddComponent<ChosenAnswerMarker>();
+        chosen.quiz = quiz;
+        chosen.marks = answerList.answerCellViews.Select(c => BuildChosenMark(c.Transform)).ToArray();
         return quiz;
     }
 
@@ -84,7 +92,7 @@ public static class QuizScreenBuilder
     {
         var back = Ui.Panel(card, "TimerBar", Theme.Ink.WithAlpha(0.12f), 20f);
         back.RaycastTarget = false;
-        back.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(920f, 40f));
+        back.RectTransform.Place(new Vector2(0f, 1f), new Vector2(40f, -36f), new Vector2(TimerBarWidth, 40f));
         var fill = Ui.Panel(back.Transform, "Fill", Theme.Primary, 20f);
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
@@ -106,6 +114,26 @@ public static class QuizScreenBuilder
         frozen.SceneObject.SetActive(false);
         frozenState = frozen.SceneObject;
         return bar;
+    }
+
+    /// <summary>The seconds left, in a round badge at the right end of the countdown bar.</summary>
+    private static void BuildSecondsBadge(Transform card, QuizTimer quizTimer)
+    {
+        var badge = Ui.Panel(card, "SecondsBadge", Theme.Secondary, SecondsBadgeSize / 2f);
+        badge.RaycastTarget = false;
+        badge.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-30f, -14f),
+            new Vector2(SecondsBadgeSize, SecondsBadgeSize));
+        var text = Ui.Label(badge.Transform, "Seconds", "", 50f, Theme.InkLight);
+        text.Bold = true;
+        text.Wrap = false;
+        text.RectTransform.Stretch();
+        var view = badge.SceneObject.AddComponent<CountdownSecondsView>();
+        view.quizTimer = quizTimer;
+        view.secondsTxt = text;
+        view.badge = badge;
+        view.tickClip = SoundBank.Instance.CountdownTick;
+        view.calmColor = Theme.Secondary;
+        view.warningColor = Theme.Danger;
     }
 
     private static Button BuildFreezeButton(Transform visual)
@@ -208,6 +236,56 @@ public static class QuizScreenBuilder
         cell.correctState = correct;
         cell.wrongState = wrong;
         return cell;
+    }
+
+    /// <summary>«Ошибка в вопросе?» under the question card's right corner, where the freeze offer has gone.</summary>
+    private static void BuildReportButton(GameEngine engine, Transform root, Transform visual, QuizController quiz)
+    {
+        var size = new Vector2(420f, 76f);
+        var button = Ui.Button(visual, "ReportBtn", "Ошибка в вопросе?", Theme.PanelDark, size, 34f);
+        button.GetComponentInChildren<Text>(includeInactive: true)!.Wrap = false;
+        Ui.Rect(button).Place(new Vector2(1f, 0f), new Vector2(-40f, 626f), size);
+        UiMotion.Press(button);
+        button.SceneObject.SetActive(false);
+        var report = root.SceneObject.AddComponent<ReportQuestionButton>();
+        report.reportBtn = button;
+        report.quiz = quiz;
+        report.reports = root.SceneObject.AddComponent<QuestionReports>();
+        report.notice = NoticeBuilder.Build(engine);
+    }
+
+    /// <summary>The first-run hint, in the gap between the freeze offer and the answers.</summary>
+    private static void BuildFirstAnswerHint(Transform root, Transform visual, QuizController quiz)
+    {
+        var size = new Vector2(880f, 110f);
+        var answersTop = AnswersBottom + AnswerButtons * AnswerHeight + (AnswerButtons - 1) * AnswerGap;
+        var hint = Ui.Panel(visual, "FirstAnswerHint", Theme.PanelDark, size.Y / 2f);
+        hint.RaycastTarget = false;
+        hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -(answersTop + 36f)), size);
+        var text = Ui.Label(hint.Transform, "Text", FirstAnswerHint.HintText + "  ↓", 46f, Theme.InkLight);
+        text.Bold = true;
+        text.Wrap = false;
+        text.AutoShrinkMinSize = 30f;
+        text.RectTransform.Stretch(24f, 0f, 24f, 0f);
+        UiMotion.Pulse(hint, 1.04f);
+        hint.SceneObject.SetActive(false);
+        var component = root.SceneObject.AddComponent<FirstAnswerHint>();
+        component.quiz = quiz;
+        component.hint = hint.SceneObject;
+    }
+
+    /// <summary>A dark tag on the top edge of the button the hero pressed, over its state overlay.</summary>
+    private static SceneObject BuildChosenMark(Transform button)
+    {
+        var tag = Ui.Panel(button, "ChosenMark", Theme.Ink, 22f);
+        tag.RaycastTarget = false;
+        tag.RectTransform.Place(new Vector2(0f, 0f), new Vector2(130f, -22f), new Vector2(250f, 46f));
+        var text = Ui.Label(tag.Transform, "Text", "Твой ответ", 32f, Theme.InkLight);
+        text.Bold = true;
+        text.Wrap = false;
+        text.RectTransform.Stretch();
+        tag.SceneObject.SetActive(false);
+        return tag.SceneObject;
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ public static class WorldBuilder
         var cameraObject = new SceneObject(engine, "LevelCamera") { Tag = Camera.MainCameraTag };
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = RaceSettings.CameraFieldOfView;
+        cameraObject.AddComponent<CameraMinWidth>().verticalFoV = RaceSettings.CameraFieldOfView;
         camera.ClearColor = Theme.Sky;
         cameraObject.Transform.Position = FlowSettings.LevelCameraPosition;
         cameraObject.Transform.LookAt(FlowSettings.LevelCameraLookAt);

@@ -71,7 +71,8 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
     private void ScaleTo(Vector3 scale, float duration)
     {
         scaleTween?.Kill();
-        scaleTween = Transform.TweenScale(scale, duration).SetEase(Ease.OutBack);
+        // Real time: buttons on the pause panel and over a held ad spring back like any other.
+        scaleTween = Transform.TweenScale(scale, duration).SetEase(Ease.OutBack).SetUpdate(true);
     }
 
     private void Click()

@@ -18,6 +18,9 @@ public sealed class KeyboardButtons : Behaviour
     /// <summary>The button moved to with Tab or the arrows, pressed by Enter in place of the default.</summary>
     public KeyboardFocus? focus;
 
+    /// <summary>Esc was pressed and no window's close button took it.</summary>
+    public event Action? EscapeUnclaimed;
+
     protected override void Update()
     {
         var input = Engine.Input;
@@ -28,7 +31,7 @@ public sealed class KeyboardButtons : Behaviour
             if (focus?.Focused is { } chosen) chosen.Press();
             else PressTopmost(defaults);
         }
-        if (input.GetKeyDown(Key.Escape) && !typing) PressTopmost(escapes);
+        if (input.GetKeyDown(Key.Escape) && !typing && !PressTopmost(escapes)) EscapeUnclaimed?.Invoke();
     }
 
     /// <summary>Whether a text field of the scene has the keyboard.</summary>
@@ -49,14 +52,15 @@ public sealed class KeyboardButtons : Behaviour
 
     public void Unregister(Button button, bool escape) => (escape ? escapes : defaults).Remove(button);
 
-    private static void PressTopmost(List<Button> buttons)
+    private static bool PressTopmost(List<Button> buttons)
     {
         for (var i = buttons.Count - 1; i >= 0; i--)
         {
             var button = buttons[i];
             if (!button.IsInteractable() || !button.IsReachable()) continue;
             button.Press();
-            return;
+            return true;
         }
+        return false;
     }
 }

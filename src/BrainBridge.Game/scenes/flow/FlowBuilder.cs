@@ -51,6 +51,7 @@ public static class FlowBuilder
         var cameraObject = new SceneObject(engine, "MenuCamera") { Tag = Camera.MainCameraTag };
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = levelCamera.FieldOfView;
+        cameraObject.AddComponent<CameraMinWidth>().verticalFoV = levelCamera.FieldOfView;
         camera.ClearColor = levelCamera.ClearColor;
         camera.Depth = levelCamera.Depth + 1f;
         var transitions = cameraObject.AddComponent<CameraTransitions>();

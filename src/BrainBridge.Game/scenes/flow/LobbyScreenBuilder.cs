@@ -27,7 +27,7 @@ public static class LobbyScreenBuilder
         countdown.OutlineColor = Theme.Ink;
         countdown.OutlineWidth = 14f;
         countdown.Wrap = false;
-        countdown.RectTransform.Center(new Vector2(900f, 360f), new Vector2(0f, -120f));
+        countdown.RectTransform.Center(new Vector2(900f, 360f), new Vector2(0f, -330f));
         countdown.SceneObject.SetActive(false);
         return new Lobby(view, figures, offer, countdown);
     }

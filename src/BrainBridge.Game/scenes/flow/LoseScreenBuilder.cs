@@ -11,6 +11,8 @@ namespace BrainBridge;
 /// </summary>
 public static class LoseScreenBuilder
 {
+    private const float OfferTop = 710f;
+
     public sealed record Lose(GameLooseView View, ResumeRewardView Offer, Button SkipButton);
 
     public static Lose Build(Transform canvas)
@@ -33,19 +35,19 @@ public static class LoseScreenBuilder
         var dim = Ui.Panel(state.Transform, "Dim", Theme.Ink.WithAlpha(0.45f), 0f);
         dim.RectTransform.Stretch();
         var card = Ui.Panel(state.Transform, "Card", Theme.Panel, Theme.PanelRadius);
-        card.RectTransform.Center(new Vector2(920f, 980f), new Vector2(0f, -60f));
+        card.RectTransform.Center(new Vector2(920f, 1280f), new Vector2(0f, -60f));
         var title = Ui.Label(card.Transform, "Title", "Ты упал в воду!", Theme.CaptionSize, Theme.Danger);
         title.Bold = true;
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(860f, 110f));
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(860f, 110f));
+        FailedQuestionBuilder.Build(card.Transform, new Vector2(0f, 180f));
         var body = Ui.Label(card.Transform, "Body", "Посмотри видео и продолжи забег с того же места.",
             Theme.SmallSize + 4f, Theme.Muted);
-        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(800f, 120f));
+        body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 580f), new Vector2(800f, 110f));
 
         var offer = BuildOffer(card.Transform);
 
         var restart = Ui.Button(card.Transform, "RestartBtn", "Заново", Theme.Accent, new Vector2(560f, 130f));
         Ui.Rect(restart).Place(new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(560f, 130f));
-        restart.SceneObject.AddComponent<EscapeButtonKey>();
         var skip = Ui.Button(card.Transform, "SkipBtn", "Пропустить уровень ▶", Theme.Muted, new Vector2(560f, 96f),
             Theme.SmallSize);
         Ui.Rect(skip).Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(560f, 96f));
@@ -64,12 +66,12 @@ public static class LoseScreenBuilder
         var view = root.SceneObject.AddComponent<ResumeRewardView>();
         var visual = Ui.Group(root.Transform, "Visual");
         var button = Ui.Button(visual.Transform, "ResumeBtn", "Продолжить ▶", Theme.Primary, new Vector2(720f, 160f));
-        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(720f, 160f));
+        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, OfferTop), new Vector2(720f, 160f));
         button.SceneObject.AddComponent<DefaultButtonKey>();
 
         var back = Ui.Panel(visual.Transform, "TimeBar", Theme.Ink.WithAlpha(0.12f), 16f);
         back.RaycastTarget = false;
-        back.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 630f), new Vector2(720f, 32f));
+        back.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, OfferTop + 190f), new Vector2(720f, 32f));
         var fill = Ui.Panel(back.Transform, "Fill", Theme.Danger, 16f);
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;

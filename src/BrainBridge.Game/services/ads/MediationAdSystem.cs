@@ -70,7 +70,7 @@ public sealed class MediationAdSystem : BaseAdSystem
             currentInterstetialPlacement = placement;
             Muffle();
             agent.ShowInterstitial();
-            Engine.Time.TimeScale = 0f;
+            GameTimeHolds.For(Engine).Hold(GameTimeHolds.Ad);
         }
         else
         {
@@ -108,7 +108,7 @@ public sealed class MediationAdSystem : BaseAdSystem
         Muffle();
         rewardFinished = false;
         agent?.ShowRewardedVideo();
-        Engine.Time.TimeScale = 0f;
+        GameTimeHolds.For(Engine).Hold(GameTimeHolds.Ad);
     }
 
     /// <summary>Whether the network can be reached; the rewarded flow tells the player when it cannot.</summary>
@@ -207,12 +207,12 @@ public sealed class MediationAdSystem : BaseAdSystem
         musicAudioSystem?.Muffle();
     }
 
-    /// <summary>The ad is gone: sound back (unless the player muted it) and time running again.</summary>
+    /// <summary>The ad is gone: sound back (unless the player muted it) and time running again, unless paused.</summary>
     private void RestoreGame()
     {
         soundAudioSystem?.UnMuffle();
         musicAudioSystem?.UnMuffle();
-        Engine.Time.TimeScale = 1f;
+        GameTimeHolds.For(Engine).Release(GameTimeHolds.Ad);
     }
 
     private void EnsureInjected()

@@ -22,5 +22,10 @@ public sealed class SocialSdkInitializer : Behaviour
         else Engine.Log.Error("Failed to initialize the social SDK.");
     }
 
-    private void OnHideUnity(bool isGameShown) => Engine.Time.TimeScale = isGameShown ? 1f : 0f;
+    private void OnHideUnity(bool isGameShown)
+    {
+        var holds = GameTimeHolds.For(Engine);
+        if (isGameShown) holds.Release(GameTimeHolds.Social);
+        else holds.Hold(GameTimeHolds.Social);
+    }
 }

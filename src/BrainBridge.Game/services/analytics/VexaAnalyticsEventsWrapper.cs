@@ -36,6 +36,13 @@ public sealed class VexaAnalyticsEventsWrapper : Behaviour
         ["ID"] = _questionId.ToString(CultureInfo.InvariantCulture),
     });
 
+    /// <summary>The player flagged a question as wrong; the question tables' maintainers read these.</summary>
+    public void Question_Report(int _questionId, int _level) => Send("Question_Report", new()
+    {
+        ["ID"] = _questionId.ToString(CultureInfo.InvariantCulture),
+        ["Level"] = _level.ToString(CultureInfo.InvariantCulture),
+    });
+
     public void ButtonClick(string _buttonName, string _screenName) => Send("Button_Click", new()
     {
         ["ButtonName"] = _buttonName,

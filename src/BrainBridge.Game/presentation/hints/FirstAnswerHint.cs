@@ -1,0 +1,45 @@
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The first question the player ever sees carries a short hint over the answers: how to answer. It goes away on
+/// the first answer and is remembered as seen, so it never comes back; a question left to run out keeps it for
+/// the next one.
+/// </summary>
+public sealed class FirstAnswerHint : Behaviour
+{
+    public const string ShownKey = "answerHintShown";
+    public const string HintText = "Нажми на ответ или клавишу 1–3";
+
+    public QuizController quiz = null!;
+    public SceneObject hint = null!;
+
+    public bool IsShown => hint.ActiveSelf;
+
+    protected override void Start()
+    {
+        quiz.quizTimer.TimerStartAction += RoundStarted;
+        quiz.AnswerReceived += AnswerReceived;
+        quiz.AnswerNotReceived += Hide;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (quiz is null) return;
+        quiz.quizTimer.TimerStartAction -= RoundStarted;
+        quiz.AnswerReceived -= AnswerReceived;
+        quiz.AnswerNotReceived -= Hide;
+    }
+
+    private void RoundStarted() => hint.SetActive(Engine.Preferences.GetInt(ShownKey) == 0);
+
+    private void AnswerReceived(int _)
+    {
+        if (!IsShown) return;
+        Hide();
+        Engine.Preferences.SetInt(ShownKey, 1);
+    }
+
+    private void Hide() => hint.SetActive(false);
+}

@@ -1,0 +1,82 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// On the lose screen, the question the hero failed with its right answer and the hero's own answer, so a loss
+/// teaches something. It remembers the last question answered wrong or left to run out in the current round.
+/// </summary>
+public sealed class FailedQuestionView : Behaviour
+{
+    public const string RightAnswerPrefix = "Правильный ответ: ";
+    public const string OwnAnswerPrefix = "Твой ответ: ";
+    public const string TimeOutText = "Время вышло — ответа не было";
+
+    public QuizController quiz = null!;
+    public SceneObject visual = null!;
+    public Text questionTxt = null!;
+    public Text rightAnswerTxt = null!;
+    public Text ownAnswerTxt = null!;
+
+    private QuestionData? failed;
+    private int failedAnswer = -1;
+    private bool subscribed;
+
+    public QuestionData? FailedQuestion => failed;
+
+    protected override void OnEnable() => Fill();
+
+    protected override void OnDestroy()
+    {
+        if (!subscribed || quiz is null) return;
+        quiz.AnswerWrong -= AnswerWrong;
+        quiz.AnswerNotReceived -= AnswerNotReceived;
+        quiz.quizTimer.TimerStartAction -= RoundStarted;
+    }
+
+    /// <summary>
+    /// Called by the lose screen's builder: the card stays hidden until the first loss, and the question that
+    /// leads to it must be heard before that.
+    /// </summary>
+    public void Subscribe()
+    {
+        if (subscribed) return;
+        subscribed = true;
+        quiz.AnswerWrong += AnswerWrong;
+        quiz.AnswerNotReceived += AnswerNotReceived;
+        quiz.quizTimer.TimerStartAction += RoundStarted;
+    }
+
+    private void RoundStarted()
+    {
+        failed = null;
+        failedAnswer = -1;
+    }
+
+    private void AnswerWrong(int answer)
+    {
+        failed = quiz.questionData;
+        failedAnswer = answer;
+    }
+
+    private void AnswerNotReceived()
+    {
+        failed = quiz.questionData;
+        failedAnswer = -1;
+    }
+
+    private void Fill()
+    {
+        visual.SetActive(failed is not null);
+        if (GetComponent<Image>() is { } box) box.Enabled = failed is not null;
+        if (failed is null) return;
+        var answers = failed.questionAnswers;
+        var right = answers.FindIndex(a => a.answerIsCorrect);
+        questionTxt.Value = failed.questText;
+        rightAnswerTxt.Value = right >= 0 ? "✔ " + RightAnswerPrefix + answers[right].text : "";
+        ownAnswerTxt.Value = failedAnswer >= 0 && failedAnswer < answers.Count
+            ? "✘ " + OwnAnswerPrefix + answers[failedAnswer].text
+            : TimeOutText;
+    }
+}

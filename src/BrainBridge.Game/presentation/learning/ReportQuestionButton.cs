@@ -1,0 +1,78 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>
+/// The small «Ошибка в вопросе?» button: shown once the hero has answered (or run out of time) and through the
+/// reveal; a press records the question, reports it to analytics and thanks the player. A question already
+/// reported keeps the thanks and records nothing more.
+/// </summary>
+public sealed class ReportQuestionButton : Behaviour
+{
+    public const string ThanksText = "Спасибо! Мы проверим этот вопрос.";
+    public const string FailedText = "Не удалось сохранить жалобу на вопрос.";
+    public const float NoticeSeconds = 2.5f;
+
+    public Button reportBtn = null!;
+    public QuizController quiz = null!;
+    public QuestionReports reports = null!;
+    public NoticeView notice = null!;
+
+    [Inject] private GameLevelController gameLevelController = null!;
+    [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    private bool injected;
+
+    protected override void Start()
+    {
+        EnsureInjected();
+        quiz.AnswerReceived += AnswerGiven;
+        quiz.AnswerNotReceived += TimeRanOut;
+        quiz.quizTimer.TimerStartAction += RoundStarted;
+        reportBtn.OnClick += Report;
+        reportBtn.SceneObject.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (quiz is null) return;
+        quiz.AnswerReceived -= AnswerGiven;
+        quiz.AnswerNotReceived -= TimeRanOut;
+        quiz.quizTimer.TimerStartAction -= RoundStarted;
+        reportBtn.OnClick -= Report;
+    }
+
+    public void Report()
+    {
+        EnsureInjected();
+        if (quiz.questionData is not { } question) return;
+        if (reports.IsReported(question.questionId))
+        {
+            notice.Show(ThanksText, NoticeSeconds);
+            return;
+        }
+        if (!reports.Report(question.questionId, gameLevelController.CurrentLevel))
+        {
+            notice.Show(FailedText, NoticeSeconds);
+            return;
+        }
+        analytics.Question_Report(question.questionId, gameLevelController.CurrentLevel);
+        notice.Show(ThanksText, NoticeSeconds);
+        reportBtn.SceneObject.SetActive(false);
+    }
+
+    private void AnswerGiven(int _) => TimeRanOut();
+
+    private void TimeRanOut() =>
+        reportBtn.SceneObject.SetActive(quiz.questionData is { } q && !reports.IsReported(q.questionId));
+
+    private void RoundStarted() => reportBtn.SceneObject.SetActive(false);
+
+    private void EnsureInjected()
+    {
+        if (injected) return;
+        injected = true;
+        MonoInjectionExtension.Inject(this);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge;
+
+/// <summary>
+/// Everything that holds game time, by name: an ad covering the game, the pause panel, the social service's own
+/// screen. Time runs again only when the last hold is lifted, so closing an ad under the pause panel does not
+/// start the race behind it.
+/// </summary>
+public sealed class GameTimeHolds
+{
+    public const string Ad = "ad";
+    public const string Pause = "pause";
+    public const string Social = "social";
+
+    private static readonly ConditionalWeakTable<GameEngine, GameTimeHolds> PerEngine = new();
+
+    private readonly GameEngine engine;
+    private readonly HashSet<string> holds = new();
+
+    private GameTimeHolds(GameEngine engine) => this.engine = engine;
+
+    public static GameTimeHolds For(GameEngine engine) => PerEngine.GetValue(engine, e => new GameTimeHolds(e));
+
+    public bool IsHeld => holds.Count > 0;
+
+    public bool IsHeldBy(string reason) => holds.Contains(reason);
+
+    public void Hold(string reason)
+    {
+        holds.Add(reason);
+        engine.Time.TimeScale = 0f;
+    }
+
+    public void Release(string reason)
+    {
+        holds.Remove(reason);
+        if (holds.Count == 0) engine.Time.TimeScale = 1f;
+    }
+}

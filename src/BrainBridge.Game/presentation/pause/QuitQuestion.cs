@@ -1,0 +1,36 @@
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
+
+namespace BrainBridge;
+
+/// <summary>«Выйти из игры?» over the menu: leave, or stay where the player was.</summary>
+public sealed class QuitQuestion : Behaviour
+{
+    public SceneObject visual = null!;
+    public Button quitBtn = null!;
+    public Button stayBtn = null!;
+
+    public bool IsShown => visual.ActiveSelf;
+
+    protected override void Awake()
+    {
+        quitBtn.OnClick += Quit;
+        stayBtn.OnClick += Hide;
+    }
+
+    protected override void OnDestroy()
+    {
+        quitBtn.OnClick -= Quit;
+        stayBtn.OnClick -= Hide;
+    }
+
+    public void Show() => visual.SetActive(true);
+
+    public void Hide() => visual.SetActive(false);
+
+    private void Quit()
+    {
+        Hide();
+        GameExit.Request(Engine);
+    }
+}
