@@ -76,7 +76,7 @@ public sealed class RaceShowcaseDirector : Behaviour
         switch (phase)
         {
             case Phase.WaitFirstLoad when menu.visual.ActiveSelf:
-                if (levels.LoadedLevelNumber == level) Play();
+                if (levels.LoadedLevelNumber == level && levels.FakeCurrentLevel == level) Play();
                 else LoadShowcaseLevel();
                 break;
             case Phase.WaitLevel when levelLoaded && menu.visual.ActiveSelf:
@@ -105,8 +105,9 @@ public sealed class RaceShowcaseDirector : Behaviour
 
     private void LoadShowcaseLevel()
     {
-        // Played without storing it: the showcase leaves the player's progress as it was.
+        // Played and shown without storing it: the showcase leaves the player's progress as it was.
         levels.CurrentLevel = level;
+        levels.FakeCurrentLevel = level;
         levelLoaded = false;
         phase = Phase.WaitLevel;
         levels.LoadLevel(level);

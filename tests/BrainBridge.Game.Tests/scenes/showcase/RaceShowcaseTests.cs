@@ -52,6 +52,25 @@ public sealed class RaceShowcaseTests
     }
 
     [Fact]
+    public void The_showcase_shows_the_number_of_the_level_it_races_and_stores_none()
+    {
+        var game = new GameHarness(seed: 7);
+        RaceShowcase.Attach(game.Engine, 10);
+        game.StartInGameScene();
+        var menu = game.Find<MenuView>();
+
+        var levels = game.Find<GameLevelController>();
+
+        // The menu of the showcased level shows its number, and so does the race that follows.
+        game.RunUntil(() => levels.LoadedLevelNumber == 10 && !menu.visual.ActiveSelf, 10f, "the showcase race");
+        Assert.Equal("Level 10", menu.levelCaption.Value);
+        Assert.Equal("10", game.Find<GameProgressView>().lvlTxt.Value);
+
+        Assert.Equal(1, game.Resolve<ISaveLoadSystem>().GetInt(GameLevelController.FakeCurrentLevelKey, 1));
+        Assert.Equal(1, game.Resolve<ISaveLoadSystem>().GetInt(GameLevelController.CurrentLevelKey, 1));
+    }
+
+    [Fact]
     public void A_level_the_game_does_not_have_ends_the_showcase_at_once_with_the_reason()
     {
         var game = new GameHarness(seed: 7);
