@@ -3,6 +3,7 @@ using BrainBridge.Desktop.Platform;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Input;
 
 namespace BrainBridge.Desktop.Hosting;
 
@@ -177,17 +178,23 @@ public static class GameHost
         };
     }
 
-    /// <summary>Presses Play once, when the menu has been on screen long enough for the curtain to lift.</summary>
+    /// <summary>
+    /// Presses Enter, as a player would, while the menu is up: once the curtain has lifted and again a while
+    /// later if the welcome window took the first press, until the race has begun.
+    /// </summary>
     private static void AddRaceDemo(GameEngine engine)
     {
         var menuFrames = 0;
-        var pressed = false;
+        var started = false;
         engine.FrameEnded += () =>
         {
-            if (pressed || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
-            if (++menuFrames < DemoPlayAfterMenuFrames) return;
-            pressed = true;
-            menu.playBtn.Press();
+            if (started || engine.FindFirst<MenuView>() is not { } menu) return;
+            if (!menu.visual.ActiveSelf)
+            {
+                started = menuFrames > 0;
+                return;
+            }
+            if (++menuFrames % DemoPlayAfterMenuFrames == 0) engine.Input.TapKey(Key.Enter);
         };
     }
 
