@@ -1,9 +1,10 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Input;
 
 namespace BrainBridge.Desktop.Hosting;
 
 /// <summary>
-/// Developer views of the progression screens: a stored progress that shows the screen, and the presses that
+/// Developer views of the progression screens: a stored progress that shows the screen, and the key presses that
 /// open it once the menu has been up long enough for the curtain to lift.
 /// </summary>
 internal static class ProgressionDemo
@@ -32,20 +33,24 @@ internal static class ProgressionDemo
             _ => 0,
         };
         var menuFrames = 0;
+        var keyboard = new KeyboardPresser(engine);
         engine.FrameEnded += () =>
         {
             // The list is laid out a frame after it is filled; then it can be scrolled to its end.
             if (presses == 0 && screen == "leagues-bottom" && engine.FindFirst<LeagesWindowView>() is { scroll: { } s })
                 s.NormalizedScroll = 1f;
             if (presses == 0 || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
-            if (++menuFrames < PressAfterMenuFrames) return;
-            if (screen.StartsWith("leagues", StringComparison.Ordinal)) menu.leagesBtn.Press();
-            else engine.FindFirst<ShopView>()?.nextBtn.Press();
+            if (++menuFrames < PressAfterMenuFrames || keyboard.Busy) return;
+            var button = screen.StartsWith("leagues", StringComparison.Ordinal)
+                ? menu.leagesBtn
+                : engine.FindFirst<ShopView>()?.nextBtn;
+            if (button is null) return;
+            keyboard.Press(button);
             presses--;
         };
     }
 
-    /// <summary>Presses Play, and a few seconds into the race lets the hero win it on the spot.</summary>
+    /// <summary>Presses Play with Enter, and a few seconds into the race lets the hero win it on the spot.</summary>
     private static void PlayThenWin(GameEngine engine)
     {
         var menuFrames = 0;
@@ -59,7 +64,8 @@ internal static class ProgressionDemo
             }
             if (engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
             if (++menuFrames < PressAfterMenuFrames) return;
-            menu.playBtn.Press();
+            // Enter presses the menu's main button, Play.
+            engine.Input.TapKey(Key.Enter);
             playFrames = 0;
         };
     }
