@@ -41,7 +41,7 @@ public static class Program
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
-            Description = "Show the level's first question and answer it, for looking at the quiz panel.",
+            Description = "Play on to the level's first question and answer it, for looking at the quiz panel.",
             Hidden = true,
         };
         var demoRace = new Option<bool>("--demo-race")

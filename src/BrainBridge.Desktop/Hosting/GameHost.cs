@@ -15,9 +15,6 @@ public static class GameHost
 
     public const string LogFileName = "brainbridge.log";
 
-    /// <summary>Frames the demo question stays unanswered.</summary>
-    private const int DemoAnswerAfterFrames = 150;
-
     /// <summary>Frames the menu shows before the race demo presses Play.</summary>
     private const int DemoPlayAfterMenuFrames = 60;
 
@@ -114,7 +111,7 @@ public static class GameHost
             DeveloperTools = options.DeveloperTools,
             Offline = options.Offline,
         });
-        if (options.DemoQuestion) AddQuestionDemo(engine);
+        if (options.DemoQuestion) QuestionDemo.Attach(engine);
         if (options.DemoRace) AddRaceDemo(engine);
         if (options.Autoplay is not null) AddAutoPlayer(engine, options);
         if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);
@@ -126,44 +123,6 @@ public static class GameHost
                     LookShowcase.Show(engine, options.ShowcaseClip, options.ShowcaseYaw);
             };
         return engine;
-    }
-
-    /// <summary>
-    /// Shows the level's first question once the level is loaded, answers it right after a while, and keeps the
-    /// revealed answer on screen by dropping the hide that follows the verdict.
-    /// </summary>
-    private static void AddQuestionDemo(GameEngine engine)
-    {
-        QuizController? quiz = null;
-        var shownFrame = -1;
-        var judged = false;
-        var done = false;
-        engine.FrameEnded += () =>
-        {
-            if (done) return;
-            quiz ??= engine.FindFirst<QuizController>();
-            if (quiz is null) return;
-            if (judged)
-            {
-                quiz.ResetQuizTimer();
-                done = true;
-                return;
-            }
-            var frame = engine.Time.FrameCount;
-            if (shownFrame < 0)
-            {
-                if (quiz.GetMaxQuestionsOnCurrentLevel() == 0) return;
-                engine.FindFirst<MenuView>()?.Hide();
-                quiz.AnswerCorrect += _ => judged = true;
-                quiz.AnswerWrong += _ => judged = true;
-                quiz.ShowQuestion(0);
-                shownFrame = frame;
-            }
-            else if (frame == shownFrame + DemoAnswerAfterFrames)
-            {
-                quiz.questionView.answerListView.answerCellViews[quiz.GetCorrectAnswerNumber()].cellBtn.Press();
-            }
-        };
     }
 
     /// <summary>Seats the automatic player in the game scene once it opens.</summary>
