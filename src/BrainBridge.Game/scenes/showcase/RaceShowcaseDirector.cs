@@ -1,11 +1,13 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Input;
 using BrainBridge.Engine.Rendering;
 
 namespace BrainBridge;
 
 /// <summary>
 /// Runs one race of a chosen level with bots in all three seats, for looking at the race: it loads the level,
-/// presses Play, seats a bot in the hero's place, hands the camera to the leader and keeps the race going until
+/// presses Enter as a player would (past the welcome window, then on Play) and Esc on the shield offer, seats a
+/// bot in the hero's place, hands the camera to the leader and keeps the race going until
 /// every runner has fallen or finished.
 /// </summary>
 public sealed class RaceShowcaseDirector : Behaviour
@@ -20,12 +22,14 @@ public sealed class RaceShowcaseDirector : Behaviour
     private Phase phase = Phase.WaitFirstLoad;
     private FallSaferGiverView? shieldOffer;
     private bool levelLoaded;
+    private float sinceKey = float.MaxValue;
     private RaceShowcaseReport? finalReport;
 
     private enum Phase
     {
         WaitFirstLoad,
         WaitLevel,
+        Starting,
         Lobby,
         Race,
         Over,
@@ -82,6 +86,10 @@ public sealed class RaceShowcaseDirector : Behaviour
             case Phase.WaitLevel when levelLoaded && menu.visual.ActiveSelf:
                 Play();
                 break;
+            case Phase.Starting:
+                if (menu.visual.ActiveSelf) PressKey(Key.Enter);
+                else phase = Phase.Lobby;
+                break;
             case Phase.Race:
                 DeclineShield();
                 HoldOutcome();
@@ -115,13 +123,22 @@ public sealed class RaceShowcaseDirector : Behaviour
 
     private void Play()
     {
-        phase = Phase.Lobby;
-        menu.playBtn.Press();
+        phase = Phase.Starting;
+        sinceKey = float.MaxValue;
+    }
+
+    /// <summary>A key press, a moment after the last, so each screen has taken the last press before the next.</summary>
+    private void PressKey(Key key)
+    {
+        sinceKey += Engine.Time.UnscaledDeltaTime;
+        if (sinceKey < RaceShowcaseSettings.KeyInterval) return;
+        sinceKey = 0f;
+        Engine.Input.TapKey(key);
     }
 
     private void RosterReady()
     {
-        if (phase != Phase.Lobby) return;
+        if (phase is not (Phase.Starting or Phase.Lobby)) return;
         finished.Clear();
         foreach (var runner in players.playerList)
         {
@@ -158,7 +175,7 @@ public sealed class RaceShowcaseDirector : Behaviour
     private void DeclineShield()
     {
         shieldOffer ??= Find<FallSaferGiverView>();
-        if (shieldOffer.visual.ActiveSelf) shieldOffer.closeBtn.Press();
+        if (shieldOffer.visual.ActiveSelf) PressKey(Key.Escape);
     }
 
     /// <summary>
