@@ -92,7 +92,6 @@ public sealed class RaceShowcaseDirector : Behaviour
                 break;
             case Phase.Race:
                 DeclineShield();
-                HoldOutcome();
                 if (players.playerList.All(r => r.onFall || finished.Contains(r.id))) End(raceOver: true);
                 break;
         }
@@ -145,6 +144,7 @@ public sealed class RaceShowcaseDirector : Behaviour
             var id = runner.id;
             runner.charLogic.CharOnFinishAction += () => finished.Add(id);
         }
+        HoldOutcome(true);
         SeatPilot(players.GetPlayerChar());
         FollowLeader();
         phase = Phase.Race;
@@ -179,17 +179,13 @@ public sealed class RaceShowcaseDirector : Behaviour
     }
 
     /// <summary>
-    /// The hero's win or loss would put its screen over the race while the bots still run; the showcase drops
-    /// those pending screens so the whole race plays out in view.
+    /// The hero's win or loss would put its screen over the race while the bots still run; the showcase holds
+    /// those screens back while its race runs, so the whole race plays out in view.
     /// </summary>
-    private void HoldOutcome()
+    private void HoldOutcome(bool hold)
     {
-        var win = Engine.FindFirst<GameWinController>();
-        if (win is not null && win.IsInvoking(nameof(GameWinController.ShowWinState)))
-            win.CancelInvoke(nameof(GameWinController.ShowWinState));
-        var loose = Engine.FindFirst<GameLooseController>();
-        if (loose is not null && loose.IsInvoking(nameof(GameLooseController.ShowLooseState)))
-            loose.CancelInvoke(nameof(GameLooseController.ShowLooseState));
+        Find<GameWinController>().holdWinState = hold;
+        Find<GameLooseController>().holdLooseState = hold;
     }
 
     private void LoadFinished() => levelLoaded = true;
@@ -201,6 +197,7 @@ public sealed class RaceShowcaseDirector : Behaviour
 
     private void End(bool raceOver)
     {
+        if (phase == Phase.Race) HoldOutcome(false);
         RaceOver = raceOver;
         OverTime = Engine.Time.Time;
         phase = Phase.Over;

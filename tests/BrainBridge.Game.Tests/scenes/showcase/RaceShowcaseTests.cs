@@ -21,6 +21,10 @@ public sealed class RaceShowcaseTests
         Assert.Equal(new[] { 1, 2, 3 }, report.Runners.Select(r => r.Place).Order());
         Assert.All(report.Runners.Where(r => r.Finished), r => Assert.InRange(r.Progress, 0.99f, 1.01f));
         Assert.All(report.Runners, r => Assert.True(r.CharacterId > 0));
+        // The hero's outcome screen is held back: the race stays in view to its end.
+        game.StepSeconds(3f);
+        Assert.False(game.Find<GameWinView>().winState.ActiveSelf);
+        Assert.False(game.Find<GameLooseView>().looseStateVisual.ActiveInHierarchy);
         // Nothing was stored: the player's level is still the first.
         Assert.Equal(1, game.Resolve<ISaveLoadSystem>().GetInt(GameLevelController.CurrentLevelKey, 1));
 
