@@ -34,6 +34,11 @@ public static class Program
         var videoRate = Decimal("--autoplay-videos", "Share of offered videos the automatic player takes (0 to 1).",
             0.5f);
         videoRate.Hidden = true;
+        var soak = new Option<bool>("--soak")
+        {
+            Description = "With --autoplay: tap anywhere at random too, and close some videos early.",
+            Hidden = true,
+        };
         var devTools = new Option<bool>("--dev-tools")
         {
             Description = "Developer tools: F2 opens the level-jump panel, S saves a screenshot to the data folder.",
@@ -73,7 +78,7 @@ public static class Program
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
-            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, devTools,
+            showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, soak, devTools,
             demoScreen, demoAd, bench,
         };
         root.SetAction(result =>
@@ -89,6 +94,7 @@ public static class Program
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
                 DeveloperTools = result.GetValue(devTools),
+                Soak = result.GetValue(soak),
                 AutoplayRightRate = Math.Clamp(result.GetValue(rightRate), 0f, 1f),
                 AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),

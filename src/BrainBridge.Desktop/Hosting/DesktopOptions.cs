@@ -24,6 +24,9 @@ public sealed record DesktopOptions
 
     public bool DeveloperTools { get; init; }
 
+    /// <summary>The automatic player also taps anywhere at random and now and then closes a video early.</summary>
+    public bool Soak { get; init; }
+
     /// <summary>Share of questions the automatic player answers right.</summary>
     public float AutoplayRightRate { get; init; } = 0.85f;
 

@@ -60,6 +60,7 @@ public static class GameHost
         {
             if (options.Bench is not null) return BenchRunner.Run(options, dataDirectory, sinks);
             if (options.Showcase is not null) return ShowcaseRunner.Run(options, dataDirectory, sinks);
+            if (options.Autoplay is not null) return AutoplayRunner.Run(options, dataDirectory, sinks);
             if (options.Headless) return RunHeadless(options, dataDirectory, sinks);
             using var window = new WindowHost(options);
             return window.Run(dataDirectory, sinks);
@@ -113,7 +114,7 @@ public static class GameHost
         });
         if (options.DemoQuestion) QuestionDemo.Attach(engine);
         if (options.DemoRace) AddRaceDemo(engine);
-        if (options.Autoplay is not null) AddAutoPlayer(engine, options);
+        if (options.Autoplay is not null) AutoplaySession.Attach(engine, options, Console.Out);
         if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);
         if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
         if (options.ShowcaseLooks)
@@ -123,18 +124,6 @@ public static class GameHost
                     LookShowcase.Show(engine, options.ShowcaseClip, options.ShowcaseYaw);
             };
         return engine;
-    }
-
-    /// <summary>Seats the automatic player in the game scene once it opens.</summary>
-    private static void AddAutoPlayer(GameEngine engine, DesktopOptions options)
-    {
-        engine.Scenes.ActiveSceneChanged += (_, scene) =>
-        {
-            if (scene.Name != SceneSettings.GameSceneName) return;
-            var player = new SceneObject(engine, "AutoPlayer").AddComponent<AutoPlayer>();
-            player.rightAnswerRate = options.AutoplayRightRate;
-            player.videoRate = options.AutoplayVideoRate;
-        };
     }
 
     /// <summary>

@@ -6,14 +6,21 @@ namespace BrainBridge.Engine.Audio;
 /// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
+    /// <summary>
+    /// Starts and stops kept in the record; older ones are let go, so a long headless run (hundreds of levels)
+    /// does not grow without end.
+    /// </summary>
+    public const int RecordLimit = 2000;
+
     private readonly List<PlayedSound> played = new();
     private readonly List<string> stopped = new();
     private readonly List<AudioVoice> playing = new();
 
-    /// <summary>Every start, oldest first.</summary>
+    /// <summary>Every start, oldest first (the latest <see cref="RecordLimit"/> of them).</summary>
     public IReadOnlyList<PlayedSound> Played => played;
 
-    /// <summary>Clip names of every voice stopped, oldest first (finished clips included).</summary>
+    /// <summary>Clip names of every voice stopped, oldest first (finished clips included; the latest
+    /// <see cref="RecordLimit"/>).</summary>
     public IReadOnlyList<string> Stopped => stopped;
 
     /// <summary>Voices started and not yet stopped, with their current volume and pause state.</summary>
@@ -21,13 +28,13 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public void Play(AudioVoice voice)
     {
-        played.Add(new PlayedSound(voice.Clip.Name, voice.Volume, voice.Loop, voice.IsOneShot));
+        Keep(played, new PlayedSound(voice.Clip.Name, voice.Volume, voice.Loop, voice.IsOneShot));
         playing.Add(voice);
     }
 
     public void Stop(AudioVoice voice)
     {
-        stopped.Add(voice.Clip.Name);
+        Keep(stopped, voice.Clip.Name);
         playing.Remove(voice);
     }
 
@@ -48,5 +55,12 @@ public sealed class SilentAudioBackend : IAudioBackend
     {
         played.Clear();
         stopped.Clear();
+    }
+
+    /// <summary>Past the limit the older half goes at once, so recording stays cheap.</summary>
+    private static void Keep<T>(List<T> record, T entry)
+    {
+        if (record.Count >= RecordLimit) record.RemoveRange(0, RecordLimit / 2);
+        record.Add(entry);
     }
 }

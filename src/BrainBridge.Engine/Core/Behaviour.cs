@@ -14,6 +14,8 @@ public abstract class Behaviour
     private SceneObject? sceneObject;
     private bool enabled = true;
 
+    protected Behaviour() => FrameCalls = FrameCallsOf.Type(GetType());
+
     public SceneObject SceneObject =>
         sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 
@@ -36,6 +38,9 @@ public abstract class Behaviour
     internal bool AwakeQueued { get; set; }
 
     internal int CreationIndex { get; set; }
+
+    /// <summary>The frame calls this type has code for; the others are never made.</summary>
+    internal FrameCalls FrameCalls { get; }
 
     public bool Enabled
     {

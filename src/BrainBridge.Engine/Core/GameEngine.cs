@@ -31,6 +31,13 @@ public sealed class GameEngine
     private static readonly Dictionary<Type, int> OrderCache = new();
 
     private readonly List<Behaviour> components = new();
+
+    // The components with code for each frame call, in creation order: most components have none, and a frame
+    // walks only these.
+    private readonly List<Behaviour> updaters = new();
+    private readonly List<Behaviour> lateUpdaters = new();
+    private readonly List<Behaviour> fixedUpdaters = new();
+    private long transformStamp;
     private List<Behaviour> startQueue = new();
     private List<Behaviour> startRunning = new();
     private readonly List<Behaviour> awakeQueue = new();
@@ -320,10 +327,16 @@ public sealed class GameEngine
 
     internal void NotifyObjectCreated(SceneObject obj) => createdDuringBuild?.Add(obj);
 
+    /// <summary>A number larger than any handed out before, for transforms to mark their changes.</summary>
+    internal long NextTransformStamp() => ++transformStamp;
+
     internal void RegisterComponent(Behaviour component)
     {
         component.CreationIndex = creationCounter++;
         components.Add(component);
+        if ((component.FrameCalls & FrameCalls.Update) != 0) updaters.Add(component);
+        if ((component.FrameCalls & FrameCalls.LateUpdate) != 0) lateUpdaters.Add(component);
+        if ((component.FrameCalls & FrameCalls.FixedUpdate) != 0) fixedUpdaters.Add(component);
     }
 
     /// <summary>Awake then OnEnable, or queued until the builder that is running returns.</summary>
@@ -455,10 +468,16 @@ public sealed class GameEngine
 
     private void RunPhase(Phase phase)
     {
-        var count = components.Count;
+        var list = phase switch
+        {
+            Phase.Update => updaters,
+            Phase.LateUpdate => lateUpdaters,
+            _ => fixedUpdaters,
+        };
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = components[i];
+            var c = list[i];
             if (!c.IsStarted || !c.IsActiveAndEnabled) continue;
             try
             {
@@ -529,6 +548,9 @@ public sealed class GameEngine
     private void PurgeComponents()
     {
         components.RemoveAll(c => c.IsDestroyed);
+        updaters.RemoveAll(c => c.IsDestroyed);
+        lateUpdaters.RemoveAll(c => c.IsDestroyed);
+        fixedUpdaters.RemoveAll(c => c.IsDestroyed);
         purgeNeeded = false;
     }
 

@@ -10,6 +10,7 @@ public sealed class SceneObject
 {
     private readonly List<Behaviour> components = new();
     private bool activeSelf = true;
+    private bool activeInHierarchy = true;
 
     public SceneObject(string name, Transform? parent = null)
         : this(GameEngine.Current, name, parent)
@@ -46,7 +47,11 @@ public sealed class SceneObject
 
     public bool ActiveSelf => activeSelf;
 
-    public bool ActiveInHierarchy => activeSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+    /// <summary>
+    /// Active itself and under active parents. Kept up to date by <see cref="SetActive"/> and by reparenting, as
+    /// every component's frame calls ask it.
+    /// </summary>
+    public bool ActiveInHierarchy => activeInHierarchy;
 
     public IReadOnlyList<Behaviour> Components => components;
 
@@ -58,6 +63,7 @@ public sealed class SceneObject
         if (activeSelf == value) return;
         var wasActive = ActiveInHierarchy;
         activeSelf = value;
+        RefreshActiveInHierarchy();
         OnHierarchyActiveMaybeChanged(wasActive);
     }
 
@@ -166,6 +172,15 @@ public sealed class SceneObject
     private void ThrowIfDestroyed(string verb, Type type, string where)
     {
         if (IsDestroyed) ThrowIfDestroyed($"{verb} {type.Name}{(where.Length > 0 ? " " + where : "")}");
+    }
+
+    /// <summary>Recomputes the flag from the parent's, down the subtree as far as it changes.</summary>
+    internal void RefreshActiveInHierarchy()
+    {
+        var value = activeSelf && (Transform.Parent?.SceneObject.activeInHierarchy ?? true);
+        if (value == activeInHierarchy) return;
+        activeInHierarchy = value;
+        foreach (var child in Transform.Children) child.SceneObject.RefreshActiveInHierarchy();
     }
 
     internal void OnHierarchyActiveMaybeChanged(bool wasActive)

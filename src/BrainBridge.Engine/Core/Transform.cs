@@ -6,7 +6,7 @@ namespace BrainBridge.Engine.Core;
 
 /// <summary>
 /// Placement of a scene object: local position, rotation and scale relative to its parent, and the ordered
-/// children. World values are derived through the parent chain on every read (scenes here are small).
+/// children. World values are derived through the parent chain and kept until something on the chain moves.
 /// </summary>
 public sealed class Transform
 {
@@ -14,10 +14,20 @@ public sealed class Transform
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
-    private Matrix4x4 cachedWorld;
-    private long worldStamp;
 
-    internal Transform(SceneObject owner) => SceneObject = owner;
+    // Every local change and reparenting takes a new stamp from the engine, larger than any before it, so the
+    // largest stamp on the parent chain tells whether the world values computed earlier still hold.
+    private long stamp;
+    private long worldStamp = -1;
+    private Matrix4x4 cachedWorld;
+    private Quaternion cachedRotation;
+    private Vector3 cachedScale;
+
+    internal Transform(SceneObject owner)
+    {
+        SceneObject = owner;
+        stamp = NextStamp();
+    }
 
     public SceneObject SceneObject { get; }
 
@@ -38,7 +48,7 @@ public sealed class Transform
         set
         {
             localPosition = value;
-            Version++;
+            Touch();
         }
     }
 
@@ -48,7 +58,7 @@ public sealed class Transform
         set
         {
             localRotation = Quaternion.Normalize(value);
-            Version++;
+            Touch();
         }
     }
 
@@ -58,7 +68,7 @@ public sealed class Transform
         set
         {
             localScale = value;
-            Version++;
+            Touch();
         }
     }
 
@@ -80,18 +90,13 @@ public sealed class Transform
         Matrix4x4.CreateTranslation(localPosition);
 
     /// <summary>Local-to-world matrix (row vectors, System.Numerics convention).</summary>
-    public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
-
-    /// <summary>
-    /// Local-to-world matrix worked out once per draw-list build: the build hands every transform the same stamp,
-    /// so a parent shared by many renderers is multiplied out once, not once for each of them.
-    /// </summary>
-    internal Matrix4x4 WorldMatrixAt(long stamp)
+    public Matrix4x4 LocalToWorld
     {
-        if (worldStamp == stamp) return cachedWorld;
-        cachedWorld = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrixAt(stamp);
-        worldStamp = stamp;
-        return cachedWorld;
+        get
+        {
+            EnsureWorld();
+            return cachedWorld;
+        }
     }
 
     public Vector3 Position
@@ -102,12 +107,23 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get
+        {
+            EnsureWorld();
+            return cachedRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>World scale ignoring rotation skew, enough for primitives.</summary>
-    public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            EnsureWorld();
+            return cachedScale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
@@ -161,8 +177,10 @@ public sealed class Transform
         if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
         else Parent.children.Remove(this);
         Parent = parent;
+        stamp = NextStamp();
         if (parent is null) SceneObject.Scene.AddRoot(SceneObject);
         else parent.children.Add(this);
+        SceneObject.RefreshActiveInHierarchy();
         if (worldPositionStays)
         {
             Position = worldPosition;
@@ -225,6 +243,39 @@ public sealed class Transform
     {
         if (Parent is not null) Parent.children.Remove(this);
         Parent = null;
+        stamp = NextStamp();
+        SceneObject.RefreshActiveInHierarchy();
+    }
+
+    private long NextStamp() => SceneObject.Engine.NextTransformStamp();
+
+    private void Touch()
+    {
+        Version++;
+        stamp = NextStamp();
+    }
+
+    /// <summary>Computes the world values again only when this transform or one above it has changed.</summary>
+    private void EnsureWorld()
+    {
+        var chain = stamp;
+        for (var p = Parent; p is not null; p = p.Parent)
+            if (p.stamp > chain) chain = p.stamp;
+        if (chain == worldStamp) return;
+        if (Parent is null)
+        {
+            cachedWorld = LocalMatrix;
+            cachedRotation = localRotation;
+            cachedScale = localScale;
+        }
+        else
+        {
+            Parent.EnsureWorld();
+            cachedWorld = LocalMatrix * Parent.cachedWorld;
+            cachedRotation = Quaternion.Normalize(Parent.cachedRotation * localRotation);
+            cachedScale = Parent.cachedScale * localScale;
+        }
+        worldStamp = chain;
     }
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-8f ? a : a / b;

@@ -18,6 +18,8 @@ public sealed class PreferencesStore
     private readonly GameLog log;
     private bool savingBlocked;
     private bool lastSaveFailed;
+    private int batchDepth;
+    private bool batchChanged;
 
     /// <param name="filePath">The preferences file; null keeps everything in memory (tests, tools).</param>
     /// <param name="log">Where a kept-aside file or a failed save is reported.</param>
@@ -73,7 +75,7 @@ public sealed class PreferencesStore
         ArgumentNullException.ThrowIfNull(key);
         lock (gate)
         {
-            if (values.Remove(key) || lastSaveFailed) Persist();
+            if (values.Remove(key) || lastSaveFailed) Changed();
         }
     }
 
@@ -82,8 +84,19 @@ public sealed class PreferencesStore
         lock (gate)
         {
             values.Clear();
-            Persist();
+            Changed();
         }
+    }
+
+    /// <summary>
+    /// Holds back the disk writes of the changes made until the returned handle is disposed, then writes them as
+    /// one file, so values that belong together (a level number and the next one, experience and league) never
+    /// reach the disk half-changed. Batches may nest; the outermost one writes.
+    /// </summary>
+    public IDisposable Batch()
+    {
+        lock (gate) batchDepth++;
+        return new BatchScope(this);
     }
 
     /// <summary>Nothing to do: every change was saved when it was made. Kept for code that saves explicitly.</summary>
@@ -108,12 +121,13 @@ public sealed class PreferencesStore
             // Components may set the same value every frame; the disk already holds it unless a save failed.
             if (values.TryGetValue(key, out var old) && old.SameAs(value) && !lastSaveFailed) return;
             values[key] = value;
-            Persist();
+            Changed();
         }
     }
 
     private void Load(string path)
     {
+        if (!savingBlocked) RemoveLeftoverTemporaries(path);
         if (!File.Exists(path)) return;
         try
         {
@@ -127,6 +141,22 @@ public sealed class PreferencesStore
             values.Clear();
             StartedAfterUnreadableFile = true;
             KeepAside(path, OneLine(e.Message));
+        }
+    }
+
+    /// <summary>
+    /// A process killed between writing its temporary file and renaming it leaves that file behind; the file
+    /// it was meant to replace is whole, so the leftover holds nothing the store needs.
+    /// </summary>
+    private static void RemoveLeftoverTemporaries(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder)) return;
+        var prefix = Path.GetFileName(path) + ".";
+        foreach (var file in Directory.EnumerateFiles(folder, prefix + "*.tmp"))
+        {
+            var middle = Path.GetFileName(file)[prefix.Length..^".tmp".Length];
+            if (middle.Length == 32 && middle.All(char.IsAsciiHexDigitLower)) TryDelete(file);
         }
     }
 
@@ -161,6 +191,22 @@ public sealed class PreferencesStore
         var candidate = stamped;
         for (var n = 2; File.Exists(candidate) || Directory.Exists(candidate); n++) candidate = $"{stamped}-{n}";
         return candidate;
+    }
+
+    private void Changed()
+    {
+        if (batchDepth > 0) batchChanged = true;
+        else Persist();
+    }
+
+    private void EndBatch()
+    {
+        lock (gate)
+        {
+            if (--batchDepth > 0 || !batchChanged) return;
+            batchChanged = false;
+            Persist();
+        }
     }
 
     private void Persist()
@@ -204,4 +250,17 @@ public sealed class PreferencesStore
     }
 
     private static string OneLine(string text) => text.ReplaceLineEndings(" ");
+
+    private sealed class BatchScope : IDisposable
+    {
+        private PreferencesStore? store;
+
+        public BatchScope(PreferencesStore store) => this.store = store;
+
+        public void Dispose()
+        {
+            store?.EndBatch();
+            store = null;
+        }
+    }
 }

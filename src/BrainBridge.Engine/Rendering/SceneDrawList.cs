@@ -4,13 +4,13 @@ namespace BrainBridge.Engine.Rendering;
 
 /// <summary>
 /// What the host draws of the world in one frame, gathered after the frame's last step from the renderers that are
-/// switched on: meshes, blob shadows, pictures, particles and name tags, each with its world placement worked out.
+/// switched on: meshes, blob shadows, pictures, particles and name tags, each with its world placement (the
+/// transforms keep their world matrices until something on their chain moves, so a still scene costs no matrix
+/// work).
 /// The lists are reused frame after frame, so building allocates nothing once they have grown to the scene's size.
 /// </summary>
 public sealed class SceneDrawList
 {
-    private static long lastStamp;
-
     public List<MeshDrawItem> Meshes { get; } = new();
 
     public List<ShadowDrawItem> Shadows { get; } = new();
@@ -29,14 +29,12 @@ public sealed class SceneDrawList
         into.Clear();
         var settings = RenderSettings.For(engine);
         var registered = settings.Renderers;
-        // One stamp a build: each transform's world matrix is worked out at most once in it.
-        var stamp = Interlocked.Increment(ref lastStamp);
         var meshes = registered.Meshes;
         for (var i = 0; i < meshes.Count; i++)
         {
             var r = meshes[i];
             if (!r.IsVisible) continue;
-            var world = r.Transform.WorldMatrixAt(stamp);
+            var world = r.Transform.LocalToWorld;
             into.Meshes.Add(new MeshDrawItem
             {
                 Shape = r.Shape, World = world, Color = r.EffectiveColor, Material = r.SharedMaterial, Source = r,
@@ -52,7 +50,7 @@ public sealed class SceneDrawList
             into.Sprites.Add(new SpriteDrawItem
             {
                 Sprite = s.Sprite, Color = s.EffectiveColor, Size = s.Size, Billboard = s.Billboard,
-                World = s.Transform.WorldMatrixAt(stamp), Scale = s.Transform.LossyScale,
+                World = s.Transform.LocalToWorld, Scale = s.Transform.LossyScale,
             });
         }
         var bursts = registered.Bursts;
@@ -67,7 +65,7 @@ public sealed class SceneDrawList
         {
             var l = labels[i];
             if (!l.IsActiveAndEnabled || l.Text.Length == 0) continue;
-            var position = l.Transform.WorldMatrixAt(stamp).Translation;
+            var position = l.Transform.LocalToWorld.Translation;
             if (position.Y < settings.LabelFloor) continue;
             into.Labels.Add(new LabelDrawItem
             {

@@ -138,4 +138,21 @@ public class AudioSourceTests
         Assert.DoesNotContain(rig.Backend.Played, p => p.ClipName == "late");
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void TheSilentRecordKeepsTheLatestSoundsOnlySoALongRunDoesNotGrowWithoutEnd()
+    {
+        var rig = new AudioTestRig();
+        var source = rig.Source();
+        var clip = AudioTestRig.Clip("tick", 0.001f);
+
+        for (var i = 0; i < 3 * SilentAudioBackend.RecordLimit; i++) source.PlayOneShot(clip);
+        source.PlayOneShot(AudioTestRig.Clip("last", 0.001f));
+        rig.Engine.StepSeconds(0.1f);
+
+        Assert.InRange(rig.Backend.Played.Count, 1, SilentAudioBackend.RecordLimit);
+        Assert.Equal("last", rig.Backend.Played[^1].ClipName);
+        Assert.InRange(rig.Backend.Stopped.Count, 1, SilentAudioBackend.RecordLimit);
+        Assert.Empty(rig.Backend.Playing);
+    }
 }

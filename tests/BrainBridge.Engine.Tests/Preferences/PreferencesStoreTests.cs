@@ -189,6 +189,44 @@ public class PreferencesStoreTests
         Assert.Equal(2, new PreferencesStore(folder.PrefsFile, new GameLog()).GetInt("a"));
     }
 
+    [Fact]
+    public void TemporaryFilesOfSavesCutShortAreRemovedAtTheNextStartAndOthersAreLeftAlone()
+    {
+        using var folder = new TempFolder();
+        new PreferencesStore(folder.PrefsFile, new GameLog()).SetInt("a", 1);
+        var cutShort = $"{folder.PrefsFile}.{Guid.NewGuid():N}.tmp";
+        File.WriteAllText(cutShort, "{\"version\":1,\"val");
+        var others = new[] { folder.PrefsFile + ".tmp", folder.PrefsFile + ".notes.tmp" };
+        foreach (var other in others) File.WriteAllText(other, "kept");
+
+        var store = new PreferencesStore(folder.PrefsFile, new GameLog());
+
+        Assert.False(File.Exists(cutShort));
+        Assert.All(others, other => Assert.Equal("kept", File.ReadAllText(other)));
+        Assert.Equal(1, store.GetInt("a"));
+    }
+
+    [Fact]
+    public void ABatchReachesTheDiskOnlyWhenItsOutermostScopeEndsAndThenAsOneFile()
+    {
+        using var folder = new TempFolder();
+        var store = new PreferencesStore(folder.PrefsFile, new GameLog());
+        store.SetInt("level", 1);
+        var before = File.ReadAllBytes(folder.PrefsFile);
+
+        using (store.Batch())
+        {
+            store.SetInt("level", 2);
+            using (store.Batch()) store.SetFloat("exp", 5f);
+            Assert.Equal(before, File.ReadAllBytes(folder.PrefsFile));
+            Assert.Equal(5f, store.GetFloat("exp"));
+        }
+
+        var reread = new PreferencesStore(folder.PrefsFile, new GameLog());
+        Assert.Equal(2, reread.GetInt("level"));
+        Assert.Equal(5f, reread.GetFloat("exp"));
+    }
+
     private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 
     private static byte[] Values(string entries) => Utf8($"{{\"version\":1,\"values\":{{{entries}}}}}");

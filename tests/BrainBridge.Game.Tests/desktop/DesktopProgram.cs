@@ -42,6 +42,19 @@ internal static class DesktopProgram
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
+    /// <summary>Starts the built program without a window, its output redirected, for a test that watches it run.</summary>
+    public static Process Start(IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(FindProgram());
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+        return Process.Start(start)!;
+    }
+
     /// <summary>Copies the built program, content included, into <paramref name="folder"/>; returns its path.</summary>
     public static string CopyProgram(string folder)
     {

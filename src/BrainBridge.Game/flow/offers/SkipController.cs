@@ -51,6 +51,8 @@ public sealed class SkipController : IRewardedVideoAdListener
     {
         if (gameLevelController is null) return;
         LevelSkippedAction?.Invoke();
+        // Both moves reach the disk as one write.
+        using var _ = gameLevelController.Engine.Preferences.Batch();
         gameLevelController.SetCurrentLevel(gameLevelController.CurrentLevel + 1);
         gameLevelController.LoadNextLevel(false);
     }

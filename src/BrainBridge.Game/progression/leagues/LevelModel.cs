@@ -48,6 +48,8 @@ public abstract class LevelModel : Behaviour, IDisposable
 
     public void Save()
     {
+        // Level and experience reach the disk together: a crash between them would leave the two disagreeing.
+        using var _ = Engine.Preferences.Batch();
         Engine.Preferences.SetInt(CurrentUserLevelKey, currentLevel);
         Engine.Preferences.SetFloat(UserExpKey, exp);
     }

@@ -139,18 +139,25 @@ public sealed class GameLevelController : Behaviour, ILoader
 
     public void LoadNextLevel(bool _forced)
     {
-        SetCurrentLevel(currentLevel + 1);
-        fakeCurrentLevel++;
-        saveLoadSystem.SetInt(FakeCurrentLevelKey, fakeCurrentLevel);
+        // The level played and the level shown reach the disk together, or a crash would set them apart for good.
+        using (Engine.Preferences.Batch())
+        {
+            SetCurrentLevel(currentLevel + 1);
+            fakeCurrentLevel++;
+            saveLoadSystem.SetInt(FakeCurrentLevelKey, fakeCurrentLevel);
+        }
         if (_forced) LoadLevel(currentLevel);
         else LoadCurrentLevel();
     }
 
     public void LoadPrevLevel(bool _forced)
     {
-        SetCurrentLevel(currentLevel - 1);
-        fakeCurrentLevel = Math.Max(fakeCurrentLevel - 1, 1);
-        saveLoadSystem.SetInt(FakeCurrentLevelKey, fakeCurrentLevel);
+        using (Engine.Preferences.Batch())
+        {
+            SetCurrentLevel(currentLevel - 1);
+            fakeCurrentLevel = Math.Max(fakeCurrentLevel - 1, 1);
+            saveLoadSystem.SetInt(FakeCurrentLevelKey, fakeCurrentLevel);
+        }
         if (_forced) LoadLevel(currentLevel);
         else LoadCurrentLevel();
     }

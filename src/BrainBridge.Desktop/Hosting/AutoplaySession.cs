@@ -1,0 +1,179 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+using BrainBridge.Engine.Core;
+
+namespace BrainBridge.Desktop.Hosting;
+
+/// <summary>
+/// One run of the automatic player: seats it (and the level recorder) in every game scene that opens, prints one
+/// JSON line per finished level, and knows when the run has played its levels or has stopped making progress.
+/// </summary>
+internal sealed class AutoplaySession
+{
+    /// <summary>Real seconds a level may last before the run counts as stuck (a level takes well under a minute).</summary>
+    public const float StuckSeconds = 600f;
+
+    /// <summary>Soak taps anywhere, per second.</summary>
+    public const float SoakTapsPerSecond = 1.5f;
+
+    /// <summary>Share of the soak's ads that are closed early or tapped.</summary>
+    public const float SoakAdMishapRate = 0.3f;
+
+    private static readonly ConditionalWeakTable<GameEngine, AutoplaySession> Sessions = new();
+
+    private static readonly JsonSerializerOptions LineFormat = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        // Nicknames and messages stay readable, Cyrillic included.
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+    };
+
+    private readonly DesktopOptions options;
+    private readonly TextWriter output;
+    private readonly List<string> problems = new();
+    private readonly Stopwatch levelWall = Stopwatch.StartNew();
+    private readonly Stopwatch runWall = Stopwatch.StartNew();
+    private GameEngine? engine;
+    private AutoPlayer? player;
+    private double lastLevelEnd;
+    private int frames;
+
+    private AutoplaySession(DesktopOptions options, TextWriter output)
+    {
+        this.options = options;
+        this.output = output;
+    }
+
+    public int Levels { get; private set; }
+
+    public int Target => options.Autoplay ?? 0;
+
+    public bool Done => Levels >= Target;
+
+    /// <summary>No level has ended for <see cref="StuckSeconds"/>: the player found nothing it could do.</summary>
+    public bool Stuck => engine is not null && engine.Time.UnscaledTime - lastLevelEnd > StuckSeconds;
+
+    /// <summary>Stored progress that did not add up, at the start or after a level.</summary>
+    public IReadOnlyList<string> Problems => problems;
+
+    /// <summary>Seconds from the start of the process to the first frame that showed the menu ready for Play.</summary>
+    public double? FirstMenuSeconds { get; private set; }
+
+    public static AutoplaySession? Of(GameEngine engine) => Sessions.TryGetValue(engine, out var session) ? session : null;
+
+    /// <summary>Seats the automatic player and the recorder in the game scene whenever it opens.</summary>
+    public static void Attach(GameEngine engine, DesktopOptions options, TextWriter output)
+    {
+        var session = new AutoplaySession(options, output) { engine = engine };
+        Sessions.AddOrUpdate(engine, session);
+        engine.Scenes.ActiveSceneChanged += (_, scene) =>
+        {
+            if (scene.Name == SceneSettings.GameSceneName) session.Seat();
+        };
+    }
+
+    private void Seat()
+    {
+        var seat = new SceneObject(engine!, "AutoPlayer");
+        player = seat.AddComponent<AutoPlayer>();
+        player.rightAnswerRate = options.AutoplayRightRate;
+        player.videoRate = options.AutoplayVideoRate;
+        if (options.Soak)
+        {
+            player.randomTapsPerSecond = SoakTapsPerSecond;
+            player.adMishapRate = SoakAdMishapRate;
+        }
+        var recorder = seat.AddComponent<LevelRecorder>();
+        recorder.ProgressRead += ProgressRead;
+        recorder.LevelEnded += LevelEnded;
+    }
+
+    /// <summary>The first line: the stored progress the run starts from.</summary>
+    private void ProgressRead(ProgressSnapshot start, IReadOnlyList<string> found)
+    {
+        Note(found.Select(p => "at start: " + p));
+        Write(new { Start = start, Problems = found });
+    }
+
+    private void LevelEnded(LevelRecord record, IReadOnlyList<string> found)
+    {
+        Levels++;
+        lastLevelEnd = engine!.Time.UnscaledTime;
+        Note(found.Select(p => $"after level {record.Level}: {p}"));
+        var line = new
+        {
+            record.Count,
+            record.Level,
+            record.Place,
+            record.Won,
+            record.Skipped,
+            record.Continues,
+            record.Reward,
+            record.Experience,
+            record.League,
+            record.Seconds,
+            record.Frames,
+            Wall = Math.Round(levelWall.Elapsed.TotalSeconds, 3),
+            Errors = engine.ErrorCount,
+            // The soak watches the heap after a full collection, so growth is not hidden by garbage.
+            ManagedMB = Math.Round(GC.GetTotalMemory(forceFullCollection: options.Soak) / 1048576.0, 1),
+            Problems = found,
+        };
+        levelWall.Restart();
+        Write(line);
+    }
+
+    /// <summary>Called after every frame (drawn, in a window): counts it and notes when the menu first showed.</summary>
+    public void FrameDone()
+    {
+        frames++;
+        if (FirstMenuSeconds is null && engine!.FindFirst<MenuView>() is { } menu && menu.visual.ActiveSelf &&
+            menu.playBtn.IsInteractable())
+            FirstMenuSeconds = Math.Round(ProcessSeconds(), 3);
+    }
+
+    /// <summary>The closing line: how far the run got and how fast it went.</summary>
+    public void WriteSummary()
+    {
+        var simulated = engine!.Time.UnscaledTime;
+        var wall = runWall.Elapsed.TotalSeconds;
+        Write(new
+        {
+            Levels,
+            Frames = frames,
+            SimulatedSeconds = Math.Round(simulated, 1),
+            WallSeconds = Math.Round(wall, 2),
+            // Since the process began, start-up and compilation included: what one short run costs.
+            ProcessSeconds = Math.Round(ProcessSeconds(), 2),
+            Speed = Math.Round(simulated / wall, 1),
+            FirstMenuSeconds,
+            RandomTaps = player?.RandomTaps ?? 0,
+            Stuck,
+            Errors = engine.Errors.Select(e => e.Message).ToArray(),
+            Problems = problems,
+        });
+    }
+
+    private static double ProcessSeconds() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+    /// <summary>A line of the run's report: camel-case names, texts as they are.</summary>
+    public static string ToLine(object line) => JsonSerializer.Serialize(line, LineFormat);
+
+    private void Write(object line)
+    {
+        output.WriteLine(ToLine(line));
+        output.Flush();
+    }
+
+    private void Note(IEnumerable<string> found)
+    {
+        foreach (var problem in found)
+        {
+            problems.Add(problem);
+            engine!.Log.Error("Stored progress does not add up " + problem + ".");
+        }
+    }
+}
