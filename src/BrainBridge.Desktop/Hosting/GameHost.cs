@@ -146,21 +146,29 @@ public static class GameHost
         };
     }
 
-    /// <summary>Asks for an interstitial or a rewarded video once, when the menu has been on screen a while.</summary>
+    /// <summary>
+    /// Plays into a rewarded video with the keys a player uses: Enter plays from the menu, and Enter again takes
+    /// the shield offer's video once the offer is up. An interstitial is seen after a won level
+    /// (<c>--autoplay 1 --autoplay-right 1 --autoplay-videos 0</c>).
+    /// </summary>
     private static void AddAdDemo(GameEngine engine, string kind)
     {
         var menuFrames = 0;
-        var asked = false;
+        var offerFrames = 0;
+        var taken = false;
         engine.FrameEnded += () =>
         {
-            if (asked || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
-            if (++menuFrames < DemoPlayAfterMenuFrames || engine.FindFirst<BaseAdSystem>() is not { } ads) return;
-            // The local network needs its load time before it has an ad to show.
-            if (ads is MediationAdSystem { Agent: { IsReachable: true } network } &&
-                !(kind == "rewarded" ? network.IsRewardedVideoAvailable() : network.IsInterstitialReady())) return;
-            asked = true;
-            if (kind == "rewarded") ads.ShowRewardedVideo(_ => { }, "Demo");
-            else ads.ShowInterstetial(_ => { }, "Demo");
+            if (taken || kind != "rewarded") return;
+            if (engine.FindFirst<FallSaferGiverView>(includeInactive: true) is { visual.ActiveSelf: true })
+            {
+                if (++offerFrames < DemoPlayAfterMenuFrames) return;
+                engine.Input.TapKey(Key.Enter);
+                taken = true;
+                return;
+            }
+            if (engine.FindFirst<MenuView>() is { visual.ActiveSelf: true } &&
+                ++menuFrames % DemoPlayAfterMenuFrames == 0)
+                engine.Input.TapKey(Key.Enter);
         };
     }
 
