@@ -46,7 +46,7 @@ public static class Program
         var checkContent = new Option<bool>("--check-content") { Description = "Check the shipped tables and exit." };
         var demoQuestion = new Option<bool>("--demo-question")
         {
-            Description = "Show the level's first question and answer it, for looking at the quiz panel.",
+            Description = "Play on to the level's first question and answer it, for looking at the quiz panel.",
             Hidden = true,
         };
         var demoRace = new Option<bool>("--demo-race")
@@ -61,10 +61,10 @@ public static class Program
         };
         var demoAd = new Option<string?>("--demo-ad")
         {
-            Description = "Show an interstitial or a rewarded video once the menu shows, for looking at the ads.",
+            Description = "Play into the shield offer and take its video, for looking at a rewarded video.",
             Hidden = true,
         };
-        demoAd.AcceptOnlyFromAmong("interstitial", "rewarded");
+        demoAd.AcceptOnlyFromAmong("rewarded");
         var showcase = WholeNumber("--showcase",
             "Run one race of this level with bots in every seat; with --headless, report it as JSON.", 1);
         var bench = WholeNumber("--bench",

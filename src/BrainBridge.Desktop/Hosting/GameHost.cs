@@ -3,6 +3,7 @@ using BrainBridge.Desktop.Platform;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Input;
 
 namespace BrainBridge.Desktop.Hosting;
 
@@ -13,9 +14,6 @@ public static class GameHost
     public const float HeadlessFrameTime = 1f / 60f;
 
     public const string LogFileName = "brainbridge.log";
-
-    /// <summary>Frames the demo question stays unanswered.</summary>
-    private const int DemoAnswerAfterFrames = 150;
 
     /// <summary>Frames the menu shows before the race demo presses Play.</summary>
     private const int DemoPlayAfterMenuFrames = 60;
@@ -114,7 +112,7 @@ public static class GameHost
             DeveloperTools = options.DeveloperTools,
             Offline = options.Offline,
         });
-        if (options.DemoQuestion) AddQuestionDemo(engine);
+        if (options.DemoQuestion) QuestionDemo.Attach(engine);
         if (options.DemoRace) AddRaceDemo(engine);
         if (options.Autoplay is not null) AutoplaySession.Attach(engine, options, Console.Out);
         if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);
@@ -129,72 +127,48 @@ public static class GameHost
     }
 
     /// <summary>
-    /// Shows the level's first question once the level is loaded, answers it right after a while, and keeps the
-    /// revealed answer on screen by dropping the hide that follows the verdict.
+    /// Presses Enter, as a player would, while the menu is up: once the curtain has lifted and again a while
+    /// later if the welcome window took the first press, until the race has begun.
     /// </summary>
-    private static void AddQuestionDemo(GameEngine engine)
-    {
-        QuizController? quiz = null;
-        var shownFrame = -1;
-        var judged = false;
-        var done = false;
-        engine.FrameEnded += () =>
-        {
-            if (done) return;
-            quiz ??= engine.FindFirst<QuizController>();
-            if (quiz is null) return;
-            if (judged)
-            {
-                quiz.ResetQuizTimer();
-                done = true;
-                return;
-            }
-            var frame = engine.Time.FrameCount;
-            if (shownFrame < 0)
-            {
-                if (quiz.GetMaxQuestionsOnCurrentLevel() == 0) return;
-                engine.FindFirst<MenuView>()?.Hide();
-                quiz.AnswerCorrect += _ => judged = true;
-                quiz.AnswerWrong += _ => judged = true;
-                quiz.ShowQuestion(0);
-                shownFrame = frame;
-            }
-            else if (frame == shownFrame + DemoAnswerAfterFrames)
-            {
-                quiz.questionView.answerListView.answerCellViews[quiz.GetCorrectAnswerNumber()].cellBtn.Press();
-            }
-        };
-    }
-
-    /// <summary>Presses Play once, when the menu has been on screen long enough for the curtain to lift.</summary>
     private static void AddRaceDemo(GameEngine engine)
     {
         var menuFrames = 0;
-        var pressed = false;
+        var started = false;
         engine.FrameEnded += () =>
         {
-            if (pressed || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
-            if (++menuFrames < DemoPlayAfterMenuFrames) return;
-            pressed = true;
-            menu.playBtn.Press();
+            if (started || engine.FindFirst<MenuView>() is not { } menu) return;
+            if (!menu.visual.ActiveSelf)
+            {
+                started = menuFrames > 0;
+                return;
+            }
+            if (++menuFrames % DemoPlayAfterMenuFrames == 0) engine.Input.TapKey(Key.Enter);
         };
     }
 
-    /// <summary>Asks for an interstitial or a rewarded video once, when the menu has been on screen a while.</summary>
+    /// <summary>
+    /// Plays into a rewarded video with the keys a player uses: Enter plays from the menu, and Enter again takes
+    /// the shield offer's video once the offer is up. An interstitial is seen after a won level
+    /// (<c>--autoplay 1 --autoplay-right 1 --autoplay-videos 0</c>).
+    /// </summary>
     private static void AddAdDemo(GameEngine engine, string kind)
     {
         var menuFrames = 0;
-        var asked = false;
+        var offerFrames = 0;
+        var taken = false;
         engine.FrameEnded += () =>
         {
-            if (asked || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
-            if (++menuFrames < DemoPlayAfterMenuFrames || engine.FindFirst<BaseAdSystem>() is not { } ads) return;
-            // The local network needs its load time before it has an ad to show.
-            if (ads is MediationAdSystem { Agent: { IsReachable: true } network } &&
-                !(kind == "rewarded" ? network.IsRewardedVideoAvailable() : network.IsInterstitialReady())) return;
-            asked = true;
-            if (kind == "rewarded") ads.ShowRewardedVideo(_ => { }, "Demo");
-            else ads.ShowInterstetial(_ => { }, "Demo");
+            if (taken || kind != "rewarded") return;
+            if (engine.FindFirst<FallSaferGiverView>(includeInactive: true) is { visual.ActiveSelf: true })
+            {
+                if (++offerFrames < DemoPlayAfterMenuFrames) return;
+                engine.Input.TapKey(Key.Enter);
+                taken = true;
+                return;
+            }
+            if (engine.FindFirst<MenuView>() is { visual.ActiveSelf: true } &&
+                ++menuFrames % DemoPlayAfterMenuFrames == 0)
+                engine.Input.TapKey(Key.Enter);
         };
     }
 

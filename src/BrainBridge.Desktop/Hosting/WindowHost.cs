@@ -63,7 +63,7 @@ internal sealed class WindowHost : IDisposable
         using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
         using var scene = new SceneRenderer(fonts);
         using var portraits = new PortraitAtlas();
-        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, portraits));
+        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits));
         var input = new RaylibInputFeed(engine);
         input.Read();
         var frame = 0;

@@ -7,18 +7,16 @@ using EngineColor = BrainBridge.Engine.Rendering.Color;
 namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>
-/// Character portraits ("avatar_…" pictures): each character's look is built once, off stage, and its head and
-/// shoulders are drawn into a texture of its own. A portrait asked for during a frame is rendered before the next
+/// Portraits of looks (a character's avatar): each look is built once, off stage, and its head and shoulders are
+/// drawn into a texture of its own. A portrait asked for during a frame is rendered before the next
 /// frame is drawn; until then the caller draws its fallback badge.
 /// </summary>
 internal sealed class PortraitAtlas : IDisposable
 {
-    public const string Prefix = "avatar_";
     private const int Size = 256;
 
     private readonly Dictionary<string, RenderTexture2D> portraits = new(StringComparer.Ordinal);
-    private readonly HashSet<string> failed = new(StringComparer.Ordinal);
-    private readonly List<string> wanted = new();
+    private readonly List<(string Name, Template Look)> wanted = new();
     private readonly PrimitiveMeshes meshes = new();
     private readonly MeshBatch batch = new(new DrawStats(), 8192);
     private readonly LightingShader lighting = new();
@@ -32,12 +30,11 @@ internal sealed class PortraitAtlas : IDisposable
     }
 
     /// <summary>Draws the portrait fitted into the rectangle; false when there is none (yet) for that name.</summary>
-    public bool TryDraw(string name, Rectangle rect, EngineColor tint)
+    public bool TryDraw(string name, Template look, Rectangle rect, EngineColor tint)
     {
-        if (!name.StartsWith(Prefix, StringComparison.Ordinal)) return false;
         if (!portraits.TryGetValue(name, out var texture))
         {
-            if (!failed.Contains(name) && !wanted.Contains(name)) wanted.Add(name);
+            if (!wanted.Contains((name, look))) wanted.Add((name, look));
             return false;
         }
         var side = MathF.Min(rect.Width, rect.Height);
@@ -53,15 +50,9 @@ internal sealed class PortraitAtlas : IDisposable
     {
         if (wanted.Count == 0) return;
         using var _ = engine.MakeCurrent();
-        foreach (var name in wanted)
+        foreach (var (name, look) in wanted)
         {
-            var row = E_CHARACTER_SHOP.FindEntity(r => r.f_CharAvatar == name);
-            if (row?.f_charVisualTemplate is not { } template)
-            {
-                failed.Add(name);
-                continue;
-            }
-            portraits[name] = Render(engine, template);
+            if (!portraits.ContainsKey(name)) portraits[name] = Render(engine, look);
         }
         wanted.Clear();
     }

@@ -7,17 +7,13 @@ using EngineCamera = BrainBridge.Engine.Rendering.Camera;
 namespace BrainBridge.Desktop.Rendering;
 
 /// <summary>
-/// Draws every enabled camera's view of the loaded scenes: lit primitives, blob shadows, particles, then the
-/// world-space labels as flat text facing the camera. The shapes of a view are placed in world space on the CPU
+/// Draws every enabled camera's view of the engine's scene draw list: lit primitives, blob shadows, particles,
+/// then the world-space labels as flat text facing the camera. The shapes of a view are placed in world space on the CPU
 /// and sent as a few large batches; what lies outside the view is skipped, and small or far shapes use coarser
 /// meshes.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    /// <summary>World heights below which shadows and labels are not drawn: the water's surface.</summary>
-    private const float ShadowFloor = -0.3f;
-    private const float LabelFloor = 0.2f;
-
     /// <summary>Half the diagonal of the unit box every shape fills: the radius of a sphere round it.</summary>
     private const float UnitBoxRadius = 0.8661f;
 
@@ -45,11 +41,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>See-through shapes (shadows, fading parts), drawn after the solid ones and the sea.</summary>
     private readonly MeshBatch blended;
 
-    private readonly List<MeshRenderer> texturedPlanes = new();
+    private readonly List<MeshDrawItem> texturedPlanes = new();
     private readonly FontSet fonts;
-    private readonly List<MeshRenderer> renderers = new();
-    private readonly List<TextLabel3D> labels = new();
-    private readonly List<ParticleBurst> bursts = new();
+    private readonly SceneDrawList scene = new();
     private readonly TexturedDrawing textured = new();
     private Raylib_cs.Material material;
     private ViewFrustum frustum;
@@ -72,6 +66,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(GameEngine engine, int width, int height)
     {
         Stats.Reset();
+        SceneDrawList.Build(engine, scene);
         var cameras = EngineCamera.AllEnabled(engine);
         if (cameras.Count == 0)
         {
@@ -117,33 +112,23 @@ internal sealed class SceneRenderer : IDisposable
         // Meshes are wound for the engine's left-handed world, so back faces can be skipped.
         Rlgl.EnableBackfaceCulling();
 
-        renderers.Clear();
-        labels.Clear();
-        bursts.Clear();
-        textured.BeginFrame();
-        var scenes = engine.Scenes.LoadedScenes;
-        for (var s = 0; s < scenes.Count; s++)
-        {
-            var roots = scenes[s].RootObjects;
-            for (var r = 0; r < roots.Count; r++) Collect(roots[r]);
-        }
-
         batch.Begin();
         blended.Begin();
         texturedPlanes.Clear();
-        for (var i = 0; i < renderers.Count; i++)
+        var meshItems = scene.Meshes;
+        for (var i = 0; i < meshItems.Count; i++)
         {
-            var r = renderers[i];
-            if (r.Shape == PrimitiveShape.Plane && r.SharedMaterial?.Texture is not null)
+            var item = meshItems[i];
+            if (item.Shape == PrimitiveShape.Plane && item.Material?.Texture is not null)
             {
-                texturedPlanes.Add(r);
+                texturedPlanes.Add(item);
                 continue;
             }
-            var world = r.Transform.LocalToWorld;
+            var world = item.World;
             var radius = UnitBoxRadius * MaxAxisLength(world);
             if (!frustum.MayShow(world.Translation, radius)) continue;
-            var color = r.EffectiveColor;
-            (color.A < 1f ? blended : batch).Add(MeshFor(r.Shape, world, radius), world, color, eye);
+            var color = item.Color;
+            (color.A < 1f ? blended : batch).Add(MeshFor(item.Shape, world, radius), world, color, eye);
         }
         AddShadows();
         AddParticles();
@@ -156,45 +141,18 @@ internal sealed class SceneRenderer : IDisposable
             var plane = texturedPlanes[i];
             if (!textured.TryDrawPlane(plane))
             {
-                var world = plane.Transform.LocalToWorld;
-                blended.Add(meshes.Get(PrimitiveShape.Plane, 0), world, plane.EffectiveColor, eye);
+                blended.Add(meshes.Get(PrimitiveShape.Plane, 0), plane.World, plane.Color, eye);
             }
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         blended.Draw(material);
         Rlgl.DisableBackfaceCulling();
-        textured.DrawSprites(camera);
+        textured.DrawSprites(scene.Sprites, camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         DrawLabels(camera, width, height);
-    }
-
-    private void Collect(SceneObject node)
-    {
-        if (!node.ActiveInHierarchy) return;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case MeshRenderer r when r.IsVisible:
-                    renderers.Add(r);
-                    break;
-                case TextLabel3D l when l.IsActiveAndEnabled && l.Text.Length > 0:
-                    labels.Add(l);
-                    break;
-                case ParticleBurst p when p.IsActiveAndEnabled:
-                    bursts.Add(p);
-                    break;
-                case SpriteRenderer s when s.IsVisible:
-                    textured.AddSprite(s);
-                    break;
-            }
-        }
-        var children = node.Transform.Children;
-        for (var i = 0; i < children.Count; i++) Collect(children[i].SceneObject);
     }
 
     /// <summary>
@@ -241,14 +199,11 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>A soft dark disc on the ground under everything that casts a shadow.</summary>
     private void AddShadows()
     {
-        for (var i = 0; i < renderers.Count; i++)
+        var shadows = scene.Shadows;
+        for (var i = 0; i < shadows.Count; i++)
         {
-            var r = renderers[i];
-            if (!r.CastShadow) continue;
-            var p = r.Transform.Position;
-            // Nothing casts a shadow once it has sunk below the ground it stood on.
-            if (p.Y < ShadowFloor) continue;
-            var s = r.Transform.LossyScale;
+            var p = shadows[i].Position;
+            var s = shadows[i].Scale;
             var size = MathF.Max(s.X, s.Z) * 0.9f;
             var centre = new Vector3(p.X, 0.025f, p.Z);
             if (!frustum.MayShow(centre, size * 0.5f)) continue;
@@ -260,25 +215,22 @@ internal sealed class SceneRenderer : IDisposable
     private void AddParticles()
     {
         var cube = meshes.Get(PrimitiveShape.Cube, 2);
-        for (var b = 0; b < bursts.Count; b++)
+        var particles = scene.Particles;
+        for (var i = 0; i < particles.Count; i++)
         {
-            var particles = bursts[b].Particles;
-            for (var i = 0; i < particles.Length; i++)
-            {
-                var particle = particles[i];
-                var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position);
-                (particle.Color.A < 1f ? blended : batch).Add(cube, world, particle.Color, eye);
-            }
+            var particle = particles[i];
+            var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position);
+            (particle.Color.A < 1f ? blended : batch).Add(cube, world, particle.Color, eye);
         }
     }
     private void DrawLabels(EngineCamera camera, int width, int height)
     {
         var screen = new Vector2(width, height);
-        foreach (var label in labels)
+        var labels = scene.Labels;
+        for (var i = 0; i < labels.Count; i++)
         {
-            var world = label.Transform.Position;
-            // A runner's tag goes under with it instead of floating over the water.
-            if (world.Y < LabelFloor) continue;
+            var label = labels[i];
+            var world = label.Position;
             var point = camera.WorldToScreenPoint(world, screen);
             if (point.Z <= 0f) continue;
             // World font size to pixels at that distance.

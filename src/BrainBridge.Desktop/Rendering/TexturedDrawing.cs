@@ -14,25 +14,16 @@ namespace BrainBridge.Desktop.Rendering;
 internal sealed class TexturedDrawing : IDisposable
 {
     private readonly ProceduralTextures textures = new();
-    private readonly List<SpriteRenderer> sprites = new();
-
-    public void BeginFrame() => sprites.Clear();
-
-    public void AddSprite(SpriteRenderer sprite)
-    {
-        if (!string.IsNullOrEmpty(sprite.Sprite)) sprites.Add(sprite);
-    }
-
     /// <summary>Draws a plane that carries a known texture; false leaves it to the plain mesh drawing.</summary>
-    public bool TryDrawPlane(MeshRenderer renderer)
+    public bool TryDrawPlane(in MeshDrawItem plane)
     {
-        var material = renderer.SharedMaterial;
-        if (renderer.Shape != PrimitiveShape.Plane || material?.Texture is not { } name) return false;
+        var material = plane.Material;
+        if (plane.Shape != PrimitiveShape.Plane || material?.Texture is not { } name) return false;
         if (textures.Get(name) is not { } frames) return false;
         var texture = frames[FrameOf(material, frames.Length)];
-        var world = renderer.Transform.LocalToWorld;
+        var world = plane.World;
         var repeat = material.TextureRepeat;
-        Quad(texture, renderer.EffectiveColor,
+        Quad(texture, plane.Color,
             Vector3.Transform(new Vector3(-0.5f, 0f, -0.5f), world), new Vector2(0f, 0f),
             Vector3.Transform(new Vector3(0.5f, 0f, -0.5f), world), new Vector2(repeat.X, 0f),
             Vector3.Transform(new Vector3(0.5f, 0f, 0.5f), world), new Vector2(repeat.X, repeat.Y),
@@ -40,29 +31,28 @@ internal sealed class TexturedDrawing : IDisposable
         return true;
     }
 
-    public void DrawSprites(EngineCamera camera)
+    public void DrawSprites(List<SpriteDrawItem> sprites, EngineCamera camera)
     {
         var view = camera.Transform;
         for (var i = 0; i < sprites.Count; i++)
         {
             var sprite = sprites[i];
-            if (textures.Get(sprite.Sprite!) is not { } frames) continue;
-            var t = sprite.Transform;
+            if (textures.Get(sprite.Sprite) is not { } frames) continue;
             var half = sprite.Size / 2f;
-            Vector3 right, up, centre = t.Position;
+            var world = sprite.World;
+            Vector3 right, up, centre = world.Translation;
             if (sprite.Billboard)
             {
-                var scale = t.LossyScale;
+                var scale = sprite.Scale;
                 right = view.Right * half.X * scale.X;
                 up = view.Up * half.Y * scale.Y;
             }
             else
             {
-                var world = t.LocalToWorld;
                 right = Vector3.TransformNormal(new Vector3(half.X, 0f, 0f), world);
                 up = Vector3.TransformNormal(new Vector3(0f, half.Y, 0f), world);
             }
-            Quad(frames[0], sprite.EffectiveColor,
+            Quad(frames[0], sprite.Color,
                 centre - right - up, new Vector2(0f, 1f), centre + right - up, new Vector2(1f, 1f),
                 centre + right + up, new Vector2(1f, 0f), centre - right + up, new Vector2(0f, 0f));
         }

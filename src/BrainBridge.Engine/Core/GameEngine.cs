@@ -112,6 +112,9 @@ public sealed class GameEngine
 
     public PointerEventSystem Pointer { get; }
 
+    /// <summary>The interface's canvases that are switched on, for drawing and tap testing.</summary>
+    internal CanvasRegistry Canvases { get; } = new();
+
     public AudioEngine Audio { get; }
 
     public SceneManager Scenes { get; }

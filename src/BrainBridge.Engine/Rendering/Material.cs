@@ -18,12 +18,6 @@ public sealed class Material
 
     public Color Color { get; set; }
 
-    /// <summary>Light the surface gives off regardless of the scene's lights; none for ordinary surfaces.</summary>
-    public Color? Emission { get; set; }
-
-    /// <summary>Specular exponent for the host's lighting shader; none means a matte surface.</summary>
-    public float? Shininess { get; set; }
-
     /// <summary>Name of the texture the host resolves; none for a flat colour.</summary>
     public string? Texture { get; set; }
 
@@ -42,8 +36,6 @@ public sealed class Material
     /// <summary>An independent copy, for a renderer that must change its surface without touching the others.</summary>
     public Material Clone(string? name = null) => new(name ?? Name, Color)
     {
-        Emission = Emission,
-        Shininess = Shininess,
         Texture = Texture,
         TextureOffset = TextureOffset,
         TextureScale = TextureScale,

@@ -12,9 +12,6 @@ public sealed class MeshRenderer : Renderer
 
     public PrimitiveShape Shape { get; set; } = PrimitiveShape.Cube;
 
-    /// <summary>Corner radius of <see cref="PrimitiveShape.RoundedCube"/> as a fraction of the smallest side.</summary>
-    public float Roundness { get; set; } = 0.2f;
-
     /// <summary>The material the host draws with; none draws plain white.</summary>
     public Material? SharedMaterial
     {
@@ -41,4 +38,8 @@ public sealed class MeshRenderer : Renderer
     public bool CastShadow { get; set; }
 
     public override Color BaseColor => SharedMaterial?.Color ?? Color.White;
+
+    private protected override void Register(SceneRenderers renderers) => SceneRenderers.Add(renderers.Meshes, this);
+
+    private protected override void Unregister(SceneRenderers renderers) => renderers.Meshes.Remove(this);
 }

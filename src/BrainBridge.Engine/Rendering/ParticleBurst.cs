@@ -116,4 +116,9 @@ public sealed class ParticleBurst : Behaviour
         var cross = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, axis));
         return Quaternion.CreateFromAxisAngle(cross, MathF.Acos(dot));
     }
+
+    /// <summary>Enters the draw list's register while enabled on an active object.</summary>
+    protected override void OnEnable() => SceneRenderers.Add(RenderSettings.For(Engine).Renderers.Bursts, this);
+
+    protected override void OnDisable() => RenderSettings.For(Engine).Renderers.Bursts.Remove(this);
 }

@@ -23,6 +23,24 @@ public sealed class RenderSettings
     /// <summary>Light that reaches every surface from all sides, so shadowed faces are never black.</summary>
     public Color AmbientColor { get; set; } = new(0.45f, 0.5f, 0.55f);
 
+    /// <summary>
+    /// World height below which a renderer casts no blob shadow: the game sets its ground's edge, so what sinks
+    /// leaves its shadow behind on the surface. None by default.
+    /// </summary>
+    public float ShadowFloor { get; set; } = float.NegativeInfinity;
+
+    /// <summary>World height below which world-space labels are left out of the draw list. None by default.</summary>
+    public float LabelFloor { get; set; } = float.NegativeInfinity;
+
+    /// <summary>
+    /// The game's picture vocabulary: what the picture of a name (an image's or a sprite's) looks like. The host
+    /// asks once per name and keeps the answer; without it no named picture is drawn.
+    /// </summary>
+    public Func<string, PictureDescription>? Pictures { get; set; }
+
+    /// <summary>The renderers switched on, for the draw list.</summary>
+    internal SceneRenderers Renderers { get; } = new();
+
     /// <summary>The settings of that engine, created on first use.</summary>
     public static RenderSettings For(GameEngine engine)
     {

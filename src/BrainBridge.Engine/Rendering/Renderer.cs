@@ -20,4 +20,13 @@ public abstract class Renderer : Behaviour
 
     /// <summary>Whether the host should draw it this frame.</summary>
     public bool IsVisible => IsActiveAndEnabled;
+
+    /// <summary>Enters the draw list's register while enabled on an active object.</summary>
+    protected override void OnEnable() => Register(RenderSettings.For(Engine).Renderers);
+
+    protected override void OnDisable() => Unregister(RenderSettings.For(Engine).Renderers);
+
+    private protected abstract void Register(SceneRenderers renderers);
+
+    private protected abstract void Unregister(SceneRenderers renderers);
 }

@@ -19,8 +19,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Turned towards the camera every frame instead of lying in the object's XY plane.</summary>
     public bool Billboard { get; set; }
 
-    /// <summary>Higher orders draw over lower ones where sprites overlap.</summary>
-    public int SortingOrder { get; set; }
-
     public override Color BaseColor => Color;
+
+    private protected override void Register(SceneRenderers renderers) => SceneRenderers.Add(renderers.Sprites, this);
+
+    private protected override void Unregister(SceneRenderers renderers) => renderers.Sprites.Remove(this);
 }

@@ -4,8 +4,7 @@ namespace BrainBridge.Engine.Rendering;
 
 /// <summary>
 /// A line of text placed in the world, such as the name tag floating over a runner. The host draws it centred
-/// on its object; with <see cref="FaceCamera"/> it turns the text towards the camera so it stays readable while
-/// the camera swings, otherwise the text lies in the object's XY plane facing -Z.
+/// on its object and facing the camera, so it stays readable while the camera swings.
 /// </summary>
 public sealed class TextLabel3D : Behaviour
 {
@@ -22,5 +21,8 @@ public sealed class TextLabel3D : Behaviour
     /// <summary>Outline thickness as a fraction of the line height.</summary>
     public float OutlineWidth { get; set; } = 0.08f;
 
-    public bool FaceCamera { get; set; } = true;
+    /// <summary>Enters the draw list's register while enabled on an active object.</summary>
+    protected override void OnEnable() => SceneRenderers.Add(RenderSettings.For(Engine).Renderers.Labels, this);
+
+    protected override void OnDisable() => RenderSettings.For(Engine).Renderers.Labels.Remove(this);
 }

@@ -43,7 +43,7 @@ public sealed class Canvas : Behaviour
     public UiRect Rect => new(0f, 0f, Size.X, Size.Y);
 
     /// <summary>Registered for drawing and taps while enabled on an active object.</summary>
-    protected override void OnEnable() => Engine.Pointer.Register(this);
+    protected override void OnEnable() => Engine.Canvases.Register(this);
 
-    protected override void OnDisable() => Engine.Pointer.Unregister(this);
+    protected override void OnDisable() => Engine.Canvases.Unregister(this);
 }

@@ -19,9 +19,7 @@ namespace BrainBridge.Engine.UI;
 public sealed class PointerEventSystem
 {
     private readonly GameEngine engine;
-    private readonly List<Canvas> canvases = new();
     private readonly Raycaster raycaster = new();
-    private readonly UiDrawCollector drawCollector = new();
     private List<SceneObject> hovered = new();
     private List<SceneObject> nextHovered = new();
     private Vector2 lastPosition;
@@ -69,28 +67,6 @@ public sealed class PointerEventSystem
         return MathF.Min(screenSize.X / reference.X, screenSize.Y / reference.Y);
     }
 
-    internal void Register(Canvas canvas)
-    {
-        if (!canvases.Contains(canvas)) canvases.Add(canvas);
-    }
-
-    internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
-
-    internal void BuildDrawList(List<UiDrawItem> into)
-    {
-        into.Clear();
-        SortCanvases();
-        drawCollector.Target = into;
-        try
-        {
-            UiWalker.Walk(canvases, drawCollector);
-        }
-        finally
-        {
-            drawCollector.Target = null;
-        }
-    }
-
     internal void Process()
     {
         var input = engine.Input;
@@ -118,27 +94,10 @@ public sealed class PointerEventSystem
 
     private Graphic? RaycastGraphic(Vector2 point, out float factor)
     {
-        SortCanvases();
         raycaster.Begin(point, ScaleFactor);
-        UiWalker.Walk(canvases, raycaster);
+        UiWalker.Walk(engine.Canvases.Sorted(), raycaster);
         factor = raycaster.HitFactor;
         return raycaster.End();
-    }
-
-    /// <summary>Stable insertion sort, so canvases of equal order keep the order in which they were enabled.</summary>
-    private void SortCanvases()
-    {
-        for (var i = 1; i < canvases.Count; i++)
-        {
-            var c = canvases[i];
-            var j = i - 1;
-            while (j >= 0 && canvases[j].SortingOrder > c.SortingOrder)
-            {
-                canvases[j + 1] = canvases[j];
-                j--;
-            }
-            canvases[j + 1] = c;
-        }
     }
 
     private PointerEventData Data(Vector2 position, float factor, Vector2 delta, float scroll) =>

@@ -13,6 +13,6 @@ public static class UiDrawList
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(into);
-        engine.Pointer.BuildDrawList(into);
+        engine.Canvases.BuildDrawList(into);
     }
 }

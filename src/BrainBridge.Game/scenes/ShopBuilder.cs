@@ -91,7 +91,7 @@ public static class ShopBuilder
         ring.Transform.LocalScale = new Vector3(1.3f, 0.03f, 1.3f);
         var disc = ring.AddComponent<MeshRenderer>();
         disc.Shape = PrimitiveShape.Cylinder;
-        disc.SharedMaterial = new Material(name + "Ring", color) { Emission = color * 0.6f };
+        disc.SharedMaterial = new Material(name + "Ring", color);
         ring.SetActive(false);
         return ring;
     }

@@ -31,7 +31,11 @@ public static class WorldBuilder
         light.Intensity = 0.72f;
         light.Color = Theme.Sunlight;
         sun.Transform.LookAt(new Vector3(0.4f, -1f, 0.6f));
-        RenderSettings.For(engine).AmbientColor = Theme.Ambient;
+        var render = RenderSettings.For(engine);
+        render.AmbientColor = Theme.Ambient;
+        render.ShadowFloor = ScenerySettings.ShadowFloor;
+        render.LabelFloor = ScenerySettings.NameTagFloor;
+        render.Pictures = PictureVocabulary.For(engine);
 
         var sea = new SceneObject(engine, "Sea");
         var water = sea.AddComponent<MeshRenderer>();

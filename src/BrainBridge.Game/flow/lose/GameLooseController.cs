@@ -21,6 +21,11 @@ public sealed class GameLooseController : Behaviour
     public float reviveDelay = 0.3f;
     public bool isLoose;
     public bool reviveOption;
+
+    /// <summary>
+    /// While set, the hero's fall brings no lose screen: the race showcase keeps the rest of the race in view.
+    /// </summary>
+    public bool holdLooseState;
     private bool injected;
 
     public event Action? OnLoose;
@@ -45,7 +50,7 @@ public sealed class GameLooseController : Behaviour
         baseAdSystem.ShowBanner(AdPlacements.BannerLoose, AdPlacements.BannerBottom);
         isLoose = true;
         gameLooseView.ShowPreLooseState();
-        Invoke(nameof(ShowLooseState), loose2StepDelay);
+        if (!holdLooseState) Invoke(nameof(ShowLooseState), loose2StepDelay);
         OnLoose?.Invoke();
     }
 

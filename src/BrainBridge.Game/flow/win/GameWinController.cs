@@ -23,6 +23,11 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     public bool winGame;
     public bool extraRewardGived;
 
+    /// <summary>
+    /// While set, the hero's finish brings no win screen: the race showcase keeps the rest of the race in view.
+    /// </summary>
+    public bool holdWinState;
+
     /// <summary>The next level is on its way; a second press or a late interstitial close does nothing.</summary>
     private bool leaving;
 
@@ -61,7 +66,7 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
         OnPreWinState?.Invoke();
         extraRewardGived = false;
         gameWinView.UnlockRewardBtn();
-        Invoke(nameof(ShowWinState), winstateTimeInSec);
+        if (!holdWinState) Invoke(nameof(ShowWinState), winstateTimeInSec);
     }
 
     public void ShowWinState()

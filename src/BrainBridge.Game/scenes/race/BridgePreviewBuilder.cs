@@ -42,7 +42,6 @@ internal static class BridgePreviewBuilder
         block.Transform.LocalScale = new Vector3(width, RaceLayout.CellThickness, length);
         var mesh = block.AddComponent<MeshRenderer>();
         mesh.Shape = PrimitiveShape.RoundedCube;
-        mesh.Roundness = 0.25f;
         mesh.SharedMaterial = material;
     }
 

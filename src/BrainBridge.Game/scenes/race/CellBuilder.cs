@@ -32,7 +32,6 @@ internal static class CellBuilder
         block.Transform.LocalScale = new Vector3(width, RaceLayout.CellThickness, length);
         var mesh = block.AddComponent<MeshRenderer>();
         mesh.Shape = PrimitiveShape.RoundedCube;
-        mesh.Roundness = 0.25f;
         mesh.SharedMaterial = material;
 
         var point = new SceneObject(engine, "StandPoint", cellObject.Transform);

@@ -24,7 +24,7 @@ internal static class LeaderCrown
         var crown = new SceneObject(engine, "Crown", holder.Transform);
         crown.Transform.LocalPosition = new Vector3(0f, Height, 0f);
         crown.Transform.LocalScale = new Vector3(Scale);
-        var gold = new Material("CrownGold", Theme.CrownGold) { Emission = Theme.CrownGold * 0.25f };
+        var gold = new Material("CrownGold", Theme.CrownGold);
         var jewel = new Material("CrownJewel", Theme.CrownJewel);
         Part(crown.Transform, "Band", PrimitiveShape.Cylinder, gold, Vector3.Zero, new Vector3(0.46f, 0.14f, 0.46f));
         for (var i = 0; i < Spikes; i++)

@@ -40,7 +40,7 @@ public static class RunnerSpellVisuals
         bubble.Transform.LocalScale = new Vector3(1.5f, 2.05f, 1.5f);
         var mesh = bubble.AddComponent<MeshRenderer>();
         mesh.Shape = PrimitiveShape.Sphere;
-        mesh.SharedMaterial = new Material("ShieldBubble", Theme.ShieldBubble) { Emission = Theme.ShieldBubble.WithAlpha(0.3f) };
+        mesh.SharedMaterial = new Material("ShieldBubble", Theme.ShieldBubble);
     }
 
     private static SceneObject BuildSpeedLines(Transform runner, out Transform[] lines)
@@ -48,7 +48,7 @@ public static class RunnerSpellVisuals
         var engine = runner.SceneObject.Engine;
         var group = new SceneObject(engine, "SpeedLines", runner);
         group.Transform.LocalPosition = new Vector3(0f, RaceLayout.RunnerFeetY, 0.1f);
-        var material = new Material("SpeedLine", Theme.SpeedLine) { Emission = Theme.SpeedLine };
+        var material = new Material("SpeedLine", Theme.SpeedLine);
         lines = new Transform[Lines.Length];
         for (var i = 0; i < Lines.Length; i++)
         {

@@ -87,7 +87,7 @@ internal static class RunnerTemplates
         var engine = root.SceneObject.Engine;
         var shield = new SceneObject(engine, "FallShield", root);
         shield.Transform.LocalPosition = new Vector3(0f, RaceLayout.RunnerFeetY, 0f);
-        var material = new Material("FallShield", Theme.FallShield) { Emission = Theme.FallShield };
+        var material = new Material("FallShield", Theme.FallShield);
         Part(shield.Transform, "Pad", PrimitiveShape.Cylinder, material, new Vector3(0f, 0.02f, 0f),
             new Vector3(1.1f, 0.04f, 1.1f));
         const int orbs = 8;

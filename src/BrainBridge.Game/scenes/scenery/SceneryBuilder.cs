@@ -80,7 +80,7 @@ internal static class SceneryBuilder
         var outer = RaceLayout.LaneSpacing + RaceLayout.LaneWidth / 2f + 0.2f;
         var gap = RaceLayout.LaneSpacing / 2f;
         var columns = new[] { -outer, -gap, gap, outer };
-        var poleMaterial = new Material("FlagPole", Theme.FlagPole) { Shininess = 16f };
+        var poleMaterial = new Material("FlagPole", Theme.FlagPole);
         var n = 0;
         for (var row = 0; row < ScenerySettings.FlagRows; row++)
         foreach (var x in columns)

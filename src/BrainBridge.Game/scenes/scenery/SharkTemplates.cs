@@ -46,7 +46,7 @@ internal static class SharkTemplates
 
     private static readonly Material BodyMaterial = new("SharkBody", Theme.SharkBelly);
     private static readonly Material WakeMaterial = new("SharkWake", Theme.SharkWake);
-    private static readonly Material FinMaterial = new("SharkFin", Theme.SharkFin) { Shininess = 24f };
+    private static readonly Material FinMaterial = new("SharkFin", Theme.SharkFin);
 
     private static SceneObject Part(Transform parent, string name, PrimitiveShape shape, Material material,
         Vector3 position, Vector3 scale)

@@ -3,6 +3,9 @@ namespace BrainBridge;
 /// <summary>The values of the race showcase, where bots run all three lanes.</summary>
 public static class RaceShowcaseSettings
 {
+    /// <summary>Seconds between the director's key presses, so each screen has taken the last one.</summary>
+    public const float KeyInterval = 0.3f;
+
     /// <summary>The bot strength that plays the hero's seat: a middling bot.</summary>
     public const int HeroBotLevel = 5;
 

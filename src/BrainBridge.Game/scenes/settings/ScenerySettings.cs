@@ -5,6 +5,15 @@ internal static class ScenerySettings
 {
     public const float SeaLevel = -0.55f;
 
+    /// <summary>
+    /// Lowest height at which something still casts its blob shadow: a runner sinking off the bridge leaves the
+    /// shadow behind instead of dragging it under the surface.
+    /// </summary>
+    public const float ShadowFloor = -0.3f;
+
+    /// <summary>Lowest height at which a name tag still shows: a runner's tag goes under with it.</summary>
+    public const float NameTagFloor = 0.2f;
+
     /// <summary>One ripple tile of the sea's flip-book covers this many world units.</summary>
     public const float WaterTileSize = 4f;
 

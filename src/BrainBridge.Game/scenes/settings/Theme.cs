@@ -6,6 +6,13 @@ namespace BrainBridge;
 public static partial class Theme
 {
     public static readonly Color Sky = Color.FromHex("#8FD8FF");
+
+    /// <summary>Badges of the named pictures: league emblems and the spells' icons.</summary>
+    public static readonly Color LeagueBadge = Color.FromHex("#FFB300");
+    public static readonly Color FreezeBadge = Color.FromHex("#4FC3F7");
+    public static readonly Color SpeedUpBadge = Color.FromHex("#FF9800");
+    public static readonly Color ShieldBadge = Color.FromHex("#7E57C2");
+    public static readonly Color SlowDownBadge = Color.FromHex("#26A69A");
     public static readonly Color Water = Color.FromHex("#1FB2C2");
     public static readonly Color WaterDeep = Color.FromHex("#159AA8");
     public static readonly Color WaterCrest = Color.FromHex("#B8F4F0");

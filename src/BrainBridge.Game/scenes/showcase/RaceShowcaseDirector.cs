@@ -1,11 +1,13 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Input;
 using BrainBridge.Engine.Rendering;
 
 namespace BrainBridge;
 
 /// <summary>
 /// Runs one race of a chosen level with bots in all three seats, for looking at the race: it loads the level,
-/// presses Play, seats a bot in the hero's place, hands the camera to the leader and keeps the race going until
+/// presses Enter as a player would (past the welcome window, then on Play) and Esc on the shield offer, seats a
+/// bot in the hero's place, hands the camera to the leader and keeps the race going until
 /// every runner has fallen or finished.
 /// </summary>
 public sealed class RaceShowcaseDirector : Behaviour
@@ -20,12 +22,14 @@ public sealed class RaceShowcaseDirector : Behaviour
     private Phase phase = Phase.WaitFirstLoad;
     private FallSaferGiverView? shieldOffer;
     private bool levelLoaded;
+    private float sinceKey = float.MaxValue;
     private RaceShowcaseReport? finalReport;
 
     private enum Phase
     {
         WaitFirstLoad,
         WaitLevel,
+        Starting,
         Lobby,
         Race,
         Over,
@@ -76,15 +80,18 @@ public sealed class RaceShowcaseDirector : Behaviour
         switch (phase)
         {
             case Phase.WaitFirstLoad when menu.visual.ActiveSelf:
-                if (levels.LoadedLevelNumber == level) Play();
+                if (levels.LoadedLevelNumber == level && levels.FakeCurrentLevel == level) Play();
                 else LoadShowcaseLevel();
                 break;
             case Phase.WaitLevel when levelLoaded && menu.visual.ActiveSelf:
                 Play();
                 break;
+            case Phase.Starting:
+                if (menu.visual.ActiveSelf) PressKey(Key.Enter);
+                else phase = Phase.Lobby;
+                break;
             case Phase.Race:
                 DeclineShield();
-                HoldOutcome();
                 if (players.playerList.All(r => r.onFall || finished.Contains(r.id))) End(raceOver: true);
                 break;
         }
@@ -105,8 +112,9 @@ public sealed class RaceShowcaseDirector : Behaviour
 
     private void LoadShowcaseLevel()
     {
-        // Played without storing it: the showcase leaves the player's progress as it was.
+        // Played and shown without storing it: the showcase leaves the player's progress as it was.
         levels.CurrentLevel = level;
+        levels.FakeCurrentLevel = level;
         levelLoaded = false;
         phase = Phase.WaitLevel;
         levels.LoadLevel(level);
@@ -114,19 +122,29 @@ public sealed class RaceShowcaseDirector : Behaviour
 
     private void Play()
     {
-        phase = Phase.Lobby;
-        menu.playBtn.Press();
+        phase = Phase.Starting;
+        sinceKey = float.MaxValue;
+    }
+
+    /// <summary>A key press, a moment after the last, so each screen has taken the last press before the next.</summary>
+    private void PressKey(Key key)
+    {
+        sinceKey += Engine.Time.UnscaledDeltaTime;
+        if (sinceKey < RaceShowcaseSettings.KeyInterval) return;
+        sinceKey = 0f;
+        Engine.Input.TapKey(key);
     }
 
     private void RosterReady()
     {
-        if (phase != Phase.Lobby) return;
+        if (phase is not (Phase.Starting or Phase.Lobby)) return;
         finished.Clear();
         foreach (var runner in players.playerList)
         {
             var id = runner.id;
             runner.charLogic.CharOnFinishAction += () => finished.Add(id);
         }
+        HoldOutcome(true);
         SeatPilot(players.GetPlayerChar());
         FollowLeader();
         phase = Phase.Race;
@@ -157,21 +175,17 @@ public sealed class RaceShowcaseDirector : Behaviour
     private void DeclineShield()
     {
         shieldOffer ??= Find<FallSaferGiverView>();
-        if (shieldOffer.visual.ActiveSelf) shieldOffer.closeBtn.Press();
+        if (shieldOffer.visual.ActiveSelf) PressKey(Key.Escape);
     }
 
     /// <summary>
-    /// The hero's win or loss would put its screen over the race while the bots still run; the showcase drops
-    /// those pending screens so the whole race plays out in view.
+    /// The hero's win or loss would put its screen over the race while the bots still run; the showcase holds
+    /// those screens back while its race runs, so the whole race plays out in view.
     /// </summary>
-    private void HoldOutcome()
+    private void HoldOutcome(bool hold)
     {
-        var win = Engine.FindFirst<GameWinController>();
-        if (win is not null && win.IsInvoking(nameof(GameWinController.ShowWinState)))
-            win.CancelInvoke(nameof(GameWinController.ShowWinState));
-        var loose = Engine.FindFirst<GameLooseController>();
-        if (loose is not null && loose.IsInvoking(nameof(GameLooseController.ShowLooseState)))
-            loose.CancelInvoke(nameof(GameLooseController.ShowLooseState));
+        Find<GameWinController>().holdWinState = hold;
+        Find<GameLooseController>().holdLooseState = hold;
     }
 
     private void LoadFinished() => levelLoaded = true;
@@ -183,6 +197,7 @@ public sealed class RaceShowcaseDirector : Behaviour
 
     private void End(bool raceOver)
     {
+        if (phase == Phase.Race) HoldOutcome(false);
         RaceOver = raceOver;
         OverTime = Engine.Time.Time;
         phase = Phase.Over;

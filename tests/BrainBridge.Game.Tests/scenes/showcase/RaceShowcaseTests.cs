@@ -21,6 +21,10 @@ public sealed class RaceShowcaseTests
         Assert.Equal(new[] { 1, 2, 3 }, report.Runners.Select(r => r.Place).Order());
         Assert.All(report.Runners.Where(r => r.Finished), r => Assert.InRange(r.Progress, 0.99f, 1.01f));
         Assert.All(report.Runners, r => Assert.True(r.CharacterId > 0));
+        // The hero's outcome screen is held back: the race stays in view to its end.
+        game.StepSeconds(3f);
+        Assert.False(game.Find<GameWinView>().winState.ActiveSelf);
+        Assert.False(game.Find<GameLooseView>().looseStateVisual.ActiveInHierarchy);
         // Nothing was stored: the player's level is still the first.
         Assert.Equal(1, game.Resolve<ISaveLoadSystem>().GetInt(GameLevelController.CurrentLevelKey, 1));
 
@@ -49,6 +53,25 @@ public sealed class RaceShowcaseTests
         var first = Race();
         Assert.Equal(first, Race());
         Assert.Equal(first, Race());
+    }
+
+    [Fact]
+    public void The_showcase_shows_the_number_of_the_level_it_races_and_stores_none()
+    {
+        var game = new GameHarness(seed: 7);
+        RaceShowcase.Attach(game.Engine, 10);
+        game.StartInGameScene();
+        var menu = game.Find<MenuView>();
+
+        var levels = game.Find<GameLevelController>();
+
+        // The menu of the showcased level shows its number, and so does the race that follows.
+        game.RunUntil(() => levels.LoadedLevelNumber == 10 && !menu.visual.ActiveSelf, 10f, "the showcase race");
+        Assert.Equal("Level 10", menu.levelCaption.Value);
+        Assert.Equal("10", game.Find<GameProgressView>().lvlTxt.Value);
+
+        Assert.Equal(1, game.Resolve<ISaveLoadSystem>().GetInt(GameLevelController.FakeCurrentLevelKey, 1));
+        Assert.Equal(1, game.Resolve<ISaveLoadSystem>().GetInt(GameLevelController.CurrentLevelKey, 1));
     }
 
     [Fact]
