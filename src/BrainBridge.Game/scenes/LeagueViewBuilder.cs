@@ -41,12 +41,7 @@ public static class LeagueViewBuilder
         var track = Ui.Panel(normal.Transform, "ProgressBar", Theme.Ink.WithAlpha(0.12f), 28f);
         track.RaycastTarget = false;
         track.RectTransform.Stretch(BarLeft, 100f, BarRight, Size.Y - 100f - 64f);
-        var fill = Ui.Panel(track.Transform, "Fill", Theme.Primary, 28f);
-        fill.RaycastTarget = false;
-        fill.RectTransform.Stretch();
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
+        var fill = Ui.LeftFill(track.Transform, Theme.Primary, 28f);
         fill.FillAmount = 0f;
         var expText = Ui.Label(track.Transform, "ExpText", "0 / 0", Theme.SmallSize, Theme.InkLight);
         expText.Bold = true;

@@ -24,8 +24,7 @@ public static class MenuWindowsBuilder
     internal static Image Card(Transform parent, string name, Vector2 size, out SceneObject visual)
     {
         var root = Ui.Group(parent, name);
-        var dim = Ui.Panel(root.Transform, "Dim", Theme.Ink.WithAlpha(0.5f), 0f);
-        dim.RectTransform.Stretch();
+        Ui.Dim(root.Transform, Theme.Ink.WithAlpha(0.5f));
         var card = Ui.Panel(root.Transform, "Card", Theme.Panel, Theme.PanelRadius);
         card.RectTransform.Center(size, new Vector2(0f, -60f));
         visual = root.SceneObject;

@@ -93,12 +93,7 @@ public static class QuizScreenBuilder
         var back = Ui.Panel(card, "TimerBar", Theme.Ink.WithAlpha(0.12f), 20f);
         back.RaycastTarget = false;
         back.RectTransform.Place(new Vector2(0f, 1f), new Vector2(40f, -36f), new Vector2(TimerBarWidth, 40f));
-        var fill = Ui.Panel(back.Transform, "Fill", Theme.Primary, 20f);
-        fill.RaycastTarget = false;
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        fill.RectTransform.Stretch();
+        var fill = Ui.LeftFill(back.Transform, Theme.Primary, 20f);
         var bar = back.SceneObject.AddComponent<FillBarValueView>();
         bar.fillImage = fill;
         bar.fullColor = Theme.Primary;

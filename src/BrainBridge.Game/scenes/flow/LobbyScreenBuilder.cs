@@ -22,11 +22,7 @@ public static class LobbyScreenBuilder
     {
         var (view, figures) = BuildLobby(canvas, rivalNames, colors);
         var offer = BuildOffer(canvas);
-        var countdown = Ui.Label(canvas, "Countdown", "3", 300f, Theme.InkLight);
-        countdown.Bold = true;
-        countdown.OutlineColor = Theme.Ink;
-        countdown.OutlineWidth = 14f;
-        countdown.Wrap = false;
+        var countdown = Ui.Banner(canvas, "Countdown", "3", 300f, Theme.InkLight, Theme.Ink, 14f);
         countdown.RectTransform.Center(new Vector2(900f, 360f), new Vector2(0f, -330f));
         countdown.SceneObject.SetActive(false);
         return new Lobby(view, figures, offer, countdown);
@@ -83,8 +79,7 @@ public static class LobbyScreenBuilder
         var root = Ui.Group(canvas, "FallSaferGiverView");
         var view = root.SceneObject.AddComponent<FallSaferGiverView>();
         var visual = Ui.Group(root.Transform, "Visual");
-        var dim = Ui.Panel(visual.Transform, "Dim", Theme.Ink.WithAlpha(0.45f), 0f);
-        dim.RectTransform.Stretch();
+        Ui.Dim(visual.Transform, Theme.Ink.WithAlpha(0.45f));
         var card = Ui.Panel(visual.Transform, "Card", Theme.Panel, Theme.PanelRadius);
         card.RectTransform.Center(new Vector2(900f, 980f), new Vector2(0f, -60f));
 

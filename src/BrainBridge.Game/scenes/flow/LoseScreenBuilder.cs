@@ -23,17 +23,12 @@ public static class LoseScreenBuilder
         view.splashAudioClip = SoundBank.Instance.FallSplash;
 
         var pre = Ui.Group(root.Transform, "PreLooseState");
-        var splash = Ui.Label(pre.Transform, "Splash", "Плюх!", 170f, Theme.InkLight);
-        splash.Bold = true;
-        splash.OutlineColor = Theme.Secondary;
-        splash.OutlineWidth = 12f;
-        splash.Wrap = false;
+        var splash = Ui.Banner(pre.Transform, "Splash", "Плюх!", 170f, Theme.InkLight, Theme.Secondary);
         splash.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(1000f, 240f));
         pre.SceneObject.SetActive(false);
 
         var state = Ui.Group(root.Transform, "LooseState");
-        var dim = Ui.Panel(state.Transform, "Dim", Theme.Ink.WithAlpha(0.45f), 0f);
-        dim.RectTransform.Stretch();
+        Ui.Dim(state.Transform, Theme.Ink.WithAlpha(0.45f));
         var card = Ui.Panel(state.Transform, "Card", Theme.Panel, Theme.PanelRadius);
         card.RectTransform.Center(new Vector2(920f, 1280f), new Vector2(0f, -60f));
         var title = Ui.Label(card.Transform, "Title", "Ты упал в воду!", Theme.CaptionSize, Theme.Danger);
@@ -72,12 +67,7 @@ public static class LoseScreenBuilder
         var back = Ui.Panel(visual.Transform, "TimeBar", Theme.Ink.WithAlpha(0.12f), 16f);
         back.RaycastTarget = false;
         back.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, OfferTop + 190f), new Vector2(720f, 32f));
-        var fill = Ui.Panel(back.Transform, "Fill", Theme.Danger, 16f);
-        fill.RaycastTarget = false;
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        fill.RectTransform.Stretch();
+        var fill = Ui.LeftFill(back.Transform, Theme.Danger, 16f);
         var bar = back.SceneObject.AddComponent<RemainingTimeBarView>();
         bar.fillImage = fill;
         bar.fullColor = Theme.Primary;

@@ -20,17 +20,12 @@ public static class WinScreenBuilder
         view.winAudioClip = SoundBank.Instance.Win;
 
         var pre = Ui.Group(root.Transform, "PreWinState");
-        var banner = Ui.Label(pre.Transform, "Banner", "ПОБЕДА!", 170f, Theme.Accent);
-        banner.Bold = true;
-        banner.OutlineColor = Theme.Ink;
-        banner.OutlineWidth = 12f;
-        banner.Wrap = false;
+        var banner = Ui.Banner(pre.Transform, "Banner", "ПОБЕДА!", 170f, Theme.Accent, Theme.Ink);
         banner.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(1000f, 240f));
         pre.SceneObject.SetActive(false);
 
         var state = Ui.Group(root.Transform, "WinState");
-        var dim = Ui.Panel(state.Transform, "Dim", Theme.Ink.WithAlpha(0.35f), 0f);
-        dim.RectTransform.Stretch();
+        Ui.Dim(state.Transform, Theme.Ink.WithAlpha(0.35f));
         var card = Ui.Panel(state.Transform, "Card", Theme.Panel, Theme.PanelRadius);
         card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 140f), new Vector2(980f, 1500f));
 

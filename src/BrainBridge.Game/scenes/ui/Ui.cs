@@ -49,6 +49,38 @@ public static class Ui
 
     public static RectTransform Rect(Behaviour component) => RectTransform.Of(component.SceneObject);
 
+    /// <summary>A big one-line word in bold with a thick outline: "ПОБЕДА!", "Плюх!", the countdown.</summary>
+    public static Text Banner(Transform parent, string name, string text, float size, Color color, Color outline,
+        float outlineWidth = 12f)
+    {
+        var label = Label(parent, name, text, size, color);
+        label.Bold = true;
+        label.OutlineColor = outline;
+        label.OutlineWidth = outlineWidth;
+        label.Wrap = false;
+        return label;
+    }
+
+    /// <summary>A shade over the whole screen that keeps taps from the screens under it.</summary>
+    public static Image Dim(Transform parent, Color shade)
+    {
+        var dim = Panel(parent, "Dim", shade, 0f);
+        dim.RectTransform.Stretch();
+        return dim;
+    }
+
+    /// <summary>The fill of a bar: an image over its whole parent that fills from the left.</summary>
+    public static Image LeftFill(Transform bar, Color color, float radius)
+    {
+        var fill = Panel(bar, "Fill", color, radius);
+        fill.RaycastTarget = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.RectTransform.Stretch();
+        return fill;
+    }
+
     /// <summary>A rounded button with a centred caption.</summary>
     public static Button Button(Transform parent, string name, string caption, Color color, Vector2 size,
         float fontSize = Theme.ButtonSize)
