@@ -22,6 +22,9 @@ public sealed class Scheduler
     private readonly List<ScheduledWork> items = new();
     private readonly List<ScheduledWork> due = new();
 
+    // Items that ran or were cancelled, set up again for later calls so a delayed call allocates nothing.
+    private readonly Stack<ScheduledWork> spare = new();
+
     // Every routine that has not finished, parked or not: one waiting on another routine has no item of its own,
     // and must still stop with its object.
     private readonly List<Coroutine> running = new();
@@ -35,16 +38,15 @@ public sealed class Scheduler
     {
         if (owner.IsDestroyed) throw new ObjectDestroyedException($"Cannot invoke '{methodName}' on a destroyed component.");
         var method = ResolveMethod(owner.GetType(), methodName);
-        items.Add(new ScheduledWork
-        {
-            Owner = owner,
-            MethodName = methodName,
-            Method = method,
-            RepeatRate = repeatRate,
-            Due = engine.Time.Time + Math.Max(0f, seconds),
-            Sequence = sequence++,
-            FrameScheduled = engine.Time.FrameCount,
-        });
+        var item = NewItem();
+        item.Owner = owner;
+        item.MethodName = methodName;
+        item.Method = method;
+        item.RepeatRate = repeatRate;
+        item.Due = engine.Time.Time + Math.Max(0f, seconds);
+        item.Sequence = sequence++;
+        item.FrameScheduled = engine.Time.FrameCount;
+        items.Add(item);
     }
 
     internal void CancelInvoke(Behaviour owner, string? methodName)
@@ -152,16 +154,52 @@ public sealed class Scheduler
             }
             else item.Cancelled = true;
             var owner = item.Owner!;
-            var method = item.Method!;
-            engine.Guard(() => method(owner), $"{owner.GetType().Name}.{item.MethodName}");
+            try
+            {
+                item.Method!(owner);
+            }
+            catch (Exception e)
+            {
+                engine.ReportComponentError(e, $"{owner.GetType().Name}.{item.MethodName}");
+            }
         }
         Compact();
     }
 
+    /// <summary>Drops cancelled and finished work, keeping the order of the rest, and keeps the items for reuse.</summary>
     private void Compact()
     {
-        items.RemoveAll(i => i.Cancelled);
+        due.Clear();
+        var write = 0;
+        for (var read = 0; read < items.Count; read++)
+        {
+            var item = items[read];
+            if (item.Cancelled) Recycle(item);
+            else items[write++] = item;
+        }
+        if (write < items.Count) items.RemoveRange(write, items.Count - write);
         DropFinished();
+    }
+
+    private ScheduledWork NewItem() => spare.Count > 0 ? spare.Pop() : new ScheduledWork();
+
+    private void Recycle(ScheduledWork item)
+    {
+        // A routine that still points at its old resume item must not cancel that item's next use.
+        if (item.Routine is { } routine && routine.Pending == item) routine.Pending = null;
+        item.Owner = null;
+        item.Due = 0;
+        item.RealTime = false;
+        item.Sequence = 0;
+        item.FrameScheduled = 0;
+        item.MethodName = null;
+        item.Method = null;
+        item.RepeatRate = -1f;
+        item.Routine = null;
+        item.Condition = null;
+        item.ConditionWhile = false;
+        item.Cancelled = false;
+        spare.Push(item);
     }
 
     private void DropFinished()
@@ -232,16 +270,14 @@ public sealed class Scheduler
 
     private void Park(Coroutine routine, double dueAt, bool realTime, Func<bool>? condition, bool conditionWhile)
     {
-        var item = new ScheduledWork
-        {
-            Routine = routine,
-            Due = dueAt,
-            RealTime = realTime,
-            Condition = condition,
-            ConditionWhile = conditionWhile,
-            Sequence = sequence++,
-            FrameScheduled = engine.Time.FrameCount,
-        };
+        var item = NewItem();
+        item.Routine = routine;
+        item.Due = dueAt;
+        item.RealTime = realTime;
+        item.Condition = condition;
+        item.ConditionWhile = conditionWhile;
+        item.Sequence = sequence++;
+        item.FrameScheduled = engine.Time.FrameCount;
         routine.Pending = item;
         items.Add(item);
     }

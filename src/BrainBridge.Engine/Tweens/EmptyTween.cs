@@ -7,6 +7,13 @@ internal sealed class EmptyTween : Tween
     {
     }
 
+    /// <summary>Sets a pooled delay up as new.</summary>
+    public EmptyTween Init(float duration)
+    {
+        Reset(duration, Ease.Linear);
+        return this;
+    }
+
     private protected override void OnStart()
     {
     }

@@ -13,23 +13,17 @@ public static class TransformPunchExtensions
 {
     public static Tween PunchPosition(this Transform transform, Vector3 punch, float duration, int vibrato = 10,
         float elasticity = 1f) =>
-        Add(transform, new PunchTween<Vector3>(TransformTweenExtensions.Runner(transform),
-            () => transform.LocalPosition, v => transform.LocalPosition = v, static (start, kick) => start + kick,
-            punch, duration, vibrato, elasticity));
+        TransformTweenExtensions.Runner(transform).Punch(transform, TransformTweenExtensions.LocalPositionChannel,
+            static (start, kick) => start + kick, punch, duration, vibrato, elasticity);
 
     public static Tween PunchScale(this Transform transform, Vector3 punch, float duration, int vibrato = 10,
         float elasticity = 1f) =>
-        Add(transform, new PunchTween<Vector3>(TransformTweenExtensions.Runner(transform),
-            () => transform.LocalScale, v => transform.LocalScale = v, static (start, kick) => start + kick,
-            punch, duration, vibrato, elasticity));
+        TransformTweenExtensions.Runner(transform).Punch(transform, TransformTweenExtensions.LocalScaleChannel,
+            static (start, kick) => start + kick, punch, duration, vibrato, elasticity);
 
     /// <summary>Punches the local rotation by Euler angles in degrees.</summary>
     public static Tween PunchRotation(this Transform transform, Vector3 punch, float duration, int vibrato = 10,
         float elasticity = 1f) =>
-        Add(transform, new PunchTween<Quaternion>(TransformTweenExtensions.Runner(transform),
-            () => transform.LocalRotation, q => transform.LocalRotation = q,
-            static (start, kick) => start * MathUtil.FromEulerDegrees(kick), punch, duration, vibrato, elasticity));
-
-    private static Tween Add(Transform transform, Tween tween) =>
-        TransformTweenExtensions.Runner(transform).Adopt(tween).SetTarget(transform);
+        TransformTweenExtensions.Runner(transform).Punch(transform, TransformTweenExtensions.LocalRotationChannel,
+            static (start, kick) => start * MathUtil.FromEulerDegrees(kick), punch, duration, vibrato, elasticity);
 }

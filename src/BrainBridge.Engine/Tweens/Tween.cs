@@ -3,8 +3,9 @@ using BrainBridge.Engine.Core;
 namespace BrainBridge.Engine.Tweens;
 
 /// <summary>
-/// A handle to one running tween. Handles are never recycled, so a handle kept after its tween ended stays
-/// inactive forever instead of steering someone else's tween. Options are set through the fluent
+/// A handle to one running tween. A tween is never reused unless its maker marked it recyclable (promising to keep
+/// no reference, or only a <see cref="TweenHandle"/>), so a tween kept after it ended stays inactive forever
+/// instead of steering someone else's tween. Options are set through the fluent
 /// <see cref="TweenSettingsExtensions"/> right after creation; the tween reads its start value on its first update
 /// after its delay, so options set in the same frame always apply.
 /// </summary>
@@ -98,6 +99,18 @@ public abstract class Tween
     /// <summary>Delay plus every round; infinite for endless loops.</summary>
     internal float FullDuration => IsEndless ? float.PositiveInfinity : Delay + Duration * Loops;
 
+    /// <summary>
+    /// Whether the runner may reuse this object once the tween has ended; its maker keeps at most a
+    /// <see cref="TweenHandle"/>. Set through <see cref="TweenSettingsExtensions.SetRecyclable{T}"/>.
+    /// </summary>
+    public bool IsRecyclable { get; internal set; }
+
+    /// <summary>Counts the times this object was reused, so a handle can tell its own tween from a later one.</summary>
+    internal int Use { get; private set; }
+
+    /// <summary>A reference that stays safe to hold after the tween ended and its object was reused.</summary>
+    public TweenHandle Handle() => new(this);
+
     /// <summary>Stops the tween where it is; with <paramref name="complete"/> it first jumps to its end.</summary>
     public void Kill(bool complete = false)
     {
@@ -129,6 +142,35 @@ public abstract class Tween
 
     /// <summary>Resumes a paused tween from where it stopped.</summary>
     public void Play() => IsPaused = false;
+
+    /// <summary>Puts a pooled object back to the state of a new tween, before its maker sets it up again.</summary>
+    private protected void Reset(float duration, Ease ease)
+    {
+        ThrowIfBadTime(duration, nameof(duration));
+        Duration = duration;
+        Ease = ease;
+        Delay = 0f;
+        Loops = 1;
+        LoopType = default;
+        Overshoot = EaseCurves.DefaultOvershoot;
+        IsRealTime = false;
+        timeScale = 1f;
+        Target = null;
+        onUpdate = onComplete = onKill = null;
+        IsComplete = IsKilled = IsPaused = IsStarted = RenderedInRound = IsRecyclable = false;
+        Position = 0f;
+        SequenceStart = 0f;
+        Parent = null;
+    }
+
+    /// <summary>Called by the runner when the ended tween goes back to its pool: old handles go stale here.</summary>
+    internal void Recycle()
+    {
+        Use++;
+        Target = null;
+        onUpdate = onComplete = onKill = null;
+        OnRecycled();
+    }
 
     internal void SetCallbacks(Action? update, Action? complete, Action? kill)
     {
@@ -237,6 +279,11 @@ public abstract class Tween
     private protected abstract void Apply(float eased, int loop);
 
     private protected virtual void OnKilled()
+    {
+    }
+
+    /// <summary>Drops what the ended tween pointed at, so a pooled object keeps nothing alive.</summary>
+    private protected virtual void OnRecycled()
     {
     }
 

@@ -14,6 +14,9 @@ public sealed class TweenRunner
     private readonly GameEngine engine;
     private readonly List<Tween> tweens = new();
 
+    // Ended recyclable tweens by their concrete type, waiting to be set up again as new ones of that kind.
+    private readonly Dictionary<Type, Stack<Tween>> pools = new();
+
     internal TweenRunner(GameEngine engine) => this.engine = engine;
 
     /// <summary>Tweens that are still running on their own (sequence children count with their sequence).</summary>
@@ -52,7 +55,7 @@ public sealed class TweenRunner
     public Tween Delay(float seconds, Action onComplete)
     {
         ArgumentNullException.ThrowIfNull(onComplete);
-        var tween = new EmptyTween(this, seconds);
+        var tween = (Rent<EmptyTween>() ?? new EmptyTween(this, 0f)).Init(seconds);
         tween.SetCallbacks(null, onComplete, null);
         return Add(tween);
     }
@@ -168,8 +171,37 @@ public sealed class TweenRunner
         return false;
     }
 
-    /// <summary>Takes a tween built outside the factory methods (punches) into this frame's queue.</summary>
-    internal Tween Adopt(Tween tween) => Add(tween);
+    /// <summary>A tween of one property of <paramref name="target"/>, reusing a recycled one when there is one.</summary>
+    internal Tween To<TTarget, T>(TTarget target, TweenChannel<TTarget, T> channel, T to, float duration,
+        Func<T, T, float, T> interpolate)
+        where TTarget : class
+        where T : struct =>
+        Add((Rent<TargetTween<TTarget, T>>() ?? new TargetTween<TTarget, T>(this))
+            .Init(target, channel, to, duration, interpolate));
+
+    /// <summary>A punch of one property of <paramref name="target"/>, reusing a recycled one when there is one.</summary>
+    internal Tween Punch<TTarget, T>(TTarget target, TweenChannel<TTarget, T> channel, Func<T, Vector3, T> offset,
+        Vector3 punch, float duration, int vibrato, float elasticity)
+        where TTarget : class
+        where T : struct =>
+        Add((Rent<PunchTween<TTarget, T>>() ?? new PunchTween<TTarget, T>(this))
+            .Init(target, channel, offset, punch, duration, vibrato, elasticity));
+
+    /// <summary>An ended recyclable tween of exactly this type, or none.</summary>
+    private T? Rent<T>() where T : Tween =>
+        pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0 ? (T)pool.Pop() : null;
+
+    /// <summary>
+    /// Takes an ended tween that its maker let go of: sequences and their children are never reused, since the
+    /// sequence still holds them.
+    /// </summary>
+    private void Return(Tween tween)
+    {
+        if (!tween.IsRecyclable || tween.Parent is not null || tween is Sequence) return;
+        tween.Recycle();
+        if (!pools.TryGetValue(tween.GetType(), out var pool)) pools[tween.GetType()] = pool = new Stack<Tween>();
+        pool.Push(tween);
+    }
 
     private T Add<T>(T tween) where T : Tween
     {
@@ -177,14 +209,21 @@ public sealed class TweenRunner
         return tween;
     }
 
-    /// <summary>Drops ended tweens and those taken into sequences, keeping creation order, allocation-free.</summary>
+    /// <summary>
+    /// Drops ended tweens (recycling those that may be) and those taken into sequences, keeping creation order,
+    /// allocation-free.
+    /// </summary>
     private void Compact()
     {
         var write = 0;
         for (var read = 0; read < tweens.Count; read++)
         {
             var tween = tweens[read];
-            if (!IsLive(tween)) continue;
+            if (!IsLive(tween))
+            {
+                if (tween.IsKilled) Return(tween);
+                continue;
+            }
             tweens[write++] = tween;
         }
         if (write < tweens.Count) tweens.RemoveRange(write, tweens.Count - write);

@@ -47,6 +47,17 @@ public static class TweenSettingsExtensions
         return tween;
     }
 
+    /// <summary>
+    /// Lets the runner reuse the tween's object for a later tween once this one ended, so frequent effects allocate
+    /// nothing. The caller must not keep the tween itself past this call: keep <see cref="Tween.Handle"/> instead,
+    /// which goes inactive once the object is reused. Ignored for sequences and the tweens inside them.
+    /// </summary>
+    public static T SetRecyclable<T>(this T tween) where T : Tween
+    {
+        tween.IsRecyclable = true;
+        return tween;
+    }
+
     public static T SetTimeScale<T>(this T tween, float timeScale) where T : Tween
     {
         tween.TimeScale = timeScale;

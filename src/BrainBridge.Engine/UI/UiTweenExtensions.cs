@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.Tweens;
 
@@ -11,33 +12,53 @@ namespace BrainBridge.Engine.UI;
 /// </summary>
 public static class UiTweenExtensions
 {
+    private static readonly TweenChannel<Graphic, Color> GraphicColor =
+        new(static g => g.Color, static (g, c) => g.Color = c);
+
+    private static readonly TweenChannel<Graphic, float> GraphicAlpha =
+        new(static g => g.Color.A, static (g, a) => g.Color = g.Color.WithAlpha(a));
+
+    private static readonly TweenChannel<Image, float> Fill =
+        new(static i => i.FillAmount, static (i, f) => i.FillAmount = f);
+
+    private static readonly TweenChannel<CanvasGroup, float> GroupAlpha =
+        new(static g => g.Alpha, static (g, a) => g.Alpha = a);
+
+    private static readonly TweenChannel<RectTransform, Vector2> AnchoredPosition =
+        new(static r => r.AnchoredPosition, static (r, p) => r.AnchoredPosition = p);
+
+    private static readonly TweenChannel<RectTransform, Vector2> SizeDelta =
+        new(static r => r.SizeDelta, static (r, s) => r.SizeDelta = s);
+
+    private static readonly TweenChannel<RectTransform, Vector2> CanvasPosition =
+        new(static r => r.CanvasPosition, static (r, p) => r.CanvasPosition = p);
+
     public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
-        Runner(graphic).To(() => graphic.Color, c => graphic.Color = c, to, duration).SetTarget(graphic);
+        Runner(graphic).To(graphic, GraphicColor, to, duration, Color.LerpUnclamped);
 
     public static Tween TweenAlpha(this Graphic graphic, float to, float duration) =>
-        Runner(graphic).To(() => graphic.Color.A, a => graphic.Color = graphic.Color.WithAlpha(a), to, duration)
-            .SetTarget(graphic);
+        Runner(graphic).To(graphic, GraphicAlpha, to, duration, MathUtil.LerpUnclamped);
 
     public static Tween TweenFill(this Image image, float to, float duration) =>
-        Runner(image).To(() => image.FillAmount, f => image.FillAmount = f, to, duration).SetTarget(image);
+        Runner(image).To(image, Fill, to, duration, MathUtil.LerpUnclamped);
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float duration) =>
-        Runner(group).To(() => group.Alpha, a => group.Alpha = a, to, duration).SetTarget(group);
+        Runner(group).To(group, GroupAlpha, to, duration, MathUtil.LerpUnclamped);
 
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 to, float duration) =>
-        Runner(rect).To(() => rect.AnchoredPosition, p => rect.AnchoredPosition = p, to, duration).SetTarget(rect);
+        Runner(rect).To(rect, AnchoredPosition, to, duration, Vector2.Lerp);
 
     public static Tween TweenSizeDelta(this RectTransform rect, Vector2 to, float duration) =>
-        Runner(rect).To(() => rect.SizeDelta, s => rect.SizeDelta = s, to, duration).SetTarget(rect);
+        Runner(rect).To(rect, SizeDelta, to, duration, Vector2.Lerp);
 
     /// <summary>
     /// Moves the pivot to a point on the canvas, for sending an element to a marker that sits elsewhere in the
     /// hierarchy (a reward flying to its counter).
     /// </summary>
     public static Tween TweenCanvasPosition(this RectTransform rect, Vector2 to, float duration) =>
-        Runner(rect).To(() => rect.CanvasPosition, p => rect.CanvasPosition = p, to, duration).SetTarget(rect);
+        Runner(rect).To(rect, CanvasPosition, to, duration, Vector2.Lerp);
 
-    private static TweenRunner Runner(Core.Behaviour element)
+    private static TweenRunner Runner(Behaviour element)
     {
         ArgumentNullException.ThrowIfNull(element);
         return element.Engine.Tweens;
