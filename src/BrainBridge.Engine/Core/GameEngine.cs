@@ -41,6 +41,12 @@ public sealed class GameEngine
     private List<Behaviour> startQueue = new();
     private List<Behaviour> startRunning = new();
     private readonly List<Behaviour> awakeQueue = new();
+
+    /// <summary>Copies of component lists for activation walks.</summary>
+    internal ScratchLists<Behaviour> ComponentScratch { get; } = new();
+
+    /// <summary>Copies of child lists for activation walks.</summary>
+    internal ScratchLists<Transform> ChildScratch { get; } = new();
     private readonly List<SceneObject> destroyQueue = new();
     private readonly List<Behaviour> componentDestroyQueue = new();
     private readonly List<(double Due, SceneObject Target)> delayedDestroys = new();

@@ -210,19 +210,44 @@ public sealed class SceneObject
 
     private static void ActivateTree(SceneObject node)
     {
-        // Copies guard against components added or removed by the callbacks themselves.
-        foreach (var c in node.components.ToArray())
-            if (!c.IsDestroyed && node.ActiveInHierarchy) node.Engine.WakeUp(c);
-        foreach (var child in node.Transform.Children.ToArray())
+        // Copies guard against components and children added or removed by the callbacks themselves.
+        var engine = node.Engine;
+        var components = CopyComponents(node);
+        foreach (var c in components)
+            if (!c.IsDestroyed && node.ActiveInHierarchy) engine.WakeUp(c);
+        engine.ComponentScratch.Return(components);
+        var children = CopyChildren(node);
+        foreach (var child in children)
             if (child.SceneObject.activeSelf && !child.SceneObject.IsDestroyed) ActivateTree(child.SceneObject);
+        engine.ChildScratch.Return(children);
     }
 
     private static void DeactivateTree(SceneObject node)
     {
-        foreach (var c in node.components.ToArray())
+        var engine = node.Engine;
+        var components = CopyComponents(node);
+        foreach (var c in components)
             if (!c.IsDestroyed) c.HandleDeactivated();
-        node.Engine.Scheduler.StopRoutines(node);
-        foreach (var child in node.Transform.Children.ToArray())
+        engine.ComponentScratch.Return(components);
+        engine.Scheduler.StopRoutines(node);
+        var children = CopyChildren(node);
+        foreach (var child in children)
             if (child.SceneObject.activeSelf && !child.SceneObject.IsDestroyed) DeactivateTree(child.SceneObject);
+        engine.ChildScratch.Return(children);
+    }
+
+    private static List<Behaviour> CopyComponents(SceneObject node)
+    {
+        var copy = node.Engine.ComponentScratch.Rent();
+        copy.AddRange(node.components);
+        return copy;
+    }
+
+    private static List<Transform> CopyChildren(SceneObject node)
+    {
+        var copy = node.Engine.ChildScratch.Rent();
+        var children = node.Transform.Children;
+        for (var i = 0; i < children.Count; i++) copy.Add(children[i]);
+        return copy;
     }
 }

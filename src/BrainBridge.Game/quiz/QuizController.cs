@@ -1,4 +1,3 @@
-using System.Collections;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
@@ -34,7 +33,8 @@ public sealed class QuizController : Behaviour
     public AudioClip wrongAnswerClip = null!;
 
     public QuestionData? questionData;
-    public Tween? currentTimerTween;
+    /// <summary>The round's pending delay; it reads inactive once that delay has run out or was dropped.</summary>
+    public TweenHandle currentTimerTween;
     public float timeOnAnswer;
     public int correctAnswerNumber;
     public int selectedAnswer;
@@ -44,7 +44,9 @@ public sealed class QuizController : Behaviour
     [Inject] private IVibrationSystem vibrationSystem = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
 
-    private Coroutine? pendingRoutine;
+    // Made once: every round runs them.
+    private Action? showResultNextFrame;
+    private Action? hideQuestionNextFrame;
 
     public event Action<int>? AnswerReceived;
 
@@ -75,7 +77,7 @@ public sealed class QuizController : Behaviour
     public void ShowQuestion(int questionNumber)
     {
         // Whatever the previous question still had pending (its verdict or its hide) must not reach this one.
-        currentTimerTween?.Kill();
+        currentTimerTween.Kill();
         StopPendingRoutine();
         var question = levelQuestionDispenser.GetQuestionData(questionNumber);
         questionData = question;
@@ -99,14 +101,14 @@ public sealed class QuizController : Behaviour
         StopTimer();
         BlockAnswerButtons();
         AnswerReceived?.Invoke(answerNumber);
-        DelayInvoke(questionShowRightAnswerTime, () => pendingRoutine = StartCoroutine(ShowResult(0f)));
+        DelayInvoke(questionShowRightAnswerTime, showResultNextFrame ??= ShowResultNextFrame);
     }
 
     /// <summary>The countdown ran out: nothing is judged, revealed, played or reported.</summary>
     public void TimesUp()
     {
         BlockAnswerButtons();
-        DelayInvoke(questionHideTime, () => pendingRoutine = StartCoroutine(HideQuestion(0f)));
+        DelayInvoke(questionHideTime, hideQuestionNextFrame ??= HideQuestionNextFrame);
         AnswerNotReceived?.Invoke();
     }
 
@@ -117,7 +119,7 @@ public sealed class QuizController : Behaviour
     public void SetSpeedModifer(float persent)
     {
         speedModifer = persent;
-        if (currentTimerTween is { IsActive: true } tween) tween.TimeScale *= persent;
+        if (currentTimerTween.IsActive) currentTimerTween.TimeScale *= persent;
     }
 
     public int GetMaxQuestionsOnCurrentLevel() => levelQuestionDispenser.MaxQusetionsOnLevel;
@@ -144,7 +146,7 @@ public sealed class QuizController : Behaviour
     /// <summary>The race is left mid-round: nothing pending reaches the next race, and the panel goes.</summary>
     public void AbortRound()
     {
-        currentTimerTween?.Kill();
+        currentTimerTween.Kill();
         StopPendingRoutine();
         quizTimer.StopTimer();
         quizTimer.ClearTimer();
@@ -152,7 +154,7 @@ public sealed class QuizController : Behaviour
     }
 
     /// <summary>Drops the pending delay without running it.</summary>
-    public void ResetQuizTimer() => currentTimerTween?.Kill();
+    public void ResetQuizTimer() => currentTimerTween.Kill();
 
     /// <summary>
     /// The round's delay: the engine's tween delay, which runs <paramref name="OnComplete"/> when it ends, on game time and
@@ -160,16 +162,14 @@ public sealed class QuizController : Behaviour
     /// </summary>
     public void DelayInvoke(float delayedTimer, Action OnComplete)
     {
-        var tween = Engine.Tweens.Delay(delayedTimer, OnComplete).SetTarget(this);
-        currentTimerTween = tween;
+        var tween = Engine.Tweens.Delay(delayedTimer, OnComplete).SetTarget(this).SetRecyclable();
         tween.TimeScale *= speedModifer;
+        currentTimerTween = tween.Handle();
     }
 
     /// <summary>The verdict, one frame after its delay ended.</summary>
-    public IEnumerator ShowResult(float time)
+    public void ShowResult()
     {
-        yield return new WaitForSecondsRealtime(time);
-        pendingRoutine = null;
         var question = questionData!;
         string result;
         if (selectedAnswer == correctAnswerNumber)
@@ -188,22 +188,21 @@ public sealed class QuizController : Behaviour
         }
         analytics.Question_Result(question.questionId, result);
         questionView.ShowCorrectAnswer(correctAnswerNumber);
-        DelayInvoke(questionHideTime, () => pendingRoutine = StartCoroutine(HideQuestion(0f)));
+        DelayInvoke(questionHideTime, hideQuestionNextFrame ??= HideQuestionNextFrame);
     }
 
     /// <summary>Hides the panel one frame after its delay ended.</summary>
-    public IEnumerator HideQuestion(float time)
-    {
-        yield return new WaitForSecondsRealtime(time);
-        pendingRoutine = null;
-        questionView.visual.SetActive(false);
-    }
+    public void HideQuestion() => questionView.visual.SetActive(false);
+
+    // A call due at once still waits for the next frame, even while the game's time scale holds at 0.
+    private void ShowResultNextFrame() => Invoke(nameof(ShowResult), 0f);
+
+    private void HideQuestionNextFrame() => Invoke(nameof(HideQuestion), 0f);
 
     private void StopPendingRoutine()
     {
-        if (pendingRoutine is null) return;
-        StopCoroutine(pendingRoutine);
-        pendingRoutine = null;
+        CancelInvoke(nameof(ShowResult));
+        CancelInvoke(nameof(HideQuestion));
     }
 
     private void PlaySound(AudioClip clip) => audioSystem.PlaySound(clip, 1f, false, false);

@@ -34,6 +34,21 @@ public static class BotAnswerRules
         return wrong;
     }
 
+    /// <summary>
+    /// One of <see cref="WrongAnswers"/> drawn uniformly, as a pick from that list would draw it, without making the
+    /// list: bots draw one on every wrong answer.
+    /// </summary>
+    public static int DrawWrongAnswer(int numberOfAnswers, int correctAnswer, GameRandom random)
+    {
+        var rightIsAmongThem = correctAnswer >= 0 && correctAnswer < numberOfAnswers;
+        var count = Math.Max(numberOfAnswers, 0) - (rightIsAmongThem ? 1 : 0);
+        var pick = random.Range(0, count);
+        if (pick < 0 || pick >= count)
+            throw new ArgumentOutOfRangeException(nameof(numberOfAnswers), numberOfAnswers,
+                "A question needs a wrong answer to draw one.");
+        return rightIsAmongThem && pick >= correctAnswer ? pick + 1 : pick;
+    }
+
     /// <summary>Whether the bot uses its spell on this level: r in [0, 1] at most the spell chance.</summary>
     public static bool DrawSpellUse(float useSpellRation, GameRandom random) => random.Value <= useSpellRation;
 

@@ -21,7 +21,7 @@ public class BotLogic : CharLogic
 
     public CharController? charController;
     public BotVisualSetter? botVisualSetter;
-    public Tween? currentTimerTween;
+    public TweenHandle currentTimerTween;
     public BotLogicData? botLogicData;
     public E_SPELLS? currentSpell;
     public int resAnswerNumb;
@@ -36,6 +36,10 @@ public class BotLogic : CharLogic
 
     /// <summary>The number of the question the bot is thinking about.</summary>
     public int askedQuestionNumb;
+
+    // Made once: every question of every bot goes through both.
+    private Action? takeAnswer;
+    private Action? acceptAnswerResult;
 
     protected override void Awake()
     {
@@ -55,7 +59,7 @@ public class BotLogic : CharLogic
     {
         base.OnDestroy();
         // A thought still pending when the lane is cleared must not answer for a runner that is gone.
-        currentTimerTween?.Kill();
+        currentTimerTween.Kill();
         if (botVisualSetter is not null) botVisualSetter.OnVisualLoaded -= VisualLoadedEndHandler;
         if (levelStarter is not null) levelStarter.LevelStarted -= LevelStarted;
     }
@@ -64,7 +68,7 @@ public class BotLogic : CharLogic
     public override void SetSpeedModifer(float _charSpeedModifer)
     {
         base.SetSpeedModifer(_charSpeedModifer);
-        if (currentTimerTween is { IsActive: true } pending) pending.TimeScale *= _charSpeedModifer;
+        if (currentTimerTween.IsActive) currentTimerTween.TimeScale *= _charSpeedModifer;
     }
 
     /// <summary>A bot's finish is its facade's and the standings' business; its logic has nothing to add.</summary>
@@ -82,7 +86,7 @@ public class BotLogic : CharLogic
         currentQuestionOnLevelNumb++;
         TryUseSpell();
         var thinking = GetTimeToAnswer();
-        DelayInvoke(thinking + quizController.questionShowTime, TakeAnswer);
+        DelayInvoke(thinking + quizController.questionShowTime, takeAnswer ??= TakeAnswer);
     }
 
     public void SetBotLogicData(BotLogicData data) => botLogicData = data;
@@ -129,7 +133,7 @@ public class BotLogic : CharLogic
         var threshold = BotAnswerRules.ErrorThreshold(Strength.errorRation, HasSecondChance());
         resAnswerNumb = BotAnswerRules.DrawWrong(threshold, Engine.Random) ? GetWrongAnswer() : correctAnswer;
         AnswerReceived(resAnswerNumb);
-        DelayInvoke(quizController.questionShowRightAnswerTime, AcceptAnswerResult);
+        DelayInvoke(quizController.questionShowRightAnswerTime, acceptAnswerResult ??= AcceptAnswerResult);
     }
 
     /// <summary>
@@ -152,7 +156,7 @@ public class BotLogic : CharLogic
         lastWrongQuestionNumb = currentQuestionNumber;
     }
 
-    public int GetWrongAnswer() => GetWrongAnswerList().Random();
+    public int GetWrongAnswer() => BotAnswerRules.DrawWrongAnswer(numberOfAnswers, correctAnswer, Engine.Random);
 
     public List<int> GetWrongAnswerList() => BotAnswerRules.WrongAnswers(numberOfAnswers, correctAnswer);
 
@@ -169,9 +173,9 @@ public class BotLogic : CharLogic
     /// <summary>Runs the action after that many seconds of game time, paced by the bot's speed.</summary>
     public void DelayInvoke(float delayedTimer, Action OnComplete)
     {
-        var tween = Engine.Tweens.Delay(delayedTimer, OnComplete).SetTarget(this);
-        currentTimerTween = tween;
+        var tween = Engine.Tweens.Delay(delayedTimer, OnComplete).SetTarget(this).SetRecyclable();
         tween.TimeScale *= charSpeedModifer;
+        currentTimerTween = tween.Handle();
     }
 
     private BotLogicData Strength => botLogicData ??

@@ -1,6 +1,4 @@
-using System.Collections;
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Timing;
 
 namespace BrainBridge;
 
@@ -25,6 +23,9 @@ public abstract class CharLogic : Behaviour
     public float charSpeedModifer = 1f;
     public int currentQuestionNumber;
     public bool fallProtection;
+
+    // Answers whose walk to the answer cell is still waiting for its delay, oldest first.
+    private readonly Queue<int> answersToWalkTo = new();
 
     public event Action<int>? AnswerReceivedAction;
 
@@ -74,7 +75,8 @@ public abstract class CharLogic : Behaviour
     public void AnswerReceived(int _answNumb)
     {
         AnswerReceivedAction?.Invoke(_answNumb);
-        StartCoroutine(MoveToAnswerWithDelay(_answNumb));
+        answersToWalkTo.Enqueue(_answNumb);
+        Invoke(nameof(MoveToAnswerAfterDelay), charMoveTimeData.moveAftheAnswerRecivedDelay);
     }
 
     public void AnswerCorrect(int _answNumb)
@@ -180,8 +182,9 @@ public abstract class CharLogic : Behaviour
         currentQuestionNumber--;
         fallProtectionVisual?.SetActive(false);
         var steppingBack = !gameCellMove.currentBlockIsAnswer && gameCellMove.currentStep > 1;
-        StopAllCoroutines();
-        if (gameCellMove.moveTween is { IsActive: true } walk) walk.Kill();
+        CancelInvoke(nameof(MoveToAnswerAfterDelay));
+        answersToWalkTo.Clear();
+        gameCellMove.moveTween.Kill();
         // A step back to the previous question crosses the answer row whose wrong cells are down.
         if (steppingBack) GetComponent<HeroFall>()?.ReloadFallComponent();
         gameCellMove.MoveBack(FallProtectionMoveBackTime);
@@ -190,9 +193,10 @@ public abstract class CharLogic : Behaviour
     private GameFieldLineController Line => gameFieldLineController ??
         throw new InvalidOperationException($"Runner '{Name}' has no lane.");
 
-    private IEnumerator MoveToAnswerWithDelay(int answerNumber)
+    /// <summary>The walk to the chosen answer cell, a moment after the answer.</summary>
+    private void MoveToAnswerAfterDelay()
     {
-        yield return new WaitForSeconds(charMoveTimeData.moveAftheAnswerRecivedDelay);
-        gameCellMove.MoveToAnswer(answerNumber, charMoveTimeData.moveToAnswerTime);
+        if (answersToWalkTo.TryDequeue(out var answerNumber))
+            gameCellMove.MoveToAnswer(answerNumber, charMoveTimeData.moveToAnswerTime);
     }
 }

@@ -29,8 +29,12 @@ public sealed class GameCellMove : Behaviour
     public float distanceToFinalTarget;
     public float progressToFinal;
     public Vector3 finalPointPos;
-    public Tween? moveTween;
+    /// <summary>The latest position move; it reads inactive once that move has ended.</summary>
+    public TweenHandle moveTween;
     public float moveSpeedModifer = 1f;
+
+    // Made once: a move is made for every step of every runner.
+    private Action? moveEnded;
 
     public event Action? MoveStartAction;
 
@@ -46,11 +50,8 @@ public sealed class GameCellMove : Behaviour
     protected override void OnDisable()
     {
         isMove = false;
-        if (moveTween is not null)
-        {
-            moveTween.Pause();
-            moveTween.Kill();
-        }
+        moveTween.Pause();
+        moveTween.Kill();
         Engine.Tweens.Kill(Transform);
     }
 
@@ -112,9 +113,9 @@ public sealed class GameCellMove : Behaviour
         if (!isMove) return;
         MoveStartAction?.Invoke();
         TurnToPos(_pos, _rotTime, null);
-        var tween = Transform.TweenPosition(_pos, _moveTime).OnComplete(MoveEndHandler);
+        var tween = Transform.TweenPosition(_pos, _moveTime).OnComplete(moveEnded ??= MoveEndHandler).SetRecyclable();
         tween.TimeScale = moveSpeedModifer * tween.TimeScale;
-        moveTween = tween;
+        moveTween = tween.Handle();
     }
 
     /// <summary>
@@ -149,7 +150,7 @@ public sealed class GameCellMove : Behaviour
     public void SetMoveSpeed(float _persent)
     {
         moveSpeedModifer = _persent;
-        if (moveTween is { IsActive: true }) moveTween.TimeScale *= _persent;
+        if (moveTween.IsActive) moveTween.TimeScale *= _persent;
     }
 
     public bool CurrentBlockIsQuestion() =>
@@ -166,7 +167,7 @@ public sealed class GameCellMove : Behaviour
 
     private void Turn(Quaternion target, float turnTime, Action? onComplete)
     {
-        var tween = rotAxis.TweenRotation(target, turnTime);
+        var tween = rotAxis.TweenRotation(target, turnTime).SetRecyclable();
         if (onComplete is not null) tween.OnComplete(onComplete);
     }
 }

@@ -17,8 +17,9 @@ public sealed class ShowcaseHeroPilot : Behaviour
     public int lastWrongQuestionNumb = BotLogic.NoWrongQuestion;
     public int askedQuestionNumb;
 
-    private Tween? thinking;
+    private TweenHandle thinking;
     private bool hidePanel;
+    private Action? answer;
 
     protected override void Start()
     {
@@ -28,7 +29,7 @@ public sealed class ShowcaseHeroPilot : Behaviour
 
     protected override void OnDestroy()
     {
-        thinking?.Kill();
+        thinking.Kill();
         if (quizController is null) return;
         quizController.quizTimer.TimerStartAction -= QuestionAsked;
         quizController.AnswerWrong -= AnswerWrong;
@@ -50,8 +51,8 @@ public sealed class ShowcaseHeroPilot : Behaviour
         hidePanel = true;
         askedQuestionNumb = heroLogic.currentQuestionNumber;
         var time = BotAnswerRules.DrawThinkingTime(botLogicData, Engine.Random) + quizController.questionShowTime;
-        thinking?.Kill();
-        thinking = Engine.Tweens.Delay(time, Answer).SetTarget(this);
+        thinking.Kill();
+        thinking = Engine.Tweens.Delay(time, answer ??= Answer).SetTarget(this).SetRecyclable().Handle();
     }
 
     public void Answer()
@@ -61,7 +62,7 @@ public sealed class ShowcaseHeroPilot : Behaviour
         var threshold = BotAnswerRules.ErrorThreshold(botLogicData.errorRation,
             askedQuestionNumb == lastWrongQuestionNumb);
         var wrong = answers > 1 && BotAnswerRules.DrawWrong(threshold, Engine.Random);
-        quizController.AnswerSelected(wrong ? BotAnswerRules.WrongAnswers(answers, correct).Random() : correct);
+        quizController.AnswerSelected(wrong ? BotAnswerRules.DrawWrongAnswer(answers, correct, Engine.Random) : correct);
     }
 
     /// <summary>Heard after the hero's logic: a protection has already stepped the counter back.</summary>
