@@ -357,9 +357,28 @@ public sealed class GameEngine
             }
             return;
         }
-        if (!component.IsAwake) Guard(component.CallAwake, $"{component.GetType().Name}.Awake");
-        if (component.Enabled && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy)
-            Guard(component.CallEnable, $"{component.GetType().Name}.OnEnable");
+        // Called directly rather than through Guard: panels are shown all through a race, and the name of the
+        // call is only worth building when it failed.
+        if (!component.IsAwake)
+        {
+            try
+            {
+                component.CallAwake();
+            }
+            catch (Exception e)
+            {
+                ReportComponentError(e, $"{component.GetType().Name}.Awake");
+            }
+        }
+        if (!component.Enabled || component.IsDestroyed || !component.SceneObject.ActiveInHierarchy) return;
+        try
+        {
+            component.CallEnable();
+        }
+        catch (Exception e)
+        {
+            ReportComponentError(e, $"{component.GetType().Name}.OnEnable");
+        }
     }
 
     internal void QueueStart(Behaviour component)
@@ -466,7 +485,14 @@ public sealed class GameEngine
             {
                 c.StartQueued = false;
                 if (c.IsStarted || !c.IsActiveAndEnabled) continue;
-                Guard(c.CallStart, $"{c.GetType().Name}.Start");
+                try
+                {
+                    c.CallStart();
+                }
+                catch (Exception e)
+                {
+                    ReportComponentError(e, $"{c.GetType().Name}.Start");
+                }
             }
             startRunning.Clear();
         }

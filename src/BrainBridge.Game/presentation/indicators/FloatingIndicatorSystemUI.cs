@@ -35,7 +35,7 @@ public class FloatingIndicatorSystemUI : Behaviour
         rect.CanvasPosition = new Vector2(pos.X, pos.Y);
         var to = finishMovePoint?.CanvasPosition ?? rect.CanvasPosition;
         rect.TweenCanvasPosition(to, flyTime).SetEase(Ease.InQuad)
-            .OnComplete(() => PoolManager.instance.ReturnObjectToQueue(copy));
+            .OnComplete(copy.RequireComponent<PoolObject>().DoneAction).SetRecyclable();
         return copy;
     }
 

@@ -37,13 +37,15 @@ public class BotLogic : CharLogic
     /// <summary>The number of the question the bot is thinking about.</summary>
     public int askedQuestionNumb;
 
-    // Made once: every question of every bot goes through both.
-    private Action? takeAnswer;
-    private Action? acceptAnswerResult;
+    // Made with the bot, before its race: every question goes through both.
+    private Action takeAnswer = null!;
+    private Action acceptAnswerResult = null!;
 
     protected override void Awake()
     {
         base.Awake();
+        takeAnswer = TakeAnswer;
+        acceptAnswerResult = AcceptAnswerResult;
         charController ??= GetComponent<CharController>();
         botVisualSetter ??= GetComponent<BotVisualSetter>();
     }
@@ -86,7 +88,7 @@ public class BotLogic : CharLogic
         currentQuestionOnLevelNumb++;
         TryUseSpell();
         var thinking = GetTimeToAnswer();
-        DelayInvoke(thinking + quizController.questionShowTime, takeAnswer ??= TakeAnswer);
+        DelayInvoke(thinking + quizController.questionShowTime, takeAnswer);
     }
 
     public void SetBotLogicData(BotLogicData data) => botLogicData = data;
@@ -133,7 +135,7 @@ public class BotLogic : CharLogic
         var threshold = BotAnswerRules.ErrorThreshold(Strength.errorRation, HasSecondChance());
         resAnswerNumb = BotAnswerRules.DrawWrong(threshold, Engine.Random) ? GetWrongAnswer() : correctAnswer;
         AnswerReceived(resAnswerNumb);
-        DelayInvoke(quizController.questionShowRightAnswerTime, acceptAnswerResult ??= AcceptAnswerResult);
+        DelayInvoke(quizController.questionShowRightAnswerTime, acceptAnswerResult);
     }
 
     /// <summary>

@@ -25,7 +25,7 @@ public abstract class CharLogic : Behaviour
     public bool fallProtection;
 
     // Answers whose walk to the answer cell is still waiting for its delay, oldest first.
-    private readonly Queue<int> answersToWalkTo = new();
+    private readonly Queue<int> answersToWalkTo = new(4);
 
     public event Action<int>? AnswerReceivedAction;
 

@@ -33,8 +33,8 @@ public sealed class GameCellMove : Behaviour
     public TweenHandle moveTween;
     public float moveSpeedModifer = 1f;
 
-    // Made once: a move is made for every step of every runner.
-    private Action? moveEnded;
+    // Made with the runner, before its race: a move is made for every step.
+    private Action moveEnded = null!;
 
     public event Action? MoveStartAction;
 
@@ -42,7 +42,11 @@ public sealed class GameCellMove : Behaviour
 
     public event Action? CharOnFinishAction;
 
-    protected override void Awake() => defRot = Transform.Rotation;
+    protected override void Awake()
+    {
+        defRot = Transform.Rotation;
+        moveEnded = MoveEndHandler;
+    }
 
     protected override void OnEnable() => isMove = true;
 
@@ -113,7 +117,7 @@ public sealed class GameCellMove : Behaviour
         if (!isMove) return;
         MoveStartAction?.Invoke();
         TurnToPos(_pos, _rotTime, null);
-        var tween = Transform.TweenPosition(_pos, _moveTime).OnComplete(moveEnded ??= MoveEndHandler).SetRecyclable();
+        var tween = Transform.TweenPosition(_pos, _moveTime).OnComplete(moveEnded).SetRecyclable();
         tween.TimeScale = moveSpeedModifer * tween.TimeScale;
         moveTween = tween.Handle();
     }
