@@ -14,8 +14,12 @@ public sealed class Pose
     /// <summary>The part name that means the animated object itself.</summary>
     public const string RootPart = "";
 
-    private readonly List<string> parts = new();
-    private readonly List<PartPose> values = new();
+    // Room for a whole character from the start: runners are built anew for every race, and their poses should
+    // not grow while it runs.
+    private const int TypicalParts = 16;
+
+    private readonly List<string> parts = new(TypicalParts);
+    private readonly List<PartPose> values = new(TypicalParts);
 
     public int Count => parts.Count;
 

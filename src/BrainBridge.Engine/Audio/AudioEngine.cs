@@ -11,6 +11,9 @@ namespace BrainBridge.Engine.Audio;
 public sealed class AudioEngine
 {
     private readonly List<AudioVoice> voices = new();
+
+    // Stopped voices, waiting to carry a later sound.
+    private readonly Stack<AudioVoice> stoppedVoices = new();
     private readonly GameLog log;
     private float listenerVolume = 1f;
     private bool listenerPaused;
@@ -60,12 +63,18 @@ public sealed class AudioEngine
 
     internal AudioVoice Start(AudioSource source, AudioClip clip, bool loop, bool isOneShot, float volumeScale)
     {
-        var voice = new AudioVoice(nextVoiceId++, clip, source, loop, isOneShot, volumeScale);
+        AudioVoice voice;
+        if (stoppedVoices.Count > 0)
+        {
+            voice = stoppedVoices.Pop();
+            voice.Reset(nextVoiceId++, clip, source, loop, isOneShot, volumeScale);
+        }
+        else voice = new AudioVoice(nextVoiceId++, clip, source, loop, isOneShot, volumeScale);
         voice.Volume = VolumeOf(voice);
         voice.Pitch = source.Pitch;
         voice.IsPaused = PausedOf(voice);
         voices.Add(voice);
-        Call(Backend.Play, voice);
+        Call(static (backend, v) => backend.Play(v), voice);
         return voice;
     }
 
@@ -74,7 +83,8 @@ public sealed class AudioEngine
         if (voice.IsStopped) return;
         voice.IsStopped = true;
         voices.Remove(voice);
-        Call(Backend.Stop, voice);
+        Call(static (backend, v) => backend.Stop(v), voice);
+        stoppedVoices.Push(voice);
     }
 
     /// <summary>Brings the device in line after a source's volume, mute, pitch or pause changed.</summary>
@@ -85,19 +95,19 @@ public sealed class AudioEngine
         if (volume != voice.Volume)
         {
             voice.Volume = volume;
-            Call(Backend.SetVolume, voice, volume);
+            Call(static (backend, v, value) => backend.SetVolume(v, value), voice, volume);
         }
         var pitch = voice.Source.Pitch;
         if (pitch != voice.Pitch)
         {
             voice.Pitch = pitch;
-            Call(Backend.SetPitch, voice, pitch);
+            Call(static (backend, v, value) => backend.SetPitch(v, value), voice, pitch);
         }
         var paused = PausedOf(voice);
         if (paused != voice.IsPaused)
         {
             voice.IsPaused = paused;
-            Call(Backend.SetPaused, voice, paused);
+            Call(static (backend, v, value) => backend.SetPaused(v, value), voice, paused);
         }
     }
 
@@ -116,11 +126,12 @@ public sealed class AudioEngine
         for (var i = 0; i < voices.Count; i++) Refresh(voices[i]);
     }
 
-    private void Call(Action<AudioVoice> call, AudioVoice voice)
+    // The calls take the backend as an argument so they capture nothing: a sound is played many times a race.
+    private void Call(Action<IAudioBackend, AudioVoice> call, AudioVoice voice)
     {
         try
         {
-            call(voice);
+            call(Backend, voice);
         }
         catch (Exception e)
         {
@@ -128,11 +139,11 @@ public sealed class AudioEngine
         }
     }
 
-    private void Call<T>(Action<AudioVoice, T> call, AudioVoice voice, T value)
+    private void Call<T>(Action<IAudioBackend, AudioVoice, T> call, AudioVoice voice, T value)
     {
         try
         {
-            call(voice, value);
+            call(Backend, voice, value);
         }
         catch (Exception e)
         {

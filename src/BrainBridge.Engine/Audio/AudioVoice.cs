@@ -2,32 +2,26 @@ namespace BrainBridge.Engine.Audio;
 
 /// <summary>
 /// One playing instance of a clip, as handed to the backend: a source's main clip, or one of its one-shots.
-/// The engine owns its state; the backend reads it and must not keep a voice once it has been told to stop it.
-/// A voice object is never reused for another sound.
+/// The engine owns its state; the backend reads it and must not keep a voice once it has been told to stop it:
+/// a stopped voice object is reused for a later sound (under a new <see cref="Id"/>), so that playing a sound
+/// allocates nothing.
 /// </summary>
 public sealed class AudioVoice
 {
-    internal AudioVoice(int id, AudioClip clip, AudioSource source, bool loop, bool isOneShot, float volumeScale)
-    {
-        Id = id;
-        Clip = clip;
-        Source = source;
-        Loop = loop;
-        IsOneShot = isOneShot;
-        VolumeScale = volumeScale;
-    }
+    internal AudioVoice(int id, AudioClip clip, AudioSource source, bool loop, bool isOneShot, float volumeScale) =>
+        Reset(id, clip, source, loop, isOneShot, volumeScale);
 
     /// <summary>Unique within one audio engine, for hosts that key device sounds by number.</summary>
-    public int Id { get; }
+    public int Id { get; private set; }
 
-    public AudioClip Clip { get; }
+    public AudioClip Clip { get; private set; } = null!;
 
     /// <summary>The source that started it.</summary>
-    public AudioSource Source { get; }
+    public AudioSource Source { get; private set; } = null!;
 
-    public bool Loop { get; }
+    public bool Loop { get; private set; }
 
-    public bool IsOneShot { get; }
+    public bool IsOneShot { get; private set; }
 
     /// <summary>What the device plays it at: source volume × one-shot scale × listener volume, or 0 muted.</summary>
     public float Volume { get; internal set; }
@@ -42,7 +36,23 @@ public sealed class AudioVoice
     public bool IsStopped { get; internal set; }
 
     /// <summary>Volume before the listener volume and mute; a one-shot's scale is fixed when it starts.</summary>
-    internal float VolumeScale { get; }
+    internal float VolumeScale { get; private set; }
+
+    /// <summary>Makes the object a new sound: a fresh one, or a stopped one taken for reuse.</summary>
+    internal void Reset(int id, AudioClip clip, AudioSource source, bool loop, bool isOneShot, float volumeScale)
+    {
+        Id = id;
+        Clip = clip;
+        Source = source;
+        Loop = loop;
+        IsOneShot = isOneShot;
+        VolumeScale = volumeScale;
+        Volume = 0f;
+        Pitch = 1f;
+        IsPaused = false;
+        Time = 0f;
+        IsStopped = false;
+    }
 
     public override string ToString() => $"Voice {Id} '{Clip.Name}' vol {Volume:0.##}{(IsPaused ? " paused" : "")}";
 }

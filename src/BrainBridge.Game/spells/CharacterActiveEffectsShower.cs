@@ -36,7 +36,9 @@ public sealed class CharacterActiveEffectsShower : Behaviour
 
     public void HideSpellIconEffect(int spellId)
     {
-        var index = characterActiveEffectsShowerCells.FindIndex(c => c.spellId == spellId);
+        var index = -1;
+        for (var i = 0; i < characterActiveEffectsShowerCells.Count && index < 0; i++)
+            if (characterActiveEffectsShowerCells[i].spellId == spellId) index = i;
         if (index < 0) return;
         characterActiveEffectsShowerCells[index].Hide();
         characterActiveEffectsShowerCells.RemoveAt(index);

@@ -1,8 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
+using Framework.Utility;
 
 namespace BrainBridge;
 
@@ -28,6 +28,8 @@ public sealed class SpellButtonView : Behaviour
     public float defSpellCountdown;
     public float spellCountdown;
     public bool isReady;
+
+    private Action? showCount;
 
     public event Action? SpellButtonClickAction;
 
@@ -73,7 +75,7 @@ public sealed class SpellButtonView : Behaviour
         Engine.Tweens.Kill(spellReadyState.Transform);
         spellReadyState.Transform.LocalScale = Vector3.One;
         spellReadyState.Transform.TweenScale(ReadyPulse, ReadyPulseTime).SetEase(Ease.InOutQuad)
-            .SetLoops(-1, LoopType.Yoyo);
+            .SetLoops(-1, LoopType.Yoyo).SetRecyclable();
     }
 
     /// <summary>A punch of the button, after which the label shows the new count, while the veil shrinks.</summary>
@@ -82,10 +84,10 @@ public sealed class SpellButtonView : Behaviour
         var button = spellButton.Transform;
         Engine.Tweens.Kill(button, complete: true);
         button.PunchScale(CountDownPunch, CountDownEffectTime, 2, 1f)
-            .OnComplete(() => spellCountDownText.Value = CountText());
+            .OnComplete(showCount ??= ShowCount).SetRecyclable();
         var remaining = defSpellCountdown > 0f ? spellCountdown / defSpellCountdown : 0f;
         Engine.Tweens.Kill(spellCountDownBar);
-        spellCountDownBar.TweenFill(remaining, CountDownEffectTime);
+        spellCountDownBar.TweenFill(remaining, CountDownEffectTime).SetRecyclable();
     }
 
     public void DecCountDown()
@@ -100,5 +102,7 @@ public sealed class SpellButtonView : Behaviour
 
     public void SpellButtonClicked() => SpellButtonClickAction?.Invoke();
 
-    private string CountText() => ((int)spellCountdown).ToString(CultureInfo.InvariantCulture);
+    private string CountText() => NumberTexts.Of((int)spellCountdown);
+
+    private void ShowCount() => spellCountDownText.Value = CountText();
 }

@@ -60,13 +60,13 @@ public class StartCountDown : Behaviour
             {
                 countdownTxt.Value = i.ToString(CultureInfo.InvariantCulture);
                 var offset = new Vector3(Engine.Random.Range(5f, 10f), Engine.Random.Range(5f, 10f), 0f);
-                label.PunchPosition(offset, 1f, 4, 1f);
+                label.PunchPosition(offset, 1f, 4, 1f).SetRecyclable();
                 Play(tickClip);
             }
             else
             {
                 countdownTxt.Value = lastNumberReplacer;
-                label.PunchScale(new Vector3(0.2f), 2f, 1, 1f);
+                label.PunchScale(new Vector3(0.2f), 2f, 1, 1f).SetRecyclable();
                 Play(goClip);
             }
             yield return new WaitForSeconds(countdownInterval);

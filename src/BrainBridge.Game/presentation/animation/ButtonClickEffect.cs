@@ -24,7 +24,7 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
     public Button? button;
     public AudioClip? soundClip;
 
-    private Tween? scaleTween;
+    private TweenHandle scaleTween;
     private bool pressed;
 
     protected override void Start()
@@ -40,8 +40,8 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
         // A button hidden while held comes back at its full size.
         if (!pressed) return;
         pressed = false;
-        scaleTween?.Kill();
-        scaleTween = null;
+        scaleTween.Kill();
+        scaleTween = default;
         Transform.LocalScale = upScale;
     }
 
@@ -70,9 +70,10 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     private void ScaleTo(Vector3 scale, float duration)
     {
-        scaleTween?.Kill();
+        scaleTween.Kill();
         // Real time: buttons on the pause panel and over a held ad spring back like any other.
-        scaleTween = Transform.TweenScale(scale, duration).SetEase(Ease.OutBack).SetUpdate(true);
+        scaleTween = Transform.TweenScale(scale, duration).SetEase(Ease.OutBack).SetUpdate(true).SetRecyclable()
+            .Handle();
     }
 
     private void Click()

@@ -22,7 +22,7 @@ public class FlashOnShowUIEffect : Behaviour
         if (flashImg is null) return;
         Engine.Tweens.Kill(flashImg);
         defColor = flashImg.Color;
-        flashImg.TweenColor(flashColor, flashInTime).SetEase(Ease.Flash);
+        flashImg.TweenColor(flashColor, flashInTime).SetEase(Ease.Flash).SetRecyclable();
         CancelInvoke(nameof(OnFlashStartEnd));
         Invoke(nameof(OnFlashStartEnd), flashInTime);
     }
@@ -36,7 +36,7 @@ public class FlashOnShowUIEffect : Behaviour
     public void OnFlashStartEnd()
     {
         if (flashImg is null) return;
-        flashImg.TweenColor(defColor, flashOutTime).SetEase(Ease.Flash);
-        flashImg.TweenAlpha(0f, flashOutTime).SetEase(Ease.Flash);
+        flashImg.TweenColor(defColor, flashOutTime).SetEase(Ease.Flash).SetRecyclable();
+        flashImg.TweenAlpha(0f, flashOutTime).SetEase(Ease.Flash).SetRecyclable();
     }
 }

@@ -19,7 +19,7 @@ public class ScalePulsationTween : Behaviour
     protected override void OnEnable()
     {
         Transform.LocalScale = defScale;
-        Transform.TweenScale(endValue, duration).SetLoops(-1, LoopType.Yoyo);
+        Transform.TweenScale(endValue, duration).SetLoops(-1, LoopType.Yoyo).SetRecyclable();
     }
 
     protected override void OnDisable() => Engine.Tweens.Kill(Transform);

@@ -15,7 +15,7 @@ public abstract class UIAnimBase : Behaviour
     public bool isInit;
 
     /// <summary>The tween that plays the object in, stopped when the panel hides before it ends.</summary>
-    protected Tween? runningTween;
+    protected TweenHandle runningTween;
 
     protected override void Awake() => InitAnimComponents();
 
@@ -59,7 +59,7 @@ public abstract class UIAnimBase : Behaviour
 
     private void StopRunningTween()
     {
-        runningTween?.Kill();
-        runningTween = null;
+        runningTween.Kill();
+        runningTween = default;
     }
 }

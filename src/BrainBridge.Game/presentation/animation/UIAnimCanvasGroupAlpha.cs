@@ -1,3 +1,4 @@
+using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge;
@@ -20,5 +21,5 @@ public class UIAnimCanvasGroupAlpha : UIAnimBase
 
     public override void PreAnim() => trans!.Alpha = startAlpha;
 
-    public override void StartAnim() => runningTween = trans!.TweenAlpha(endAlpha, animTime);
+    public override void StartAnim() => runningTween = trans!.TweenAlpha(endAlpha, animTime).SetRecyclable().Handle();
 }

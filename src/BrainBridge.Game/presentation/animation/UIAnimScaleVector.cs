@@ -25,5 +25,6 @@ public class UIAnimScaleVector : UIAnimBase
     public override void PreAnim() => trans!.LocalScale = startScale;
 
     public override void StartAnim() =>
-        runningTween = trans!.TweenScale(endScale, animTime).SetEase(animEndEase, easeOvershoot);
+        runningTween = trans!.TweenScale(endScale, animTime).SetEase(animEndEase, easeOvershoot).SetRecyclable()
+            .Handle();
 }

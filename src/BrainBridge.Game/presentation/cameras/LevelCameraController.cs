@@ -70,7 +70,7 @@ public sealed class LevelCameraController : Behaviour
         camera3DFollow.Enabled = false;
         var heroX = heroGo is { IsDestroyed: false } ? heroGo.Transform.Position.X : Transform.Position.X;
         var local = Transform.LocalPosition;
-        Transform.TweenLocalPosition(new Vector3(heroX, winPosY, local.Z), winPosYTime);
-        Transform.TweenLocalRotation(winRot, winRotTime);
+        Transform.TweenLocalPosition(new Vector3(heroX, winPosY, local.Z), winPosYTime).SetRecyclable();
+        Transform.TweenLocalRotation(winRot, winRotTime).SetRecyclable();
     }
 }

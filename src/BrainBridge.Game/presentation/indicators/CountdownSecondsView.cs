@@ -5,6 +5,7 @@ using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
+using Framework.Utility;
 
 namespace BrainBridge;
 
@@ -48,7 +49,7 @@ public sealed class CountdownSecondsView : Behaviour
         var counting = quizTimer.TimerIsWorks();
         if (counting && seconds <= warningSeconds && seconds > 0 && shownSeconds > seconds) Tick();
         shownSeconds = seconds;
-        secondsTxt.Value = seconds.ToString();
+        secondsTxt.Value = NumberTexts.Of(seconds);
         badge.Color = seconds <= warningSeconds ? warningColor : calmColor;
     }
 
@@ -62,6 +63,6 @@ public sealed class CountdownSecondsView : Behaviour
         TickCount++;
         audioSystem.PlaySound(tickClip, 0.8f, false, false);
         Engine.Tweens.Kill(badge.Transform, complete: true);
-        badge.Transform.PunchScale(new Vector3(pulseScale, pulseScale, 0f), pulseTime, vibrato: 2);
+        badge.Transform.PunchScale(new Vector3(pulseScale, pulseScale, 0f), pulseTime, vibrato: 2).SetRecyclable();
     }
 }

@@ -51,7 +51,7 @@ public sealed class LeageView : Behaviour
     public void AddProgressImage(int _newExp, int _maxExp)
     {
         var target = _maxExp <= 0 ? 1f : Math.Clamp((float)_newExp / _maxExp, 0f, 1f);
-        mainProgressLine.TweenFill(target, addExpAnimTime);
+        mainProgressLine.TweenFill(target, addExpAnimTime).SetRecyclable();
         Invoke(nameof(OnExpVisualChangeEndInvokeHandler), addExpAnimTime + 0.25f);
     }
 

@@ -28,7 +28,7 @@ public sealed class LeageViewWinState : Behaviour
         SceneObject.SetActive(true);
         titleTxt.SceneObject.SetActive(true);
         leageIcon.SceneObject.SetActive(true);
-        Transform.Parent?.PunchScale(new Vector3(0.05f), 1f, 2, 1f);
+        Transform.Parent?.PunchScale(new Vector3(0.05f), 1f, 2, 1f).SetRecyclable();
         CancelInvoke(nameof(StateEnd));
         Invoke(nameof(StateEnd), winStateShowTime);
     }

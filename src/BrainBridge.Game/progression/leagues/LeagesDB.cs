@@ -18,5 +18,11 @@ public sealed class LeagesDB : Behaviour
     public List<LeageData> GetLeageDatas() => leageDatas;
 
     /// <summary>The first league of that level, or none.</summary>
-    public LeageData? GetLeageData(int _level) => leageDatas.Find(l => l.level == _level);
+    public LeageData? GetLeageData(int _level)
+    {
+        // A loop, not a lambda over the level: the win table asks on every standings update of a race.
+        foreach (var league in leageDatas)
+            if (league.level == _level) return league;
+        return null;
+    }
 }

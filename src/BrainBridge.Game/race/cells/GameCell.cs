@@ -37,13 +37,13 @@ public class GameCell : Behaviour
     public virtual void KillCell()
     {
         TakeDefPos();
-        Transform.TweenPositionY(KilledHeight, killAnimTime).SetEase(Ease.InOutElastic);
+        Transform.TweenPositionY(KilledHeight, killAnimTime).SetEase(Ease.InOutElastic).SetRecyclable();
     }
 
     public void ReviveCell()
     {
         TakeDefPos();
-        Transform.TweenPositionY(defPos.Y, killAnimTime).SetEase(Ease.InOutElastic);
+        Transform.TweenPositionY(defPos.Y, killAnimTime).SetEase(Ease.InOutElastic).SetRecyclable();
     }
 
     /// <summary>

@@ -50,7 +50,7 @@ public sealed class CheckPointLeaderboard : Behaviour
 
     public void CheckPointReachActionHandler(int charId, int checkpointId)
     {
-        var line = checkPointLeaderboardDatas.Find(l => l.playerId == charId);
+        var line = LineOf(charId);
         if (line is null) return;
         if (line.checkpointId == checkPointReachedTrigger.maxCheckpointId)
         {
@@ -69,18 +69,29 @@ public sealed class CheckPointLeaderboard : Behaviour
     /// <summary>The runner's line with its fall state brought up to date; an unknown id gets the leader's.</summary>
     public CheckPointLeaderboardData GetCharLBDataById(int charId)
     {
-        var line = checkPointLeaderboardDatas.Find(l => l.playerId == charId);
+        var line = LineOf(charId);
         if (line is null) return GetCharLBFromPos(1);
         line.isFall = playersControllers.PlayerIsFall(charId);
         return line;
     }
 
     /// <summary>The runner's 1-based place; 0 for an id not in the standings.</summary>
-    public int GetCharLBPosById(int charId) => checkPointLeaderboardDatas.FindIndex(l => l.playerId == charId) + 1;
+    public int GetCharLBPosById(int charId) => IndexOf(charId) + 1;
 
     /// <summary>Copies every runner's fall state into its line; the order stays until the next entry.</summary>
     public void CheckFallCharacters()
     {
         foreach (var line in checkPointLeaderboardDatas) line.isFall = playersControllers.PlayerIsFall(line.playerId);
     }
+
+    // Plain loops: the standings are read on every checkpoint entry, and a lambda over the id would allocate.
+    private int IndexOf(int charId)
+    {
+        for (var i = 0; i < checkPointLeaderboardDatas.Count; i++)
+            if (checkPointLeaderboardDatas[i].playerId == charId) return i;
+        return -1;
+    }
+
+    private CheckPointLeaderboardData? LineOf(int charId) =>
+        IndexOf(charId) is var index and >= 0 ? checkPointLeaderboardDatas[index] : null;
 }

@@ -17,6 +17,9 @@ public sealed class LBPlayerPosShower : Behaviour
     public SceneObject? visual;
     private bool injected;
 
+    // "1 - й", "2 - й"…, made once each: the place is shown again on every standings update.
+    private string?[] placeTexts = Array.Empty<string?>();
+
     protected override void Start() => EnsureInjected();
 
     /// <summary>A screen may show the place on the very frame it first appears, before this label's first frame.</summary>
@@ -47,7 +50,14 @@ public sealed class LBPlayerPosShower : Behaviour
     public void Hide() => visual?.SetActive(false);
 
     public void LeaderBoardDataUpdatedHandler() =>
-        playerPosTxt.Value = checkPointLeaderboard.GetCharLBPosById(0) + PlaceSuffix;
+        playerPosTxt.Value = PlaceText(checkPointLeaderboard.GetCharLBPosById(0));
 
     public void LoadFinisedHandler() => playerPosTxt.Value = "";
+
+    private string PlaceText(int place)
+    {
+        if (place < 0) return place + PlaceSuffix;
+        if (place >= placeTexts.Length) Array.Resize(ref placeTexts, Math.Max(place + 1, 4));
+        return placeTexts[place] ??= place + PlaceSuffix;
+    }
 }

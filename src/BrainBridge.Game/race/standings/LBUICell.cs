@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using Framework.Utility;
 
 namespace BrainBridge;
 
@@ -20,6 +21,6 @@ public sealed class LBUICell : Behaviour
         nameTxt.Color = data.playerId == 0 ? userCharNameColor : defCharNameColor;
         dieState.SetActive(data.isFall);
         liveState.SetActive(!data.isFall);
-        expTxp.Value = exp.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        expTxp.Value = NumberTexts.Of(exp);
     }
 }

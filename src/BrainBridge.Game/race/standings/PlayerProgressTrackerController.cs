@@ -114,5 +114,10 @@ public sealed class PlayerProgressTrackerController : Behaviour
         visual?.SetActive(true);
     }
 
-    private PlayerProgressTrackerView? PinOf(int id) => playerProgressTrackList.Find(p => p.PlayerId == id);
+    private PlayerProgressTrackerView? PinOf(int id)
+    {
+        foreach (var pin in playerProgressTrackList)
+            if (pin.PlayerId == id) return pin;
+        return null;
+    }
 }

@@ -73,9 +73,9 @@ public sealed class PlayerProgressTrackerView : Behaviour
     public void SetWinState()
     {
         winStateIsActive = true;
-        iconHandler.TweenScale(WinScale, WinScaleTime);
-        iconHandler.TweenLocalRotation(new Vector3(0f, 0f, WinTurn), WinTurnTime);
-        LBPlayerPosShower?.Transform.TweenLocalRotation(Vector3.Zero, WinTurnTime);
+        iconHandler.TweenScale(WinScale, WinScaleTime).SetRecyclable();
+        iconHandler.TweenLocalRotation(new Vector3(0f, 0f, WinTurn), WinTurnTime).SetRecyclable();
+        LBPlayerPosShower?.Transform.TweenLocalRotation(Vector3.Zero, WinTurnTime).SetRecyclable();
     }
 
     public void SetNormalState() => playerIconImage.Sprite = defPinImage;

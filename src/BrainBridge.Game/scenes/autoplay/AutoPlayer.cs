@@ -211,15 +211,33 @@ public sealed class AutoPlayer : Behaviour
     {
         if (answerPick is null)
         {
-            var cells = view.answerListView.answerCellViews.Where(c => c.SceneObject.ActiveSelf).ToList();
+            // Counted in place rather than listed: the bot answers on every question of a race.
+            var cells = view.answerListView.answerCellViews;
             var right = quiz!.GetCorrectAnswerNumber();
-            var wrong = cells.Where(c => c.answerNumber != right).ToList();
-            answerPick = Chance(rightAnswerRate) || wrong.Count == 0
-                ? cells.First(c => c.answerNumber == right)
-                : wrong[Engine.Random.Range(0, wrong.Count)];
+            var wrongCount = 0;
+            foreach (var cell in cells)
+                if (cell.SceneObject.ActiveSelf && cell.answerNumber != right) wrongCount++;
+            answerPick = Chance(rightAnswerRate) || wrongCount == 0
+                ? ShownCell(cells, right, -1)
+                : ShownCell(cells, right, Engine.Random.Range(0, wrongCount));
         }
         var isRight = answerPick.answerNumber == quiz!.GetCorrectAnswerNumber();
         return Tap(answerPick.cellBtn, isRight ? "right answer" : "wrong answer");
+    }
+
+    /// <summary>
+    /// The shown button of the right answer (<paramref name="wrongIndex"/> below 0), or the shown wrong one at that
+    /// place among the shown wrong ones.
+    /// </summary>
+    private static AnswerCellView ShownCell(AnswerCellView[] cells, int right, int wrongIndex)
+    {
+        foreach (var cell in cells)
+        {
+            if (!cell.SceneObject.ActiveSelf) continue;
+            if (wrongIndex < 0 ? cell.answerNumber == right : cell.answerNumber != right && wrongIndex-- == 0)
+                return cell;
+        }
+        throw new InvalidOperationException("The question shows no button for the answer the bot chose.");
     }
 
     private bool Tap(Button button, string what)

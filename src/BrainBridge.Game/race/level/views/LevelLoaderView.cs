@@ -35,7 +35,7 @@ public sealed class LevelLoaderView : Behaviour
     private void LoadStarted()
     {
         Engine.Log.Info("LOAD START");
-        loadingImage.TweenAlpha(1f, loadingStartFadeTime);
+        loadingImage.TweenAlpha(1f, loadingStartFadeTime).SetRecyclable();
         visual.SetActive(true);
     }
 
