@@ -12,8 +12,9 @@ public sealed class SilentAudioBackend : IAudioBackend
     /// </summary>
     public const int RecordLimit = 2000;
 
-    private readonly List<PlayedSound> played = new();
-    private readonly List<string> stopped = new();
+    // Room for the whole record from the start, so that recording a sound never grows a list mid-race.
+    private readonly List<PlayedSound> played = new(RecordLimit);
+    private readonly List<string> stopped = new(RecordLimit);
     private readonly List<AudioVoice> playing = new();
 
     /// <summary>Every start, oldest first (the latest <see cref="RecordLimit"/> of them).</summary>

@@ -68,6 +68,10 @@ public abstract class Behaviour
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetComponentsInChildren<T>(includeInactive);
 
+    /// <inheritdoc cref="SceneObject.GetComponentsInChildren{T}(bool, List{T})"/>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class =>
+        SceneObject.GetComponentsInChildren(includeInactive, results);
+
     public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
 
     public T AddComponent<T>() where T : Behaviour, new() => SceneObject.AddComponent<T>();

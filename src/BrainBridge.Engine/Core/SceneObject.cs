@@ -133,6 +133,18 @@ public sealed class SceneObject
         return result;
     }
 
+    /// <summary>
+    /// Like <see cref="GetComponentsInChildren{T}(bool)"/> into a list the caller keeps, cleared first, so code
+    /// that looks again and again allocates nothing once the list has grown.
+    /// </summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        ThrowIfDestroyed("get components", typeof(T), "in children");
+        results.Clear();
+        CollectInChildren(this, includeInactive, results);
+    }
+
     public T? GetComponentInParent<T>() where T : class
     {
         ThrowIfDestroyed("get component", typeof(T), "in parent");

@@ -14,6 +14,9 @@ public sealed class TweenRunner
     private readonly GameEngine engine;
     private readonly List<Tween> tweens = new();
 
+    /// <summary>Tweens of a kind made ahead, when that kind is first asked for.</summary>
+    private const int InitialStock = 32;
+
     // Ended recyclable tweens by their concrete type, waiting to be set up again as new ones of that kind.
     private readonly Dictionary<Type, Stack<Tween>> pools = new();
 
@@ -55,7 +58,7 @@ public sealed class TweenRunner
     public Tween Delay(float seconds, Action onComplete)
     {
         ArgumentNullException.ThrowIfNull(onComplete);
-        var tween = (Rent<EmptyTween>() ?? new EmptyTween(this, 0f)).Init(seconds);
+        var tween = Take(static runner => new EmptyTween(runner, 0f)).Init(seconds);
         tween.SetCallbacks(null, onComplete, null);
         return Add(tween);
     }
@@ -171,35 +174,47 @@ public sealed class TweenRunner
         return false;
     }
 
-    /// <summary>A tween of one property of <paramref name="target"/>, reusing a recycled one when there is one.</summary>
+    /// <summary>A tween of one property of <paramref name="target"/>, reusing a recycled one if there is one.
+    /// </summary>
     internal Tween To<TTarget, T>(TTarget target, TweenChannel<TTarget, T> channel, T to, float duration,
         Func<T, T, float, T> interpolate)
         where TTarget : class
         where T : struct =>
-        Add((Rent<TargetTween<TTarget, T>>() ?? new TargetTween<TTarget, T>(this))
+        Add(Take(static runner => new TargetTween<TTarget, T>(runner))
             .Init(target, channel, to, duration, interpolate));
 
-    /// <summary>A punch of one property of <paramref name="target"/>, reusing a recycled one when there is one.</summary>
+    /// <summary>A punch of one property of <paramref name="target"/>, reusing a recycled one if there is one.
+    /// </summary>
     internal Tween Punch<TTarget, T>(TTarget target, TweenChannel<TTarget, T> channel, Func<T, Vector3, T> offset,
         Vector3 punch, float duration, int vibrato, float elasticity)
         where TTarget : class
         where T : struct =>
-        Add((Rent<PunchTween<TTarget, T>>() ?? new PunchTween<TTarget, T>(this))
+        Add(Take(static runner => new PunchTween<TTarget, T>(runner))
             .Init(target, channel, offset, punch, duration, vibrato, elasticity));
 
-    /// <summary>An ended recyclable tween of exactly this type, or none.</summary>
-    private T? Rent<T>() where T : Tween =>
-        pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0 ? (T)pool.Pop() : null;
+    /// <summary>
+    /// An ended recyclable tween of exactly this type, or a new one. The first request for a kind stocks its pool,
+    /// so that a race, where more tweens of a kind may run at once than ever before, need not make them then.
+    /// </summary>
+    private T Take<T>(Func<TweenRunner, T> make) where T : Tween
+    {
+        if (!pools.TryGetValue(typeof(T), out var pool))
+        {
+            pools[typeof(T)] = pool = new Stack<Tween>(InitialStock);
+            for (var i = 0; i < InitialStock; i++) pool.Push(make(this));
+        }
+        return pool.Count > 0 ? (T)pool.Pop() : make(this);
+    }
 
     /// <summary>
-    /// Takes an ended tween that its maker let go of: sequences and their children are never reused, since the
-    /// sequence still holds them.
+    /// Takes an ended tween that its maker let go of, if it is of a kind the runner makes (tweens of getters and
+    /// setters are not): sequences and their children are never reused, since the sequence still holds them.
     /// </summary>
     private void Return(Tween tween)
     {
-        if (!tween.IsRecyclable || tween.Parent is not null || tween is Sequence) return;
+        if (!tween.IsRecyclable || tween.Parent is not null) return;
+        if (!pools.TryGetValue(tween.GetType(), out var pool)) return;
         tween.Recycle();
-        if (!pools.TryGetValue(tween.GetType(), out var pool)) pools[tween.GetType()] = pool = new Stack<Tween>();
         pool.Push(tween);
     }
 

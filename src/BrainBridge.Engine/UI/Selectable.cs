@@ -99,7 +99,8 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
     protected void RunListeners(Delegate? listeners, Action<Delegate> call, string what)
     {
         if (listeners is null) return;
-        foreach (var listener in listeners.GetInvocationList())
+        // Enumerated in place: the list form makes an array on every click.
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
             try
             {
@@ -119,7 +120,8 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
     protected void RunListeners<T>(Delegate? listeners, T argument, string what)
     {
         if (listeners is null) return;
-        foreach (var listener in listeners.GetInvocationList())
+        // Enumerated in place: the list form makes an array on every click.
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
             try
             {

@@ -26,6 +26,9 @@ public sealed class RunnerSpeedEffects : Behaviour
     public float slowTintStrength = 0.65f;
 
     private readonly List<(Renderer Renderer, Color? Override)> tinted = new();
+
+    // The look's renderers, gathered into the same list every time the runner is slowed.
+    private readonly List<MeshRenderer> lookRenderers = new();
     private Vector3[] lineHomes = Array.Empty<Vector3>();
     private Vector3[] lineScales = Array.Empty<Vector3>();
     private bool fast;
@@ -40,6 +43,7 @@ public sealed class RunnerSpeedEffects : Behaviour
         lineHomes = lines.Select(l => l.LocalPosition).ToArray();
         lineScales = lines.Select(l => l.LocalScale).ToArray();
         speedLines.SetActive(false);
+        SizeForLook();
         if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction += LookChanged;
     }
 
@@ -84,7 +88,8 @@ public sealed class RunnerSpeedEffects : Behaviour
     private void Tint()
     {
         tinted.Clear();
-        foreach (var renderer in visualContainer.SceneObject.GetComponentsInChildren<MeshRenderer>(true))
+        visualContainer.SceneObject.GetComponentsInChildren(true, lookRenderers);
+        foreach (var renderer in lookRenderers)
         {
             tinted.Add((renderer, renderer.ColorOverride));
             var own = renderer.EffectiveColor;
@@ -99,9 +104,20 @@ public sealed class RunnerSpeedEffects : Behaviour
         tinted.Clear();
     }
 
+    /// <summary>
+    /// Sizes the lists for the look as it is put on, while the lane is built, so that the first slow-down of the
+    /// race allocates nothing.
+    /// </summary>
+    private void SizeForLook()
+    {
+        visualContainer.SceneObject.GetComponentsInChildren(true, lookRenderers);
+        tinted.Capacity = Math.Max(tinted.Capacity, lookRenderers.Count);
+    }
+
     /// <summary>A look put on while slowed is tinted too.</summary>
     private void LookChanged()
     {
+        SizeForLook();
         if (!slow) return;
         Untint();
         Tint();

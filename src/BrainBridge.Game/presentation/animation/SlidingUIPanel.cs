@@ -19,7 +19,7 @@ public abstract class SlidingUIPanel : Behaviour
     public Vector3 defPos;
 
     private bool initialised;
-    private Tween? tween;
+    private TweenHandle tween;
 
     protected RectTransform Rect => RectTransform.Of(SceneObject);
 
@@ -64,15 +64,15 @@ public abstract class SlidingUIPanel : Behaviour
     public void FastClose()
     {
         EnsureInit();
-        tween?.Kill();
+        tween.Kill();
         Rect.AnchoredPosition = ClosedTarget;
     }
 
     private void Slide(Vector2 to, float duration, Ease ease)
     {
         // A new slide replaces the one under way, so a quick open-close never ends where the first one aimed.
-        tween?.Kill();
-        tween = Rect.TweenAnchoredPosition(to, duration).SetEase(ease);
+        tween.Kill();
+        tween = Rect.TweenAnchoredPosition(to, duration).SetEase(ease).SetRecyclable().Handle();
     }
 
     private void EnsureInit()

@@ -9,18 +9,18 @@ public class UIFailButtonAnim : Behaviour
 {
     public float endFloatScale = 1f;
 
-    private Tween? tween;
+    private TweenHandle tween;
 
     protected override void OnEnable()
     {
-        tween?.Kill();
+        tween.Kill();
         Transform.LocalScale = Vector3.Zero;
-        tween = Transform.TweenScale(endFloatScale, 1f).SetEase(Ease.OutElastic);
+        tween = Transform.TweenScale(endFloatScale, 1f).SetEase(Ease.OutElastic).SetRecyclable().Handle();
     }
 
     protected override void OnDisable()
     {
-        tween?.Kill();
-        tween = null;
+        tween.Kill();
+        tween = default;
     }
 }

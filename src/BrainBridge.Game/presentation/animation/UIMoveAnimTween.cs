@@ -16,13 +16,13 @@ public class UIMoveAnimTween : Behaviour
     public RectTransform? startPoint;
     public RectTransform? endPoint;
 
-    private Tween? tween;
+    private TweenHandle tween;
 
     private RectTransform Rect => RectTransform.Of(SceneObject);
 
     protected override void OnEnable()
     {
-        tween?.Kill();
+        tween.Kill();
         if (startPoint is not null) Rect.CanvasPosition = startPoint.CanvasPosition;
         CancelInvoke(nameof(PlayAnim));
         Invoke(nameof(PlayAnim), playDelay);
@@ -31,13 +31,14 @@ public class UIMoveAnimTween : Behaviour
     protected override void OnDisable()
     {
         CancelInvoke(nameof(PlayAnim));
-        tween?.Kill();
-        tween = null;
+        tween.Kill();
+        tween = default;
     }
 
     public void PlayAnim()
     {
         if (endPoint is null) return;
-        tween = Rect.TweenCanvasPosition(endPoint.CanvasPosition, animTime).SetEase(animEaseEffect);
+        tween = Rect.TweenCanvasPosition(endPoint.CanvasPosition, animTime).SetEase(animEaseEffect).SetRecyclable()
+            .Handle();
     }
 }

@@ -17,7 +17,7 @@ public sealed class CameraTransitions : Behaviour
     /// <summary>The race's camera, paused while the menu camera shows.</summary>
     public Camera? levelCamera;
 
-    private Tween? flight;
+    private TweenHandle flight;
 
     public event Action? CamEndAction;
 
@@ -29,14 +29,14 @@ public sealed class CameraTransitions : Behaviour
 
     public void HideCam()
     {
-        flight?.Kill();
+        flight.Kill();
         menuCamera.SetActive(false);
         if (levelCamera is not null) levelCamera.Enabled = true;
     }
 
     public void CamMenuDefPos()
     {
-        flight?.Kill();
+        flight.Kill();
         menuCamera.Transform.Position = cameraMenuStartPoint.Position;
         menuCamera.Transform.Rotation = cameraMenuStartPoint.Rotation;
     }
@@ -44,15 +44,15 @@ public sealed class CameraTransitions : Behaviour
     /// <summary>Flies to the lobby view; <paramref name="_camEndAction"/> runs on arrival, before the event.</summary>
     public void MoveCamToMatchmakingState(float _time, Action? _camEndAction)
     {
-        flight?.Kill();
+        flight.Kill();
         var camera = menuCamera.Transform;
-        camera.TweenRotation(cameraMatchmakingPoint.Rotation, _time).SetEase(Ease.InFlash);
+        camera.TweenRotation(cameraMatchmakingPoint.Rotation, _time).SetEase(Ease.InFlash).SetRecyclable();
         flight = camera.TweenPosition(cameraMatchmakingPoint.Position, _time)
             .SetEase(Ease.InFlash)
             .OnComplete(() =>
             {
                 _camEndAction?.Invoke();
                 CamEndAction?.Invoke();
-            });
+            }).SetRecyclable().Handle();
     }
 }

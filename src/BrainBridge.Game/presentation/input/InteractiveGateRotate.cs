@@ -16,7 +16,7 @@ public class InteractiveGateRotate : Behaviour, IInteractiveObject
     public bool isWorking;
     public Transform? gate;
 
-    private Tween? tween;
+    private TweenHandle tween;
 
     protected override void Start()
     {
@@ -40,7 +40,7 @@ public class InteractiveGateRotate : Behaviour, IInteractiveObject
     {
         if (gate is null) return;
         // The swing under way gives way to the new one, so the gate turns back from wherever it is.
-        tween?.Kill();
-        tween = gate.TweenLocalRotation(new Vector3(angle, 0f, 0f), duration);
+        tween.Kill();
+        tween = gate.TweenLocalRotation(new Vector3(angle, 0f, 0f), duration).SetRecyclable().Handle();
     }
 }

@@ -16,7 +16,8 @@ public sealed class HeroFall : Behaviour
     public float fallCordY = -2.5f;
     public float fallTimeInSec = 1f;
     public float defY;
-    public Sequence? fallTween;
+    /// <summary>The fall under way; it reads inactive once the runner is down or the fall was stopped.</summary>
+    public TweenHandle fallTween;
 
     /// <summary>
     /// Set while the runner goes down: the sinking cell can brush its volume again on the way, and one fall must
@@ -38,15 +39,14 @@ public sealed class HeroFall : Behaviour
         if (isFalling) return;
         isFalling = true;
         HeroFallAction?.Invoke();
-        fallTween = Engine.Tweens.Sequence();
-        fallTween.Append(Transform.TweenPositionY(fallCordY, fallTimeInSec).SetEase(Ease.Flash));
+        fallTween = Transform.TweenPositionY(fallCordY, fallTimeInSec).SetEase(Ease.Flash).SetRecyclable().Handle();
     }
 
     /// <summary>Stops the fall at once and ignores lost contact for <see cref="FallTrackingPause"/> seconds.</summary>
     public void ReloadFallComponent()
     {
-        fallTween?.Kill();
-        fallTween = null;
+        fallTween.Kill();
+        fallTween = default;
         isFalling = false;
         gameCellFallDetector.FallAction -= GameCellFall;
         CancelInvoke(nameof(EnableFallComponent));

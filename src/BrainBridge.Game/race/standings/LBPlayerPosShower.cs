@@ -17,8 +17,8 @@ public sealed class LBPlayerPosShower : Behaviour
     public SceneObject? visual;
     private bool injected;
 
-    // "1 - й", "2 - й"…, made once each: the place is shown again on every standings update.
-    private string?[] placeTexts = Array.Empty<string?>();
+    // "0 - й" to "9 - й", made once: the place is shown again on every standings update, by every runner's pin.
+    private static readonly string[] PlaceTexts = Enumerable.Range(0, 10).Select(p => p + PlaceSuffix).ToArray();
 
     protected override void Start() => EnsureInjected();
 
@@ -54,10 +54,6 @@ public sealed class LBPlayerPosShower : Behaviour
 
     public void LoadFinisedHandler() => playerPosTxt.Value = "";
 
-    private string PlaceText(int place)
-    {
-        if (place < 0) return place + PlaceSuffix;
-        if (place >= placeTexts.Length) Array.Resize(ref placeTexts, Math.Max(place + 1, 4));
-        return placeTexts[place] ??= place + PlaceSuffix;
-    }
+    private static string PlaceText(int place) =>
+        place >= 0 && place < PlaceTexts.Length ? PlaceTexts[place] : place + PlaceSuffix;
 }

@@ -92,9 +92,17 @@ public sealed class RaceShowcaseDirector : Behaviour
                 break;
             case Phase.Race:
                 DeclineShield();
-                if (players.playerList.All(r => r.onFall || finished.Contains(r.id))) End(raceOver: true);
+                if (EveryRunnerDone()) End(raceOver: true);
                 break;
         }
+    }
+
+    /// <summary>Asked every frame of the race, so a plain loop rather than a lambda over the finished set.</summary>
+    private bool EveryRunnerDone()
+    {
+        foreach (var runner in players.playerList)
+            if (!runner.onFall && !finished.Contains(runner.id)) return false;
+        return true;
     }
 
     /// <summary>How the race ended once it is over; how it stands now before that.</summary>

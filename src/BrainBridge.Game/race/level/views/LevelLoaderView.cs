@@ -15,6 +15,8 @@ public sealed class LevelLoaderView : Behaviour
     public float loadingStartFadeTime = 0.2f;
     public float loadingEndFadeTime = 0.8f;
 
+    private Action? hideCurtain;
+
     protected override void Awake() => visual.SetActive(true);
 
     protected override void Start()
@@ -42,6 +44,8 @@ public sealed class LevelLoaderView : Behaviour
     private void LoadFinished()
     {
         Engine.Log.Info("LOAD END");
-        loadingImage.TweenAlpha(0f, loadingEndFadeTime).OnComplete(() => visual.SetActive(false));
+        loadingImage.TweenAlpha(0f, loadingEndFadeTime).OnComplete(hideCurtain ??= HideCurtain).SetRecyclable();
     }
+
+    private void HideCurtain() => visual.SetActive(false);
 }
