@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 using BrainBridge.Engine.Core;
@@ -11,7 +12,9 @@ namespace BrainBridge.Engine.Timing;
 /// </summary>
 public sealed class Scheduler
 {
-    private static readonly Dictionary<(Type, string), Action<Behaviour>> MethodCache = new();
+    // Shared by every engine, and read on every delayed call: lock-free reads, so parallel engines never wait on
+    // each other here.
+    private static readonly ConcurrentDictionary<(Type, string), Action<Behaviour>> MethodCache = new();
     private static readonly Comparison<ScheduledWork> DueOrder = (a, b) =>
     {
         var c = a.Due.CompareTo(b.Due);
@@ -284,22 +287,18 @@ public sealed class Scheduler
 
     private static Action<Behaviour> ResolveMethod(Type type, string methodName)
     {
-        lock (MethodCache)
-        {
-            if (MethodCache.TryGetValue((type, methodName), out var cached)) return cached;
-            MethodInfo? method = null;
-            for (var t = type; t is not null && method is null; t = t.BaseType)
-                method = t.GetMethod(methodName,
-                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
-                    Type.EmptyTypes);
-            if (method is null)
-                throw new MissingMethodException(
-                    $"{type.Name} has no parameterless method '{methodName}' to invoke.");
-            var parameter = Expression.Parameter(typeof(Behaviour), "b");
-            var call = Expression.Call(Expression.Convert(parameter, type), method);
-            var compiled = Expression.Lambda<Action<Behaviour>>(call, parameter).Compile();
-            MethodCache[(type, methodName)] = compiled;
-            return compiled;
-        }
+        if (MethodCache.TryGetValue((type, methodName), out var cached)) return cached;
+        MethodInfo? method = null;
+        for (var t = type; t is not null && method is null; t = t.BaseType)
+            method = t.GetMethod(methodName,
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
+                Type.EmptyTypes);
+        if (method is null)
+            throw new MissingMethodException($"{type.Name} has no parameterless method '{methodName}' to invoke.");
+        var parameter = Expression.Parameter(typeof(Behaviour), "b");
+        var call = Expression.Call(Expression.Convert(parameter, type), method);
+        var compiled = Expression.Lambda<Action<Behaviour>>(call, parameter).Compile();
+        // Two engines resolving the same method at once both compile it; the first one kept is used by all.
+        return MethodCache.GetOrAdd((type, methodName), compiled);
     }
 }

@@ -70,6 +70,13 @@ public sealed class CloudAnalyticsSdk
         journal.Append(Service, name, parameters);
     }
 
+    /// <summary>The same with the parameters of a map, in its order, without copying them out first.</summary>
+    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters)
+    {
+        if (!CollectionEnabled) return;
+        journal.Append(Service, name, parameters);
+    }
+
     /// <summary>Registers the remote-config defaults; completes on a worker thread.</summary>
     public Task SetRemoteConfigDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => Task.Run(() =>
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -6,19 +7,20 @@ namespace BrainBridge.Sdk.Analytics;
 
 /// <summary>
 /// Where the local analytics services keep what they are told: one JSON line per event appended to a file.
-/// Lines are formatted on the caller's thread and written by a worker, so a frame never waits on the disk; what
-/// is still queued when the process ends is written before it goes.
+/// The caller's thread only copies the event into a reused entry; a worker formats and writes the lines, so a
+/// frame neither waits on the disk nor allocates for an event. What is still queued when the process ends is
+/// written before it goes.
 /// </summary>
-public sealed class EventJournal
+public sealed class EventJournal : IThreadPoolWorkItem
 {
     public const string FileName = "analytics.jsonl";
 
     private static readonly UTF8Encoding NoMark = new(false);
 
     private readonly object gate = new();
-    private readonly Queue<string> pending = new();
+    private readonly Queue<Entry> pending = new();
+    private readonly Stack<Entry> spare = new();
     private readonly Action<string>? reportError;
-    private Task writer = Task.CompletedTask;
     private bool writing;
 
     public EventJournal(string path, Action<string>? reportError = null)
@@ -36,22 +38,32 @@ public sealed class EventJournal
     /// <summary>Queues one event of a service; parameters keep the order they come in.</summary>
     public void Append(string service, string name, IEnumerable<KeyValuePair<string, string>> parameters)
     {
-        var line = Format(service, name, parameters, UtcNow());
+        var time = UtcNow();
         lock (gate)
         {
-            pending.Enqueue(line);
+            var entry = spare.Count > 0 ? spare.Pop() : new Entry();
+            entry.Fill(service, name, time, parameters);
+            pending.Enqueue(entry);
             if (writing) return;
             writing = true;
-            writer = Task.Run(WriteQueued);
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
     }
 
     /// <summary>Waits until every queued line is on disk.</summary>
     public bool Flush(TimeSpan timeout)
     {
-        Task current;
-        lock (gate) current = writer;
-        return current.Wait(timeout);
+        var deadline = Stopwatch.GetTimestamp() + (long)(timeout.TotalSeconds * Stopwatch.Frequency);
+        lock (gate)
+        {
+            while (writing)
+            {
+                var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline);
+                if (left <= TimeSpan.Zero) return false;
+                Monitor.Wait(gate, left);
+            }
+            return true;
+        }
     }
 
     /// <summary>One line: service, name, parameters in their order, and the UTC time in ISO 8601.</summary>
@@ -74,9 +86,11 @@ public sealed class EventJournal
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
 
-    private void WriteQueued()
+    /// <summary>The worker: formats and writes what is queued until the queue stays empty.</summary>
+    void IThreadPoolWorkItem.Execute()
     {
         var batch = new StringBuilder();
+        var taken = new List<Entry>();
         while (true)
         {
             lock (gate)
@@ -84,10 +98,22 @@ public sealed class EventJournal
                 if (pending.Count == 0)
                 {
                     writing = false;
+                    Monitor.PulseAll(gate);
                     return;
                 }
-                while (pending.Count > 0) batch.Append(pending.Dequeue()).Append('\n');
+                while (pending.Count > 0) taken.Add(pending.Dequeue());
             }
+            foreach (var entry in taken)
+                batch.Append(Format(entry.Service, entry.Name, entry.Parameters, entry.Time)).Append('\n');
+            lock (gate)
+            {
+                foreach (var entry in taken)
+                {
+                    entry.Clear();
+                    spare.Push(entry);
+                }
+            }
+            taken.Clear();
             try
             {
                 // The data folder is the host's; a folder that has gone is reported, not made again.
@@ -98,6 +124,45 @@ public sealed class EventJournal
                 reportError?.Invoke($"Analytics events could not be written to {Path}: {e.Message}");
             }
             batch.Clear();
+        }
+    }
+
+    /// <summary>One queued event; its parameter list keeps its room from one event to the next.</summary>
+    private sealed class Entry
+    {
+        public string Service { get; private set; } = "";
+
+        public string Name { get; private set; } = "";
+
+        public DateTime Time { get; private set; }
+
+        public List<KeyValuePair<string, string>> Parameters { get; } = new();
+
+        public void Fill(string service, string name, DateTime time,
+            IEnumerable<KeyValuePair<string, string>> parameters)
+        {
+            Service = service;
+            Name = name;
+            Time = time;
+            // The game's maps and arrays are walked with their own enumerators, which allocate nothing.
+            switch (parameters)
+            {
+                case Dictionary<string, string> map:
+                    foreach (var pair in map) Parameters.Add(pair);
+                    break;
+                case KeyValuePair<string, string>[] array:
+                    Parameters.AddRange(array);
+                    break;
+                default:
+                    foreach (var pair in parameters) Parameters.Add(pair);
+                    break;
+            }
+        }
+
+        public void Clear()
+        {
+            Service = Name = "";
+            Parameters.Clear();
         }
     }
 }

@@ -1,15 +1,21 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using Framework.Utility;
 
 namespace BrainBridge.Game.Tests.Race;
 
 /// <summary>
 /// Once the first races have warmed the game up, a race — moves, questions, answers, verdicts, falls — allocates
-/// nothing, so it never feeds the collector. The one thing a race still allocates for is a diagnostic line or an
-/// analytics record (the developer back-end logs every event), so frames that log are left out of the count.
+/// nothing, so it never feeds the collector. The one thing a race still allocates for is the text of a diagnostic
+/// line (the developer analytics back-end logs every event), so frames that log are left out of the count. The
+/// wall clock stands still: an energy point refilled mid-race is stored, and storing allocates.
 /// </summary>
+// Run alone: engines on other test threads share the runtime, and contention there can cost this thread bytes.
+[Collection(RaceAllocationTests.Alone)]
 public sealed class RaceAllocationTests
 {
+    public const string Alone = "race allocations, run alone";
+
     private const int WarmUpLevels = 4;
     private const int MeasuredLevels = 5;
 
@@ -17,6 +23,8 @@ public sealed class RaceAllocationTests
     public void AfterTheFirstRacesARaceAllocatesNothingOnFramesThatLogNothing()
     {
         var game = new GameHarness(seed: 5);
+        var now = DateTime.Now;
+        DateMaster.SetClock(game.Engine, () => now);
         var lines = new LineCounter();
         game.Engine.Log.AddSink(lines);
         game.Engine.Scenes.ActiveSceneChanged += (_, scene) =>
@@ -64,7 +72,8 @@ public sealed class RaceAllocationTests
         Assert.True(quietFrames > 3000, $"only {quietFrames} race frames were counted");
         Assert.True(answers - answersBefore >= 10, $"the hero answered only {answers - answersBefore} times");
         Assert.True(falls >= 1, "nobody fell in the counted races");
-        Assert.True(allocated == 0, $"{allocated} B over {quietFrames} race frames: {string.Join(", ", allocatingFrames)}");
+        Assert.True(allocated == 0,
+            $"{allocated} B over {quietFrames} race frames: {string.Join(", ", allocatingFrames)}");
     }
 
     private sealed class LineCounter : ILogSink

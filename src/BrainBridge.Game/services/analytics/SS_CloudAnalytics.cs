@@ -17,7 +17,7 @@ public sealed class SS_CloudAnalytics : IStatisticSystem
     }
 
     public void SendEvent(string eventName, Dictionary<string, string> eventParams) =>
-        cloud.LogEvent(eventName, eventParams.ToArray());
+        cloud.LogEvent(eventName, (IReadOnlyDictionary<string, string>)eventParams);
 
     public void OnAppPause(bool pauseStatus)
     {

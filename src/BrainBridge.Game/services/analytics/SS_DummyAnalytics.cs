@@ -1,3 +1,4 @@
+using System.Text;
 using BrainBridge.Engine.Diagnostics;
 
 namespace BrainBridge;
@@ -7,13 +8,25 @@ public sealed class SS_DummyAnalytics : IStatisticSystem
 {
     private readonly GameLog log;
 
+    // The line of each event is put together here, so only the finished text is new.
+    private readonly StringBuilder line = new();
+
     public SS_DummyAnalytics(GameLog log) => this.log = log;
 
     public void Init() => log.Info("DUMMY ANALYTICS: Инициализация");
 
-    public void SendEvent(string eventName, Dictionary<string, string> eventParams) =>
-        log.Info($"DUMMY ANALYTICS: {eventName} " +
-                 string.Join(", ", eventParams.Select(p => $"{p.Key}={p.Value}")));
+    public void SendEvent(string eventName, Dictionary<string, string> eventParams)
+    {
+        line.Clear().Append("DUMMY ANALYTICS: ").Append(eventName).Append(' ');
+        var first = true;
+        foreach (var (key, value) in eventParams)
+        {
+            if (!first) line.Append(", ");
+            first = false;
+            line.Append(key).Append('=').Append(value);
+        }
+        log.Info(line.ToString());
+    }
 
     public void OnAppPause(bool pauseStatus)
     {
