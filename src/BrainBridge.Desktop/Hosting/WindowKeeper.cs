@@ -53,15 +53,19 @@ internal sealed class WindowKeeper
     /// <summary>Every frame: the windowed size and place are kept only while the window is not full screen.</summary>
     public void Track()
     {
+        // A new record only when something changed: this runs every frame.
         var fullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (fullScreen || Raylib.IsWindowMinimized())
         {
-            placement = placement with { FullScreen = fullScreen };
+            if (placement.FullScreen != fullScreen) placement = placement with { FullScreen = fullScreen };
             return;
         }
         var at = Raylib.GetWindowPosition();
-        placement = new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
-            false);
+        var (x, y, width, height) = ((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (placement is { FullScreen: false } && placement.X == x && placement.Y == y && placement.Width == width &&
+            placement.Height == height)
+            return;
+        placement = new WindowPlacement(x, y, width, height, false);
     }
 
     public void Save()
