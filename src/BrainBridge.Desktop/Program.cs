@@ -9,6 +9,14 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupTrace.Mark("main");
+        var code = Run(args);
+        StartupTrace.Report();
+        return code;
+    }
+
+    private static int Run(string[] args)
+    {
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for progress, logs and analytics." };
         var seed = WholeNumber("--seed", "Seed of the random generator (for repeatable runs).", int.MinValue);
         var frames = WholeNumber("--frames", "Quit after this many frames.", 1);
@@ -83,6 +91,7 @@ public static class Program
         };
         root.SetAction(result =>
         {
+            StartupTrace.Mark("options parsed");
             var options = new DesktopOptions
             {
                 DataDirectory = result.GetValue(dataDir),
