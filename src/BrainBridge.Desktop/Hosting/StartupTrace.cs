@@ -35,6 +35,7 @@ internal static class StartupTrace
             Console.Error.WriteLine($"startup {seconds,7:F3} s  compiling {compiling.TotalSeconds,6:F3} s " +
                                     $"{compiled,5} methods  {moment}");
         }
-        Console.Error.WriteLine($"startup {sinceStart,7:F3} s  end");
+        Console.Error.WriteLine($"startup {sinceStart,7:F3} s  end (collections: {GC.CollectionCount(0)} young, " +
+                                $"{GC.CollectionCount(1)} middle, {GC.CollectionCount(2)} full)");
     }
 }
