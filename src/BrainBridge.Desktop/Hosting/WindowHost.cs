@@ -106,7 +106,7 @@ internal sealed class WindowHost : IDisposable
             if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
             if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
             if (last) break;
-            if (Probe is null) input.WaitUntil(frameStart + TargetFrameTime);
+            if (Probe is null || Probe.Capped) input.WaitUntil(frameStart + TargetFrameTime);
         }
         // The --screenshot that was asked for is the run's result: without it the run failed.
         return engine.Errors.Count == 0 && !screenshotFailed ? 0 : 1;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Linq.Expressions;
 using System.Reflection;
 using BrainBridge.Engine.Core;
 
@@ -259,11 +258,20 @@ public sealed class Scheduler
             if (method is null)
                 throw new MissingMethodException(
                     $"{type.Name} has no parameterless method '{methodName}' to invoke.");
-            var parameter = Expression.Parameter(typeof(Behaviour), "b");
-            var call = Expression.Call(Expression.Convert(parameter, type), method);
-            var compiled = Expression.Lambda<Action<Behaviour>>(call, parameter).Compile();
+            // A typed delegate of the method itself: as fast as a direct call, and nothing is compiled at run time.
+            var compiled = (Action<Behaviour>)BindMethod.MakeGenericMethod(method.DeclaringType!)
+                .Invoke(null, new object[] { method })!;
             MethodCache[(type, methodName)] = compiled;
             return compiled;
         }
+    }
+
+    private static readonly MethodInfo BindMethod =
+        typeof(Scheduler).GetMethod(nameof(Bind), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    private static Action<Behaviour> Bind<T>(MethodInfo method) where T : Behaviour
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return behaviour => call((T)behaviour);
     }
 }
