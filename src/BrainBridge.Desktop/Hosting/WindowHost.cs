@@ -46,6 +46,7 @@ internal sealed class WindowHost : IDisposable
         // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
         if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
         windowOpen = true;
+        StartupTrace.Mark("window open");
         window.Apply();
         keeper = window;
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -64,6 +65,7 @@ internal sealed class WindowHost : IDisposable
         using var scene = new SceneRenderer(fonts);
         using var portraits = new PortraitAtlas();
         var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits));
+        StartupTrace.Mark("renderer ready");
         var input = new RaylibInputFeed(engine);
         input.Read();
         var frame = 0;
@@ -99,7 +101,7 @@ internal sealed class WindowHost : IDisposable
             Raylib.EndDrawing();
             input.Read();
             Probe?.Presented(scene.Stats.DrawCalls, scene.Stats.Vertices);
-            frame++;
+            if (frame++ == 0) StartupTrace.Mark("first frame drawn");
 
             var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true ||
                        Probe?.Done == true;
