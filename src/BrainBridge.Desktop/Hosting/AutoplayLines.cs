@@ -22,7 +22,9 @@ internal sealed record AutoplaySummaryLine
     public IReadOnlyList<string> Problems { get; init; } = Array.Empty<string>();
 }
 
-/// <summary>The writer of the run's lines, generated at build time so a one-race run does not build it by reflection.</summary>
+/// <summary>
+/// The writer of the run's lines, generated at build time so a one-race run does not build it by reflection.
+/// </summary>
 [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
 [JsonSerializable(typeof(AutoplayStartLine))]
 [JsonSerializable(typeof(LevelRecord))]
