@@ -72,10 +72,16 @@ internal sealed class WindowHost : IDisposable
         var first = true;
         var screenshotFailed = false;
         var focused = Raylib.IsWindowFocused();
+        var nextFrameAt = double.MinValue;
         while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine))
         {
             Probe?.BeginFrame();
             var frameStart = Raylib.GetTime();
+            // Frames are due on a steady beat: one woken a little late is followed by a shorter wait, so the game
+            // still shows 60 frames a second; after a stall of a whole frame the beat starts again from now.
+            nextFrameAt = frameStart - nextFrameAt < TargetFrameTime
+                ? nextFrameAt + TargetFrameTime
+                : frameStart + TargetFrameTime;
             if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
             window.Track();
             // Only a loss of focus pauses: a window that never had it (as under Xvfb) plays on, and so does
@@ -108,7 +114,7 @@ internal sealed class WindowHost : IDisposable
             if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
             if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
             if (last) break;
-            if (Probe is null || Probe.Capped) input.WaitUntil(frameStart + TargetFrameTime);
+            if (Probe is null || Probe.Capped) input.WaitUntil(nextFrameAt);
         }
         // The --screenshot that was asked for is the run's result: without it the run failed.
         return engine.Errors.Count == 0 && !screenshotFailed ? 0 : 1;
