@@ -66,6 +66,7 @@ internal sealed class WindowHost : IDisposable
         using var portraits = new PortraitAtlas();
         var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits));
         StartupTrace.Mark("renderer ready");
+        using var startupGarbage = new StartupGarbage(engine);
         var input = new RaylibInputFeed(engine);
         input.Read();
         var frame = 0;
@@ -106,6 +107,7 @@ internal sealed class WindowHost : IDisposable
             Probe?.DrewInterface();
             Raylib.EndDrawing();
             input.Read();
+            startupGarbage.AfterFrame();
             Probe?.Presented(scene.Stats.DrawCalls, scene.Stats.Vertices);
             if (frame++ == 0) StartupTrace.Mark("first frame drawn");
 
