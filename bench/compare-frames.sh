@@ -2,6 +2,7 @@
 # Runs the game's --bench and the bare Raylib baseline in turn (game, baseline, game, baseline, ...) and prints
 # each pair's figures and the ratios game / baseline of mean and p95 frame time and of peak resident memory.
 # Usage: bench/compare-frames.sh [PAIRS=3] [FRAMES=1200]; PIN="taskset -c 0-3" limits both to four cores.
+# CAPPED=1 also runs the game once at its 60 FPS cap and prints the share of frames that kept the pace.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 pairs=${1:-3}
@@ -25,6 +26,17 @@ for pair in $(seq "$pairs"); do
   echo "$g" >>"$results"
   echo "$b" >>"$results"
 done
+if [ -n "${CAPPED:-}" ]; then
+  rm -rf "$data"/*
+  "${display[@]}" $pin dotnet "$game" --data-dir "$data" --bench "$frames" --bench-capped 2>/dev/null | grep '^{' |
+    tail -1 >"$data/capped.json"
+  python3 - "$data/capped.json" <<'PY'
+import json, sys
+g = json.load(open(sys.argv[1]))
+print(f"capped game: {g['fps']:.1f} FPS, {g['framesOnPace']:.1%} of frames on the 60 FPS pace,"
+      f" interval p99 {g['intervalP99Ms']:.2f} ms, frame work p99 {g['p99Ms']:.2f} ms")
+PY
+fi
 python3 - "$results" <<'PY'
 import json, statistics, sys
 rows = [json.loads(line) for line in open(sys.argv[1])]

@@ -16,9 +16,12 @@ internal static class HeadlessSpeedBenchmark
     /// <summary>Levels of the warm run left out of its figure while the compiler settles.</summary>
     private const int WarmUpLevels = 5;
 
-    public static void Run()
+    /// <param name="program">The program to time; null times the one built beside this benchmark.</param>
+    public static void Run(string? program = null)
     {
-        var program = FindProgram();
+        program ??= FindProgram();
+        if (!File.Exists(program)) throw new FileNotFoundException($"There is no program at {program}.");
+        Console.WriteLine($"program: {program}");
         var cold = new List<(double Speed, double Wall, double Menu)>();
         for (var i = 0; i < ColdRuns; i++)
         {
@@ -50,10 +53,16 @@ internal static class HeadlessSpeedBenchmark
         var data = Directory.CreateTempSubdirectory("brainbridge-bench-").FullName;
         try
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+            // A .dll runs under the dotnet host; a published program's own executable runs as it is.
+            var viaHost = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+            var start = new ProcessStartInfo(viaHost ? "dotnet" : program)
+            {
+                RedirectStandardOutput = true, RedirectStandardError = true,
+            };
+            if (viaHost) start.ArgumentList.Add(program);
             foreach (var a in new[]
                      {
-                         program, "--data-dir", data, "--headless", "--ads", "offline", "--autoplay",
+                         "--data-dir", data, "--headless", "--ads", "offline", "--autoplay",
                          levels.ToString(), "--seed", seed.ToString(),
                      })
                 start.ArgumentList.Add(a);

@@ -9,6 +9,14 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupTrace.Mark("main");
+        var code = Run(args);
+        StartupTrace.Report();
+        return code;
+    }
+
+    private static int Run(string[] args)
+    {
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for progress, logs and analytics." };
         var seed = WholeNumber("--seed", "Seed of the random generator (for repeatable runs).", int.MinValue);
         var frames = WholeNumber("--frames", "Quit after this many frames.", 1);
@@ -69,6 +77,10 @@ public static class Program
             "Run one race of this level with bots in every seat; with --headless, report it as JSON.", 1);
         var bench = WholeNumber("--bench",
             "Time this many frames of a race drawn as fast as it goes; print the figures as JSON.", 1);
+        var benchCapped = new Option<bool>("--bench-capped")
+        {
+            Description = "With --bench: keep the 60 FPS cap and also report how many frames kept that pace.",
+        };
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
@@ -79,10 +91,11 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, soak, devTools,
-            demoScreen, demoAd, bench,
+            demoScreen, demoAd, bench, benchCapped,
         };
         root.SetAction(result =>
         {
+            StartupTrace.Mark("options parsed");
             var options = new DesktopOptions
             {
                 DataDirectory = result.GetValue(dataDir),
@@ -106,10 +119,16 @@ public static class Program
                 ShowcaseYaw = result.GetValue(showcaseYaw),
                 Showcase = result.GetValue(showcase),
                 Bench = result.GetValue(bench),
+                BenchCapped = result.GetValue(benchCapped),
             };
             if (options.DataDirectory is { } folder && string.IsNullOrWhiteSpace(folder))
             {
                 Console.Error.WriteLine("The option --data-dir needs a folder, not an empty name.");
+                return 2;
+            }
+            if (options.BenchCapped && options.Bench is null)
+            {
+                Console.Error.WriteLine("--bench-capped goes with --bench, which says how many frames to time.");
                 return 2;
             }
             if (options.Headless && options.ScreenshotPath is not null)

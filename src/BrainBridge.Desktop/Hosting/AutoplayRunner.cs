@@ -45,7 +45,7 @@ internal static class AutoplayRunner
         {
             engine.Step(GameHost.HeadlessFrameTime);
             session.FrameDone();
-            frames++;
+            if (frames++ == 0) StartupTrace.Mark("first frame");
         }
         if (session.Stuck) engine.Log.Error(StuckSentence(session));
         session.WriteSummary();

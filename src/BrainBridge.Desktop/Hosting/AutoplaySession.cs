@@ -24,9 +24,8 @@ internal sealed class AutoplaySession
 
     private static readonly ConditionalWeakTable<GameEngine, AutoplaySession> Sessions = new();
 
-    private static readonly JsonSerializerOptions LineFormat = new()
+    private static readonly JsonSerializerOptions LineFormat = new(AutoplayLineJson.Default.Options)
     {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         // Nicknames and messages stay readable, Cyrillic included.
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
@@ -95,33 +94,22 @@ internal sealed class AutoplaySession
     private void ProgressRead(ProgressSnapshot start, IReadOnlyList<string> found)
     {
         Note(found.Select(p => "at start: " + p));
-        Write(new { Start = start, Problems = found });
+        Write(new AutoplayStartLine(start, found));
     }
 
     private void LevelEnded(LevelRecord record, IReadOnlyList<string> found)
     {
         Levels++;
+        StartupTrace.Mark($"level {Levels} ended");
         lastLevelEnd = engine!.Time.UnscaledTime;
         Note(found.Select(p => $"after level {record.Level}: {p}"));
-        var line = new
-        {
-            record.Count,
-            record.Level,
-            record.Place,
-            record.Won,
-            record.Skipped,
-            record.Continues,
-            record.Reward,
-            record.Experience,
-            record.League,
-            record.Seconds,
-            record.Frames,
-            Wall = Math.Round(levelWall.Elapsed.TotalSeconds, 3),
-            Errors = engine.ErrorCount,
-            // The soak watches the heap after a full collection, so growth is not hidden by garbage.
-            ManagedMB = Math.Round(GC.GetTotalMemory(forceFullCollection: options.Soak) / 1048576.0, 1),
-            Problems = found,
-        };
+        // One line per level: the recorder's figures, then the wall time and the heap after the level.
+        var line = JsonSerializer.SerializeToNode(record, LineFormat)!.AsObject();
+        line["wall"] = Math.Round(levelWall.Elapsed.TotalSeconds, 3);
+        line["errors"] = engine.ErrorCount;
+        // The soak watches the heap after a full collection, so growth is not hidden by garbage.
+        line["managedMB"] = Math.Round(GC.GetTotalMemory(forceFullCollection: options.Soak) / 1048576.0, 1);
+        line["problems"] = JsonSerializer.SerializeToNode(found, LineFormat);
         levelWall.Restart();
         Write(line);
     }
@@ -132,7 +120,10 @@ internal sealed class AutoplaySession
         frames++;
         if (FirstMenuSeconds is null && engine!.FindFirst<MenuView>() is { } menu && menu.visual.ActiveSelf &&
             menu.playBtn.IsInteractable())
+        {
             FirstMenuSeconds = Math.Round(ProcessSeconds(), 3);
+            StartupTrace.Mark("menu ready");
+        }
     }
 
     /// <summary>The closing line: how far the run got and how fast it went.</summary>
@@ -140,18 +131,18 @@ internal sealed class AutoplaySession
     {
         var simulated = engine!.Time.UnscaledTime;
         var wall = runWall.Elapsed.TotalSeconds;
-        Write(new
+        Write(new AutoplaySummaryLine
         {
-            Levels,
+            Levels = Levels,
             Frames = frames,
             SimulatedSeconds = Math.Round(simulated, 1),
             WallSeconds = Math.Round(wall, 2),
             // Since the process began, start-up and compilation included: what one short run costs.
             ProcessSeconds = Math.Round(ProcessSeconds(), 2),
             Speed = Math.Round(simulated / wall, 1),
-            FirstMenuSeconds,
+            FirstMenuSeconds = FirstMenuSeconds,
             RandomTaps = player?.RandomTaps ?? 0,
-            Stuck,
+            Stuck = Stuck,
             Errors = engine.Errors.Select(e => e.Message).ToArray(),
             Problems = problems,
         });
@@ -160,11 +151,9 @@ internal sealed class AutoplaySession
     private static double ProcessSeconds() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>A line of the run's report: camel-case names, texts as they are.</summary>
-    public static string ToLine(object line) => JsonSerializer.Serialize(line, LineFormat);
-
-    private void Write(object line)
+    private void Write<T>(T line)
     {
-        output.WriteLine(ToLine(line));
+        output.WriteLine(JsonSerializer.Serialize(line, LineFormat));
         output.Flush();
     }
 

@@ -16,7 +16,7 @@ internal static class BenchRunner
     public static int Run(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
         var level = options.Showcase ?? DefaultLevel;
-        var probe = new FrameProbe(options.Bench ?? 1, WarmupFrames);
+        var probe = new FrameProbe(options.Bench ?? 1, WarmupFrames) { Capped = options.BenchCapped };
         // Seeded, so that every run draws the same race.
         using var window = new WindowHost(options with { Showcase = level, Seed = options.Seed ?? 1 })
         {

@@ -58,6 +58,9 @@ public sealed record DesktopOptions
     /// <summary>Frames the benchmark counts (after its warm-up); null: no benchmark.</summary>
     public int? Bench { get; init; }
 
+    /// <summary>The benchmark keeps the game's 60 FPS cap and reports how many frames kept the pace.</summary>
+    public bool BenchCapped { get; init; }
+
     /// <summary>The data folder cannot be written: progress is kept in memory.</summary>
     public bool ReadOnlyData { get; init; }
 

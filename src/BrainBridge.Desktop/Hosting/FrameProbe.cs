@@ -6,7 +6,8 @@ namespace BrainBridge.Desktop.Hosting;
 /// <summary>
 /// Times the parts of each window frame for the benchmark: engine step, scene drawing, interface drawing and
 /// presenting, with the draw calls, vertices and managed bytes each frame cost. The first
-/// <see cref="WarmupFrames"/> frames (loading, the menu, the lobby) are run but not counted.
+/// <see cref="WarmupFrames"/> frames (loading, the menu, the lobby) are run but not counted. Capped, the window keeps
+/// its 60 FPS pace and the probe also times the whole interval from one frame's start to the next.
 /// </summary>
 internal sealed class FrameProbe
 {
@@ -18,6 +19,7 @@ internal sealed class FrameProbe
     private readonly double[] present;
     private readonly long[] drawCalls;
     private readonly long[] vertices;
+    private readonly double[] interval;
     private readonly long[] partBytes = new long[4];
     private long allocatedMark;
     private long allocatedAtFrameStart;
@@ -42,14 +44,23 @@ internal sealed class FrameProbe
         present = new double[measuredFrames];
         drawCalls = new long[measuredFrames];
         vertices = new long[measuredFrames];
+        interval = new double[measuredFrames];
     }
+
+    /// <summary>Frames keep the game's 60 FPS pace instead of running as fast as they go.</summary>
+    public bool Capped { get; init; }
+
+    /// <summary>Longest interval between frame starts that still keeps a 60 FPS pace: a 60th of a second and a
+    /// twentieth of it for the timer's wake-up.</summary>
+    public const double OnPaceMs = 1000.0 / 60.0 * 1.05;
 
     public int WarmupFrames { get; }
 
-    /// <summary>Whether every counted frame has been recorded, so the window can close.</summary>
-    public bool Done => frame >= WarmupFrames + measuredFrames;
+    /// <summary>Whether every counted frame has been recorded, so the window can close. Capped, the last counted
+    /// frame's interval ends with the start of one more frame.</summary>
+    public bool Done => frame >= WarmupFrames + measuredFrames + (Capped ? 1 : 0);
 
-    private bool Counting => frame >= WarmupFrames && !Done;
+    private bool Counting => frame >= WarmupFrames && frame < WarmupFrames + measuredFrames;
 
     private int Index => frame - WarmupFrames;
 
@@ -61,7 +72,12 @@ internal sealed class FrameProbe
             wallAtStart = Stopwatch.GetTimestamp();
             allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         }
-        frameStart = mark = Stopwatch.GetTimestamp();
+        var now = Stopwatch.GetTimestamp();
+        // The interval that ends here belongs to the frame before, which was counted if it lies in the window.
+        var previous = Index - 1;
+        if (frameStart != 0 && previous >= 0 && previous < measuredFrames)
+            interval[previous] = Milliseconds(now - frameStart);
+        frameStart = mark = now;
         allocatedMark = allocatedAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
@@ -120,7 +136,18 @@ internal sealed class FrameProbe
             managedHeapMb = Round(GC.GetTotalMemory(false) / (1024.0 * 1024.0)),
             gcCount = GC.CollectionCount(0),
         };
-        return JsonSerializer.Serialize(report);
+        var json = JsonSerializer.Serialize(report);
+        if (!Capped) return json;
+        var pace = new
+        {
+            capped = true,
+            fps = Round(measuredFrames / (interval.Sum() / 1000.0)),
+            intervalMeanMs = Round(interval.Average()),
+            intervalP99Ms = Round(Percentile(interval, 0.99)),
+            framesOnPace = Round(interval.Count(t => t <= OnPaceMs) / (double)measuredFrames),
+        };
+        // One object: the pace figures join the frame figures.
+        return json[..^1] + "," + JsonSerializer.Serialize(pace)[1..];
     }
 
     private void Lap(double[] into, int part)

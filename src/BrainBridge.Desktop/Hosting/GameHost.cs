@@ -35,6 +35,7 @@ public static class GameHost
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+        StartupTrace.Mark("data folder open");
         using (folder)
         {
             return Run(options with { ReadOnlyData = !folder.Writable }, folder);
@@ -103,6 +104,7 @@ public static class GameHost
             Platform = desktopPlatform,
             LogSinks = sinks,
         });
+        StartupTrace.Mark("engine created");
         if (options.DemoScreen is { } demoScreen) ProgressionDemo.Prepare(engine, demoScreen);
         GameApp.Start(engine, new GameAppOptions
         {
@@ -112,6 +114,7 @@ public static class GameHost
             DeveloperTools = options.DeveloperTools,
             Offline = options.Offline,
         });
+        StartupTrace.Mark("game started");
         if (options.DemoQuestion) QuestionDemo.Attach(engine);
         if (options.DemoRace) AddRaceDemo(engine);
         if (options.Autoplay is not null) AutoplaySession.Attach(engine, options, Console.Out);

@@ -46,6 +46,7 @@ internal sealed class WindowHost : IDisposable
         // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
         if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
         windowOpen = true;
+        StartupTrace.Mark("window open");
         window.Apply();
         keeper = window;
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -64,16 +65,24 @@ internal sealed class WindowHost : IDisposable
         using var scene = new SceneRenderer(fonts);
         using var portraits = new PortraitAtlas();
         var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits));
+        StartupTrace.Mark("renderer ready");
+        using var startupGarbage = new StartupGarbage(engine);
         var input = new RaylibInputFeed(engine);
         input.Read();
         var frame = 0;
         var first = true;
         var screenshotFailed = false;
         var focused = Raylib.IsWindowFocused();
+        var nextFrameAt = double.MinValue;
         while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine))
         {
             Probe?.BeginFrame();
             var frameStart = Raylib.GetTime();
+            // Frames are due on a steady beat: one woken a little late is followed by a shorter wait, so the game
+            // still shows 60 frames a second; after a stall of a whole frame the beat starts again from now.
+            nextFrameAt = frameStart - nextFrameAt < TargetFrameTime
+                ? nextFrameAt + TargetFrameTime
+                : frameStart + TargetFrameTime;
             if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
             window.Track();
             // Only a loss of focus pauses: a window that never had it (as under Xvfb) plays on, and so does
@@ -98,15 +107,16 @@ internal sealed class WindowHost : IDisposable
             Probe?.DrewInterface();
             Raylib.EndDrawing();
             input.Read();
+            startupGarbage.AfterFrame();
             Probe?.Presented(scene.Stats.DrawCalls, scene.Stats.Vertices);
-            frame++;
+            if (frame++ == 0) StartupTrace.Mark("first frame drawn");
 
             var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true ||
                        Probe?.Done == true;
             if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
             if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
             if (last) break;
-            if (Probe is null) input.WaitUntil(frameStart + TargetFrameTime);
+            if (Probe is null || Probe.Capped) input.WaitUntil(nextFrameAt);
         }
         // The --screenshot that was asked for is the run's result: without it the run failed.
         return engine.Errors.Count == 0 && !screenshotFailed ? 0 : 1;

@@ -17,17 +17,21 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Half the diagonal of the unit box every shape fills: the radius of a sphere round it.</summary>
     private const float UnitBoxRadius = 0.8661f;
 
-    /// <summary>Shapes whose bounding sphere is smaller than this on screen (pixels of radius) use coarse meshes.</summary>
-    private const float FineDetailPixels = 60f;
+    /// <summary>
+    /// Shapes whose bounding sphere is smaller than this on screen (pixels of radius) use coarse meshes. The
+    /// bounding sphere is wider than the shape, and light is worked out per vertex, so the coarse mesh's facets do
+    /// not show below it.
+    /// </summary>
+    private const float FineDetailPixels = 100f;
 
     /// <summary>Below this radius on screen, the tiny meshes.</summary>
-    private const float TinyDetailPixels = 20f;
+    private const float TinyDetailPixels = 35f;
 
     /// <summary>
     /// Pixels a rounded edge must span to get more than 1, 2, 3 segments to its quarter-round: each step keeps the
-    /// flat segments within about a pixel and a half of the true curve.
+    /// flat segments within about two and a half pixels of the true curve, which the soft light hides.
     /// </summary>
-    private static readonly float[] RoundingPixelsPerStep = { 0f, 5f, 20f, 44f };
+    private static readonly float[] RoundingPixelsPerStep = { 0f, 8f, 30f, 70f };
 
     /// <summary>A cylinder whose side is lower than this on screen (pixels) is drawn as its caps alone.</summary>
     private const float FlatCylinderPixels = 1.5f;
@@ -133,17 +137,15 @@ internal sealed class SceneRenderer : IDisposable
         AddShadows();
         AddParticles();
         // Solid shapes first: the sea drawn after them is only worked out where nothing stands in front of it.
+        // Nothing solid shows what lies behind it, so the colour already drawn is neither read nor mixed.
+        Rlgl.DisableColorBlend();
         batch.Draw(material);
         // Pictures are flat quads seen from either side; see-through things go over everything solid.
         Rlgl.DisableBackfaceCulling();
-        for (var i = 0; i < texturedPlanes.Count; i++)
-        {
-            var plane = texturedPlanes[i];
-            if (!textured.TryDrawPlane(plane))
-            {
-                blended.Add(meshes.Get(PrimitiveShape.Plane, 0), plane.World, plane.Color, eye);
-            }
-        }
+        DrawTexturedPlanes(opaque: true);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        DrawTexturedPlanes(opaque: false);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         blended.Draw(material);
@@ -153,6 +155,18 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         DrawLabels(camera, width, height);
+    }
+
+    /// <summary>The textured planes of one kind: the opaque sea, or the see-through pictures over it.</summary>
+    private void DrawTexturedPlanes(bool opaque)
+    {
+        for (var i = 0; i < texturedPlanes.Count; i++)
+        {
+            var plane = texturedPlanes[i];
+            if (TexturedDrawing.IsOpaque(plane) != opaque) continue;
+            if (!textured.TryDrawPlane(plane))
+                blended.Add(meshes.Get(PrimitiveShape.Plane, 0), plane.World, plane.Color, eye);
+        }
     }
 
     /// <summary>

@@ -14,6 +14,10 @@ namespace BrainBridge.Desktop.Rendering;
 internal sealed class TexturedDrawing : IDisposable
 {
     private readonly ProceduralTextures textures = new();
+    /// <summary>Whether the plane hides what lies under it: the sea's pictures have no see-through texels.</summary>
+    public static bool IsOpaque(in MeshDrawItem plane) =>
+        plane.Material?.Texture == ProceduralTextures.WaterSheet && plane.Color.A >= 1f;
+
     /// <summary>Draws a plane that carries a known texture; false leaves it to the plain mesh drawing.</summary>
     public bool TryDrawPlane(in MeshDrawItem plane)
     {

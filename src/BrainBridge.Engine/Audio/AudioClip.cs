@@ -1,35 +1,62 @@
 namespace BrainBridge.Engine.Audio;
 
 /// <summary>
-/// A sound held in memory as mono samples in -1..1. The game synthesises its effects and music at start-up, so
-/// clips are built from sample arrays (or a generator) rather than loaded from files; the host turns the samples
-/// into a device sound the first time it plays the clip.
+/// A sound held in memory as mono samples in -1..1. The game synthesises its effects and music in code, so clips
+/// are built from sample arrays (or a generator) rather than loaded from files; the host turns the samples into a
+/// device sound the first time it plays the clip. A clip may also be synthesised on first use, so a run without a
+/// sound device never computes samples nobody hears.
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly float[] samples;
+    private readonly Lazy<float[]> samples;
 
     public AudioClip(string name, float[] samples, int sampleRate = 44100)
+        : this(name, (samples ?? throw new ArgumentNullException(nameof(samples))).Length, new Lazy<float[]>(samples),
+            sampleRate)
+    {
+    }
+
+    private AudioClip(string name, int sampleCount, Lazy<float[]> samples, int sampleRate)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        ArgumentNullException.ThrowIfNull(samples);
         if (sampleRate <= 0)
             throw new ArgumentOutOfRangeException(nameof(sampleRate), sampleRate, "Sample rate must be positive.");
         Name = name;
-        this.samples = samples;
+        SampleCount = sampleCount;
         SampleRate = sampleRate;
+        this.samples = samples;
     }
 
     public string Name { get; }
 
-    public ReadOnlyMemory<float> Samples => samples;
+    /// <summary>The samples; a clip made by <see cref="Synthesized"/> computes them on the first read.</summary>
+    public ReadOnlyMemory<float> Samples => samples.Value;
 
     public int SampleRate { get; }
 
-    public int SampleCount => samples.Length;
+    public int SampleCount { get; }
 
-    /// <summary>Duration in seconds at normal pitch.</summary>
-    public float Length => (float)samples.Length / SampleRate;
+    /// <summary>Duration in seconds at normal pitch; known without synthesising the samples.</summary>
+    public float Length => (float)SampleCount / SampleRate;
+
+    /// <summary>
+    /// A clip of <paramref name="sampleCount"/> samples that <paramref name="synthesize"/> computes the first time
+    /// they are read (from any thread, once); it must return exactly that many.
+    /// </summary>
+    public static AudioClip Synthesized(string name, int sampleCount, Func<float[]> synthesize,
+        int sampleRate = 44100)
+    {
+        ArgumentNullException.ThrowIfNull(synthesize);
+        ArgumentOutOfRangeException.ThrowIfNegative(sampleCount);
+        return new AudioClip(name, sampleCount, new Lazy<float[]>(() =>
+        {
+            var made = synthesize();
+            if (made.Length != sampleCount)
+                throw new InvalidOperationException(
+                    $"The sound '{name}' was synthesised with {made.Length} samples instead of {sampleCount}.");
+            return made;
+        }, LazyThreadSafetyMode.ExecutionAndPublication), sampleRate);
+    }
 
     /// <summary>
     /// Builds a clip by sampling <paramref name="wave"/> (time in seconds to a value in -1..1) over

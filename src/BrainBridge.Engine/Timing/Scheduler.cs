@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 using BrainBridge.Engine.Core;
 
@@ -295,10 +294,19 @@ public sealed class Scheduler
                 Type.EmptyTypes);
         if (method is null)
             throw new MissingMethodException($"{type.Name} has no parameterless method '{methodName}' to invoke.");
-        var parameter = Expression.Parameter(typeof(Behaviour), "b");
-        var call = Expression.Call(Expression.Convert(parameter, type), method);
-        var compiled = Expression.Lambda<Action<Behaviour>>(call, parameter).Compile();
-        // Two engines resolving the same method at once both compile it; the first one kept is used by all.
-        return MethodCache.GetOrAdd((type, methodName), compiled);
+        // A typed delegate of the method itself: as fast as a direct call, and nothing is compiled at run time.
+        var bound = (Action<Behaviour>)BindMethod.MakeGenericMethod(method.DeclaringType!)
+            .Invoke(null, new object[] { method })!;
+        // Two engines resolving the same method at once both bind it; the first one kept is used by all.
+        return MethodCache.GetOrAdd((type, methodName), bound);
+    }
+
+    private static readonly MethodInfo BindMethod =
+        typeof(Scheduler).GetMethod(nameof(Bind), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    private static Action<Behaviour> Bind<T>(MethodInfo method) where T : Behaviour
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return behaviour => call((T)behaviour);
     }
 }

@@ -34,8 +34,8 @@ public static class RecordJson
 
     private static JsonSerializerOptions CreateOptions(bool indented)
     {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(KeepFieldsOnly);
+        var resolver = JsonTypeInfoResolver.Combine(RecordJsonContext.Default, new DefaultJsonTypeInfoResolver())
+            .WithAddedModifier(KeepFieldsOnly);
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,

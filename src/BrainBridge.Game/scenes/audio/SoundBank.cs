@@ -2,7 +2,10 @@ using BrainBridge.Engine.Audio;
 
 namespace BrainBridge;
 
-/// <summary>Every sound of the game, synthesised once when the game scene is built.</summary>
+/// <summary>
+/// Every sound of the game, each synthesised the first time it is played (once, for every engine of the process), so
+/// a run without a sound device computes none of them.
+/// </summary>
 public sealed class SoundBank
 {
     private static readonly Lazy<SoundBank> Shared = new(() => new SoundBank());
@@ -13,13 +16,14 @@ public sealed class SoundBank
     public const float SoftEffectLevel = 0.9f;
 
     private readonly Dictionary<string, AudioClip> byName;
-    private readonly float musicPeak;
+    private readonly Lazy<float> musicPeak;
 
     private SoundBank()
     {
         MainTheme = Compose("main_theme", 9.6f, AddTheme);
         // Effects are levelled against the music as it plays, so none stands out more than a little above it.
-        musicPeak = SoundSynth.PeakLoudness(MainTheme.Samples.Span, SceneSettings.MusicSourceVolume);
+        musicPeak = new Lazy<float>(
+            () => SoundSynth.PeakLoudness(MainTheme.Samples.Span, SceneSettings.MusicSourceVolume));
         Click = Make("click", 0.08f, b => SoundSynth.AddTone(b, 0, 0.08f, SoundSynth.Note(15), 0.5f, 40f),
             SoftEffectLevel);
         ShowQuestion = Make("show_question", 0.35f, b =>
@@ -155,20 +159,28 @@ public sealed class SoundBank
         : throw new KeyNotFoundException($"There is no sound named \"{name}\"; known: {string.Join(", ", Names)}.");
     private static AudioClip Compose(string name, float seconds, Action<float[]> compose)
     {
-        var buffer = new float[(int)(seconds * SoundSynth.SampleRate)];
-        compose(buffer);
-        return new AudioClip(name, SoundSynth.Soften(buffer), SoundSynth.SampleRate);
+        var count = (int)(seconds * SoundSynth.SampleRate);
+        return AudioClip.Synthesized(name, count, () =>
+        {
+            var buffer = new float[count];
+            compose(buffer);
+            return SoundSynth.Soften(buffer);
+        }, SoundSynth.SampleRate);
     }
 
     /// <summary>An effect, scaled so its loudest moment is <paramref name="level"/> times the music's.</summary>
     private AudioClip Make(string name, float seconds, Action<float[]> compose, float level = EffectLevel)
     {
-        var buffer = new float[(int)(seconds * SoundSynth.SampleRate)];
-        compose(buffer);
-        SoundSynth.Soften(buffer);
-        var gain = musicPeak * level / SoundSynth.PeakLoudness(buffer);
-        for (var i = 0; i < buffer.Length; i++) buffer[i] *= gain;
-        return new AudioClip(name, buffer, SoundSynth.SampleRate);
+        var count = (int)(seconds * SoundSynth.SampleRate);
+        return AudioClip.Synthesized(name, count, () =>
+        {
+            var buffer = new float[count];
+            compose(buffer);
+            SoundSynth.Soften(buffer);
+            var gain = musicPeak.Value * level / SoundSynth.PeakLoudness(buffer);
+            for (var i = 0; i < buffer.Length; i++) buffer[i] *= gain;
+            return buffer;
+        }, SoundSynth.SampleRate);
     }
 
     /// <summary>A light, bouncy loop: four chords of arpeggios over a plucked bass, 100 beats a minute.</summary>

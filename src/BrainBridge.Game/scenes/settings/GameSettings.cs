@@ -8,7 +8,8 @@ namespace BrainBridge;
 /// <summary>
 /// Build settings of the game: the defaults shipped in the content folder's settings.json, each key overridable by
 /// a settings.json in the player's data folder, except the storage keys, which only the shipped file sets (a stray
-/// override would make every protected value unreadable). Values here are never logged.
+/// override would make every protected value unreadable). Values here are never logged. Only the settings reader
+/// (generated in this assembly) sets them: a key left out of the files keeps the default written here.
 /// </summary>
 public sealed class GameSettings
 {
@@ -23,13 +24,6 @@ public sealed class GameSettings
     public static readonly IReadOnlySet<string> ShippedOnlyKeys =
         new HashSet<string>(StringComparer.Ordinal) { "SaltKey", "VIKey", "secretKey" };
 
-    private static readonly JsonSerializerOptions ReadOptions = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     private static readonly JsonDocumentOptions DocumentOptions = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
@@ -37,51 +31,51 @@ public sealed class GameSettings
     };
 
     /// <summary>Salt of the protected preferences' key derivation; 16 printable ASCII characters.</summary>
-    [JsonPropertyName("SaltKey")]
-    public string SaltKey { get; init; } = "";
+    [JsonPropertyName("SaltKey"), JsonInclude]
+    public string SaltKey { get; internal set; } = "";
 
     /// <summary>Initialisation vector of the protected preferences' cipher; 16 printable ASCII characters.</summary>
-    [JsonPropertyName("VIKey")]
-    public string VIKey { get; init; } = "";
+    [JsonPropertyName("VIKey"), JsonInclude]
+    public string VIKey { get; internal set; } = "";
 
     /// <summary>Password of the protected preferences; 8 letters and digits.</summary>
-    [JsonPropertyName("secretKey")]
-    public string SecretKey { get; init; } = "";
+    [JsonPropertyName("secretKey"), JsonInclude]
+    public string SecretKey { get; internal set; } = "";
 
     /// <summary>The maker's web site, home of the privacy policy and the terms of service.</summary>
-    [JsonPropertyName("websiteAddress")]
-    public string WebsiteAddress { get; init; } = "";
+    [JsonPropertyName("websiteAddress"), JsonInclude]
+    public string WebsiteAddress { get; internal set; } = "";
 
     /// <summary>The game's application id in the Android store, for the rate button.</summary>
-    [JsonPropertyName("androidAppId")]
-    public string AndroidAppId { get; init; } = "";
+    [JsonPropertyName("androidAppId"), JsonInclude]
+    public string AndroidAppId { get; internal set; } = "";
     /// <summary>The game's key at the ad-mediation service (Android build); 8 lowercase hex digits.</summary>
-    [JsonPropertyName("mediationAndroidKey")]
-    public string MediationAndroidKey { get; init; } = "";
+    [JsonPropertyName("mediationAndroidKey"), JsonInclude]
+    public string MediationAndroidKey { get; internal set; } = "";
 
     /// <summary>The same key for the other platform's build.</summary>
-    [JsonPropertyName("mediationIosKey")]
-    public string MediationIosKey { get; init; } = "";
+    [JsonPropertyName("mediationIosKey"), JsonInclude]
+    public string MediationIosKey { get; internal set; } = "";
 
     /// <summary>The game's key at the attribution tracker service; 20 decimal digits.</summary>
-    [JsonPropertyName("attributionSdkKey")]
-    public string AttributionSdkKey { get; init; } = "";
+    [JsonPropertyName("attributionSdkKey"), JsonInclude]
+    public string AttributionSdkKey { get; internal set; } = "";
 
     /// <summary>Behaviour of the local ad network; a key left out keeps the network's own default.</summary>
-    [JsonPropertyName("adFillRate")]
-    public float? AdFillRate { get; init; }
+    [JsonPropertyName("adFillRate"), JsonInclude]
+    public float? AdFillRate { get; internal set; }
 
-    [JsonPropertyName("adLoadSeconds")]
-    public float? AdLoadSeconds { get; init; }
+    [JsonPropertyName("adLoadSeconds"), JsonInclude]
+    public float? AdLoadSeconds { get; internal set; }
 
-    [JsonPropertyName("adNetworkReachable")]
-    public bool? AdNetworkReachable { get; init; }
+    [JsonPropertyName("adNetworkReachable"), JsonInclude]
+    public bool? AdNetworkReachable { get; internal set; }
 
-    [JsonPropertyName("adInterstitialCloseDelay")]
-    public float? AdInterstitialCloseDelay { get; init; }
+    [JsonPropertyName("adInterstitialCloseDelay"), JsonInclude]
+    public float? AdInterstitialCloseDelay { get; internal set; }
 
-    [JsonPropertyName("adRewardedSeconds")]
-    public float? AdRewardedSeconds { get; init; }
+    [JsonPropertyName("adRewardedSeconds"), JsonInclude]
+    public float? AdRewardedSeconds { get; internal set; }
 
     /// <summary>
     /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
@@ -114,7 +108,7 @@ public sealed class GameSettings
             if (value is null)
                 throw new GameSettingsException(
                     $"The setting {key} in {sources.GetValueOrDefault(key, defaultsPath)} is null; give it a value.");
-        var settings = merged.Deserialize<GameSettings>(ReadOptions)!;
+        var settings = merged.Deserialize(GameSettingsJson.Default.GameSettings)!;
         settings.Validate(key => sources.GetValueOrDefault(key, defaultsPath));
         return settings;
     }
@@ -139,7 +133,7 @@ public sealed class GameSettings
     {
         try
         {
-            return JsonSerializer.Deserialize<GameSettings>(json, ReadOptions)
+            return JsonSerializer.Deserialize(json, GameSettingsJson.Default.GameSettings)
                    ?? throw new GameSettingsException($"The settings file {source} holds null instead of an object.");
         }
         catch (JsonException e)
