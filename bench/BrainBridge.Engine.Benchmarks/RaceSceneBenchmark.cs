@@ -119,7 +119,7 @@ internal static class RaceSceneBenchmark
 
     private sealed class NullLogSink : ILogSink
     {
-        public void Write(LogLevel level, string message)
+        public void Write(LogLevel level, ReadOnlySpan<char> message)
         {
         }
     }

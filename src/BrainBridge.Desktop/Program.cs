@@ -81,6 +81,9 @@ public static class Program
         {
             Description = "With --bench: keep the 60 FPS cap and also report how many frames kept that pace.",
         };
+        var benchWarmup = WholeNumber("--bench-warmup",
+            "With --bench: frames run before counting (300: loading, the menu and the lobby).", 0);
+        benchWarmup.Hidden = true;
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
@@ -91,7 +94,7 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, soak, devTools,
-            demoScreen, demoAd, bench, benchCapped,
+            demoScreen, demoAd, bench, benchCapped, benchWarmup,
         };
         root.SetAction(result =>
         {
@@ -120,15 +123,16 @@ public static class Program
                 Showcase = result.GetValue(showcase),
                 Bench = result.GetValue(bench),
                 BenchCapped = result.GetValue(benchCapped),
+                BenchWarmup = result.GetValue(benchWarmup),
             };
             if (options.DataDirectory is { } folder && string.IsNullOrWhiteSpace(folder))
             {
                 Console.Error.WriteLine("The option --data-dir needs a folder, not an empty name.");
                 return 2;
             }
-            if (options.BenchCapped && options.Bench is null)
+            if ((options.BenchCapped || options.BenchWarmup is not null) && options.Bench is null)
             {
-                Console.Error.WriteLine("--bench-capped goes with --bench, which says how many frames to time.");
+                Console.Error.WriteLine("--bench-capped and --bench-warmup go with --bench, which says how many frames to time.");
                 return 2;
             }
             if (options.Headless && options.ScreenshotPath is not null)

@@ -11,12 +11,15 @@ internal static class BenchRunner
     public const int DefaultLevel = 60;
 
     /// <summary>Frames run before counting starts: loading, the menu and the lobby, until the runners are off.</summary>
-    public const int WarmupFrames = 300;
+    public const int DefaultWarmupFrames = 300;
 
     public static int Run(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
         var level = options.Showcase ?? DefaultLevel;
-        var probe = new FrameProbe(options.Bench ?? 1, WarmupFrames) { Capped = options.BenchCapped };
+        var probe = new FrameProbe(options.Bench ?? 1, options.BenchWarmup ?? DefaultWarmupFrames)
+        {
+            Capped = options.BenchCapped,
+        };
         // Seeded, so that every run draws the same race.
         using var window = new WindowHost(options with { Showcase = level, Seed = options.Seed ?? 1 })
         {

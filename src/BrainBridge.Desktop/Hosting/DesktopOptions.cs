@@ -61,6 +61,9 @@ public sealed record DesktopOptions
     /// <summary>The benchmark keeps the game's 60 FPS cap and reports how many frames kept the pace.</summary>
     public bool BenchCapped { get; init; }
 
+    /// <summary>Frames the benchmark runs before it counts; null: loading, the menu and the lobby.</summary>
+    public int? BenchWarmup { get; init; }
+
     /// <summary>The data folder cannot be written: progress is kept in memory.</summary>
     public bool ReadOnlyData { get; init; }
 

@@ -13,8 +13,10 @@ internal sealed class UiRenderer
     private const int ForgetAfterFrames = 600;
     private static readonly string EllipsisText = TextLayout.Ellipsis.ToString();
 
-    private readonly List<UiDrawItem> items = new();
-    private readonly Dictionary<Graphic, LayoutEntry> layouts = new();
+    // Room for the busiest screens from the start, so a screen with more pieces than any before it does not
+    // grow them in the middle of play.
+    private readonly List<UiDrawItem> items = new(512);
+    private readonly Dictionary<Graphic, LayoutEntry> layouts = new(256);
     private readonly List<Graphic> stale = new();
     private int frame;
 

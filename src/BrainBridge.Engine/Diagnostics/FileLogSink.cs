@@ -11,6 +11,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public const long DefaultMaxBytes = 1024 * 1024;
 
     private readonly object gate = new();
+    private readonly LogLineFormat format = new();
     private readonly TextWriter? fallback;
     private StreamWriter? writer;
     private long length;
@@ -36,12 +37,12 @@ public sealed class FileLogSink : ILogSink, IDisposable
     /// <summary>Why the file is not written, once it has failed; null while it works.</summary>
     public string? Failure { get; private set; }
 
-    public void Write(LogLevel level, string message)
+    public void Write(LogLevel level, ReadOnlySpan<char> message)
     {
         lock (gate)
         {
             if (writer is null) return;
-            var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {message}";
+            var line = format.Compose("yyyy-MM-dd HH:mm:ss.fff", level, message);
             try
             {
                 if (length > 0 && length + line.Length + 1 > MaxBytes)

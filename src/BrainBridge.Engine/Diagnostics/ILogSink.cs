@@ -1,6 +1,9 @@
 namespace BrainBridge.Engine.Diagnostics;
 
+/// <summary>
+/// Where log lines go. The message is lent for the call only: a sink that keeps lines copies them.
+/// </summary>
 public interface ILogSink
 {
-    void Write(LogLevel level, string message);
+    void Write(LogLevel level, ReadOnlySpan<char> message);
 }

@@ -80,6 +80,6 @@ public sealed class RaceAllocationTests
     {
         public int Count { get; private set; }
 
-        public void Write(LogLevel level, string message) => Count++;
+        public void Write(LogLevel level, ReadOnlySpan<char> message) => Count++;
     }
 }

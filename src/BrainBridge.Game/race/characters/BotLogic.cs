@@ -110,19 +110,18 @@ public class BotLogic : CharLogic
     public void TryActivateSpell()
     {
         if (currentSpell is null) return;
-        Engine.Log.Info("У ПЕРСОНАЖА " + Name + "есть спелл");
+        Engine.Log.Info($"У ПЕРСОНАЖА {Name}есть спелл");
         if (!BotAnswerRules.DrawSpellUse(Strength.useSpellRation, Engine.Random)) return;
         activateSpell = true;
         activateSpellQuestionNumber =
             BotAnswerRules.DrawSpellQuestion(quizController.GetMaxQuestionsOnCurrentLevel(), Engine.Random);
-        Engine.Log.Info("ПЕРСОНАЖ " + Name + "будет использовать спелл на " + activateSpellQuestionNumber +
-                        " вопросе ");
+        Engine.Log.Info($"ПЕРСОНАЖ {Name}будет использовать спелл на {activateSpellQuestionNumber} вопросе ");
     }
 
     public void TryUseSpell()
     {
         if (!activateSpell || currentQuestionOnLevelNumb != activateSpellQuestionNumber) return;
-        Engine.Log.Info("ПЕРСОНАЖ " + Name + "использует спелл");
+        Engine.Log.Info($"ПЕРСОНАЖ {Name}использует спелл");
         spellActivator.UseSpell(Controller, currentSpell!);
         activateSpell = false;
     }

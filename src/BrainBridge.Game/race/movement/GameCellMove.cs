@@ -107,7 +107,8 @@ public sealed class GameCellMove : Behaviour
         if (!currentBlockIsAnswer && currentStep > 1) currentStep--;
         var cell = normalMoveCell[currentStep];
         var point = cell.StepPointPos;
-        Engine.Log.Info("MOVE BACK " + point + "  " + cell.Name);
+        // The point as a vector prints itself: <x, y, z>.
+        Engine.Log.Info($"MOVE BACK <{point.X}, {point.Y}, {point.Z}>  {cell.Name}");
         currentBlockIsAnswer = false;
         MoveToPos(point, _moveTime, MoveTurnTime);
     }

@@ -8,7 +8,7 @@ public sealed class SS_DummyAnalytics : IStatisticSystem
 {
     private readonly GameLog log;
 
-    // The line of each event is put together here, so only the finished text is new.
+    // The line of each event is put together here and handed to the log as it stands: no new text an event.
     private readonly StringBuilder line = new();
 
     public SS_DummyAnalytics(GameLog log) => this.log = log;
@@ -25,7 +25,7 @@ public sealed class SS_DummyAnalytics : IStatisticSystem
             first = false;
             line.Append(key).Append('=').Append(value);
         }
-        log.Info(line.ToString());
+        log.Info(line);
     }
 
     public void OnAppPause(bool pauseStatus)
