@@ -54,7 +54,11 @@ internal sealed class WindowHost : IDisposable
         // does not wait at all.
 
         DesktopPlatform? platform = null;
+        // A machine without sound is told once, in the game's own words, below.
+        AlsaErrorSilencer.Apply();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
         var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
             log => platform = new DesktopPlatform(dataDirectory, log, options.Offline)));
