@@ -9,11 +9,14 @@ namespace BrainBridge.Sdk.Analytics;
 /// Where the local analytics services keep what they are told: one JSON line per event appended to a file.
 /// The caller's thread only copies the event into a reused entry; a worker formats and writes the lines, so a
 /// frame neither waits on the disk nor allocates for an event. What is still queued when the process ends is
-/// written before it goes.
+/// written before it goes. The file is capped: past <see cref="MaxBytes"/> it becomes the one old file kept
+/// (analytics.jsonl.1) and a new one is begun, so years of play never fill the disk.
 /// </summary>
 public sealed class EventJournal : IThreadPoolWorkItem
 {
     public const string FileName = "analytics.jsonl";
+
+    public const long DefaultMaxBytes = 4 * 1024 * 1024;
 
     private static readonly UTF8Encoding NoMark = new(false);
 
@@ -31,6 +34,12 @@ public sealed class EventJournal : IThreadPoolWorkItem
     }
 
     public string Path { get; }
+
+    /// <summary>Size at which the file is rotated.</summary>
+    public long MaxBytes { get; init; } = DefaultMaxBytes;
+
+    /// <summary>The old file kept by rotation.</summary>
+    public string OldPath => Path + ".1";
 
     /// <summary>Clock of the lines' time stamps; tests fix it.</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
@@ -117,6 +126,9 @@ public sealed class EventJournal : IThreadPoolWorkItem
             try
             {
                 // The data folder is the host's; a folder that has gone is reported, not made again.
+                var file = new FileInfo(Path);
+                if (file.Exists && file.Length > 0 && file.Length + batch.Length > MaxBytes)
+                    File.Move(Path, OldPath, overwrite: true);
                 File.AppendAllText(Path, batch.ToString(), NoMark);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
