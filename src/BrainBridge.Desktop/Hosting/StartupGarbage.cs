@@ -11,14 +11,13 @@ namespace BrainBridge.Desktop.Hosting;
 internal sealed class StartupGarbage : IDisposable
 {
     private readonly GameEngine engine;
+    private bool due;
 
     public StartupGarbage(GameEngine engine)
     {
         this.engine = engine;
         engine.Scenes.SceneLoaded += OnSceneLoaded;
     }
-
-    private bool due;
 
     /// <summary>Call once a frame, after it is drawn: the frame the game scene loaded in ends with the collection,
     /// a pause hidden in that frame's own loading.</summary>
