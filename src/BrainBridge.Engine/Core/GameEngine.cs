@@ -157,10 +157,10 @@ public sealed class GameEngine
             RunPhysics();
             RunStarts();
             Guard(processPointer, "pointer events");
-            RunPhase(Phase.Update);
+            RunPhase(ComponentCall.Update);
             Scheduler.RunDue();
             Guard(updateTweens, "tweens");
-            RunPhase(Phase.LateUpdate);
+            RunPhase(ComponentCall.LateUpdate);
             Scenes.ProcessPending();
             ProcessDestroys();
             FrameEnded?.Invoke();
@@ -357,28 +357,9 @@ public sealed class GameEngine
             }
             return;
         }
-        // Called directly rather than through Guard: panels are shown all through a race, and the name of the
-        // call is only worth building when it failed.
-        if (!component.IsAwake)
-        {
-            try
-            {
-                component.CallAwake();
-            }
-            catch (Exception e)
-            {
-                ReportComponentError(e, $"{component.GetType().Name}.Awake");
-            }
-        }
-        if (!component.Enabled || component.IsDestroyed || !component.SceneObject.ActiveInHierarchy) return;
-        try
-        {
-            component.CallEnable();
-        }
-        catch (Exception e)
-        {
-            ReportComponentError(e, $"{component.GetType().Name}.OnEnable");
-        }
+        if (!component.IsAwake) Call(component, ComponentCall.Awake);
+        if (component.Enabled && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy)
+            Call(component, ComponentCall.OnEnable);
     }
 
     internal void QueueStart(Behaviour component)
@@ -464,7 +445,7 @@ public sealed class GameEngine
             Time.InFixedStep = true;
             try
             {
-                RunPhase(Phase.FixedUpdate);
+                RunPhase(ComponentCall.FixedUpdate);
                 Guard(runPhysicsStep, "physics step");
             }
             finally
@@ -485,51 +466,61 @@ public sealed class GameEngine
             {
                 c.StartQueued = false;
                 if (c.IsStarted || !c.IsActiveAndEnabled) continue;
-                try
-                {
-                    c.CallStart();
-                }
-                catch (Exception e)
-                {
-                    ReportComponentError(e, $"{c.GetType().Name}.Start");
-                }
+                Call(c, ComponentCall.Start);
             }
             startRunning.Clear();
         }
     }
 
-    private void RunPhase(Phase phase)
+    private void RunPhase(ComponentCall phase)
     {
         var list = phase switch
         {
-            Phase.Update => updaters,
-            Phase.LateUpdate => lateUpdaters,
+            ComponentCall.Update => updaters,
+            ComponentCall.LateUpdate => lateUpdaters,
             _ => fixedUpdaters,
         };
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var c = list[i];
-            if (!c.IsStarted || !c.IsActiveAndEnabled) continue;
-            try
+            if (c.IsStarted && c.IsActiveAndEnabled) Call(c, phase);
+        }
+    }
+
+    /// <summary>
+    /// Runs one of a component's calls; a failure is reported as "Type.Call". Unlike <see cref="Guard"/>, nothing is
+    /// built for the report unless the call failed, so the calls made all through a race allocate nothing.
+    /// </summary>
+    private void Call(Behaviour c, ComponentCall call)
+    {
+        try
+        {
+            switch (call)
             {
-                switch (phase)
-                {
-                    case Phase.Update:
-                        c.Update();
-                        break;
-                    case Phase.LateUpdate:
-                        c.LateUpdate();
-                        break;
-                    default:
-                        c.FixedUpdate();
-                        break;
-                }
+                case ComponentCall.Awake:
+                    c.CallAwake();
+                    break;
+                case ComponentCall.OnEnable:
+                    c.CallEnable();
+                    break;
+                case ComponentCall.Start:
+                    c.CallStart();
+                    break;
+                case ComponentCall.Update:
+                    c.Update();
+                    break;
+                case ComponentCall.LateUpdate:
+                    c.LateUpdate();
+                    break;
+                default:
+                    c.FixedUpdate();
+                    break;
             }
-            catch (Exception e)
-            {
-                ReportComponentError(e, $"{c.GetType().Name}.{phase}");
-            }
+        }
+        catch (Exception e)
+        {
+            ReportComponentError(e, $"{c.GetType().Name}.{call}");
         }
     }
 
@@ -608,11 +599,15 @@ public sealed class GameEngine
         foreach (var child in node.Transform.Children) CollectTagged(child.SceneObject, tag, result);
     }
 
-    private enum Phase
+    /// <summary>A component's calls, named as failures are reported.</summary>
+    private enum ComponentCall
     {
         FixedUpdate,
         Update,
         LateUpdate,
+        Awake,
+        OnEnable,
+        Start,
     }
 
     private sealed class Restore : IDisposable

@@ -16,7 +16,7 @@ internal sealed class LocalAdsGame : IDisposable
 
     public LocalAdsGame(float fillRate = 1f, bool offline = false, string? dataDirectory = null)
     {
-        var data = dataDirectory ?? Directory.CreateTempSubdirectory("brainbridge-ads-").FullName;
+        var data = dataDirectory ?? TestFolders.Create("ads-");
         File.WriteAllText(Path.Combine(data, GameSettings.FileName), $$"""
             {
               "adFillRate": {{fillRate.ToString(System.Globalization.CultureInfo.InvariantCulture)}},
