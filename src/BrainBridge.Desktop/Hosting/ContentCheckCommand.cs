@@ -1,3 +1,5 @@
+using BrainBridge.Data;
+
 namespace BrainBridge.Desktop.Hosting;
 
 /// <summary>Checks everything a start reads from the shipped content and prints one line per fault.</summary>

@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Scenes;
+
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Finds the shipped content folder: the one next to the program, where every build of the game (and of its

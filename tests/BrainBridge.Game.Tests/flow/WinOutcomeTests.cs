@@ -1,4 +1,8 @@
+using BrainBridge.Flow;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Flow;
 

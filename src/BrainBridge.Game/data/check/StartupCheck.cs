@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Scenes;
+
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Everything a start reads from the content folder, checked without starting: the settings, the tables and

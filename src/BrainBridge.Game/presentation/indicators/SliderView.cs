@@ -1,6 +1,6 @@
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows the value on a slider, as that share of the slider's span.</summary>
 public class SliderView : BaseFloatValueView

@@ -1,6 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The hero's logic: its questions go to the quiz round on screen, and its answers come back from it.</summary>
 public sealed class HeroLogic : CharLogic

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Preferences;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// A currency-like counter with a cap, kept in the preferences store under "current" and "max" plus its id.

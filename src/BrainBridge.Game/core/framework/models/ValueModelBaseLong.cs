@@ -2,7 +2,7 @@ using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Preferences;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// The 64-bit twin of <see cref="ValueModelBaseInt"/>. The store has no 64-bit integer, so both values are kept

@@ -1,5 +1,5 @@
-using BrainBridge;
 using BrainBridge.Engine.Core;
+using BrainBridge.Presentation;
 
 namespace Framework.Managers;
 
