@@ -3,6 +3,7 @@ using BrainBridge.Game.Tests.Race;
 using BrainBridge.Game.Tests.Services.Ads;
 using BrainBridge.Presentation;
 using BrainBridge.Race;
+using BrainBridge.Core;
 using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Flow;
@@ -126,5 +127,38 @@ public class LoseOutcomeTests
         Assert.False(offer.visual.ActiveSelf);
         run.Game.Click(screen.restartBtn);
         Assert.Equal(1, restarts);
+    }
+
+    [Fact]
+    public void A_bought_skip_ends_the_lose_flow_and_nothing_of_it_restarts_the_next_level()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var menu = run.Game.Find<MenuView>();
+        var levels = run.Game.Resolve<GameLevelController>();
+        run.Answer(right: false);
+        run.Game.Click(run.RunToLoseScreen().restartBtn);
+        run.Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the restarted level's menu");
+        run.Game.StepSeconds(1.2f);
+        run.UseQuestions(RaceRun.SampleQuestions());
+        run.Game.Click(menu.playBtn);
+        run.Game.RunUntil(() => run.QuestionShown, 20f, "the replayed level's first question");
+        run.Answer(right: false);
+        var screen = run.RunToLoseScreen();
+        var restarts = 0;
+        levels.OnLevelRestarted += () => restarts++;
+        var analytics = new BrainBridge.Game.Tests.Quiz.AnalyticsRecorder();
+        run.Game.Resolve<StatisticSystemController>().AddStatisticSystem(analytics);
+
+        run.Game.Click(run.Game.Find<SkipOfferPresenter>().skipBtn);
+        run.Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the next level's menu");
+        run.Game.StepSeconds(run.Game.Resolve<ResumeRewardController>().defResumeWaitTime + 2f);
+
+        Assert.False(screen.looseStateVisual.ActiveSelf);
+        Assert.False(run.Game.Find<ResumeRewardView>().visual.ActiveSelf);
+        Assert.False(run.Game.Resolve<GameLooseController>().isLoose);
+        Assert.Equal(0, restarts);
+        Assert.DoesNotContain(analytics.Named("Button_Click"), p => p.ContainsValue(AnalyticsNames.Restart));
+        Assert.True(menu.visual.ActiveSelf);
+        Assert.Equal(2, levels.FakeCurrentLevel);
     }
 }

@@ -75,6 +75,19 @@ public sealed class GameLooseController : Behaviour
 
     public void ReviveAfterDelay() => OnRevive?.Invoke();
 
+    /// <summary>
+    /// The level was left another way (a skip bought on the lose screen): the offer's clock stops and the screen
+    /// goes, so nothing of this loss restarts the level that follows.
+    /// </summary>
+    public void EndLooseWithoutRestart()
+    {
+        if (!isLoose) return;
+        CancelInvoke(nameof(ShowLooseState));
+        resumeRewardController.Hide();
+        gameLooseView.Hide();
+        isLoose = false;
+    }
+
     private void Reset()
     {
         resumeRewardController.Hide();
