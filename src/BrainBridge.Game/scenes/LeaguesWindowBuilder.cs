@@ -2,6 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 using BrainBridge.Progression;
 
 namespace BrainBridge.Scenes;
@@ -48,6 +49,7 @@ public static class LeaguesWindowBuilder
 
         view.visual = visual.SceneObject;
         view.closeWindowBtn = close;
+        close.SceneObject.AddComponent<EscapeButtonKey>();
         view.leageWindowCellList = list;
         view.scroll = scroll;
         visual.SceneObject.SetActive(false);

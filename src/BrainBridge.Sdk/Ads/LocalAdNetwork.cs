@@ -178,9 +178,12 @@ public sealed class LocalAdNetwork : Behaviour
     /// <summary>Desktop keys: Esc closes the ad once it may be closed, Enter or Space presses its main button.</summary>
     private void PressKeys()
     {
+        // The ad covers the game: its keys are taken here, so the game under it never sees them as well.
         var input = Engine.Input;
-        if (input.GetKeyDown(Key.Escape)) PressIfShown(Screen.CloseButton);
-        if (!input.GetKeyDown(Key.Enter) && !input.GetKeyDown(Key.Space)) return;
+        if (input.TakeKeyDown(Key.Escape)) PressIfShown(Screen.CloseButton);
+        var confirm = input.TakeKeyDown(Key.Enter);
+        confirm |= input.TakeKeyDown(Key.Space);
+        if (!confirm) return;
         PressIfShown(showing == AdUnit.RewardedVideo ? Screen.ActionButton : Screen.CloseButton);
     }
 

@@ -28,10 +28,19 @@ public sealed class KeyboardButtons : Behaviour
         // While a name is typed a space is a letter; Enter still confirms with the screen's default button.
         if (input.GetKeyDown(Key.Enter) || (input.GetKeyDown(Key.Space) && !typing))
         {
+            var done = true;
             if (focus?.Focused is { } chosen) chosen.Press();
-            else PressTopmost(defaults);
+            else done = PressTopmost(defaults);
+            // A press that did something is spent; one that found nothing is left for an ad over the screens.
+            if (done)
+            {
+                input.TakeKeyDown(Key.Enter);
+                if (!typing) input.TakeKeyDown(Key.Space);
+            }
         }
-        if (input.GetKeyDown(Key.Escape) && !typing && !PressTopmost(escapes)) EscapeUnclaimed?.Invoke();
+        if (!input.GetKeyDown(Key.Escape) || typing) return;
+        if (PressTopmost(escapes)) input.TakeKeyDown(Key.Escape);
+        else EscapeUnclaimed?.Invoke();
     }
 
     /// <summary>Whether a text field of the scene has the keyboard.</summary>

@@ -33,7 +33,11 @@ public sealed class GamePause : Behaviour
     [Inject] private QuizController quizController = null!;
     [Inject] private GameWinView gameWinView = null!;
     [Inject] private GameLooseView gameLooseView = null!;
+    [Inject] private MenuController menuController = null!;
     private bool injected;
+
+    /// <summary>From Play on the menu until the next level load begins: the only time there is a race to pause.</summary>
+    private bool raceOn;
 
     public bool IsPaused => visual.ActiveSelf;
 
@@ -46,14 +50,15 @@ public sealed class GamePause : Behaviour
         gameLooseView.preLooseStateVisual.ActiveSelf || gameLooseView.looseStateVisual.ActiveSelf;
 
     /// <summary>
-    /// A race, a lobby, a countdown or an outcome screen is on: everything but the menu and a level load pauses.
+    /// A race, a lobby, a countdown or an outcome screen is on: from Play to the next level load. The menu, its
+    /// windows and popups, and the way from an outcome screen to the next menu never pause.
     /// </summary>
     public bool CanPause
     {
         get
         {
             EnsureInjected();
-            return !IsPaused && !menuView.visual.ActiveInHierarchy && curtain?.visual.ActiveSelf != true;
+            return raceOn && !IsPaused && !menuView.visual.ActiveInHierarchy && curtain?.visual.ActiveSelf != true;
         }
     }
 
@@ -68,6 +73,11 @@ public sealed class GamePause : Behaviour
 
     protected override void OnDestroy()
     {
+        if (injected)
+        {
+            menuController.PlayBtnClickAction -= RaceBegins;
+            gameLevelController.OnLoadStarted -= RaceEnds;
+        }
         resumeBtn.OnClick -= Resume;
         settingsBtn.OnClick -= OpenSettings;
         menuBtn.OnClick -= ToMenu;
@@ -115,7 +125,13 @@ public sealed class GamePause : Behaviour
         if (injected) return;
         injected = true;
         MonoInjectionExtension.Inject(this);
+        menuController.PlayBtnClickAction += RaceBegins;
+        gameLevelController.OnLoadStarted += RaceEnds;
     }
+
+    private void RaceBegins() => raceOn = true;
+
+    private void RaceEnds() => raceOn = false;
 
     private void Lift()
     {
