@@ -17,6 +17,12 @@ public sealed class LocalAdNetwork : Behaviour
     public const string DefaultRewardedPlacement = "DefaultRewardedVideo";
     private const string Prefix = "LOCAL ADS: ";
 
+    /// <summary>
+    /// A fresh ad takes no tap this long, as real networks guard against the tap meant for the button that was there
+    /// a moment before.
+    /// </summary>
+    public const float TapGuardSeconds = 0.5f;
+
     private readonly AdLoad interstitialLoad = new();
     private readonly AdLoad rewardedLoad = new();
     private readonly AdLoad bannerLoad = new();
@@ -79,9 +85,9 @@ public sealed class LocalAdNetwork : Behaviour
         Screen = AdScreenView.Build(screenCanvas.Transform);
         var bannerCanvas = AdUi.Canvas(Engine, "AdBannerCanvas", BannerSortingOrder, Transform);
         Banner = BannerView.Build(bannerCanvas.Transform);
-        Screen.CloseButton.OnClick += CloseShowing;
+        Screen.CloseButton.OnClick += CloseClicked;
         Screen.ActionButton.OnClick += ActionPressed;
-        Screen.HeroButton.OnClick += AdClicked;
+        Screen.HeroButton.OnClick += HeroClicked;
         Banner.Button.OnClick += () => BannerClicked?.Invoke();
     }
 
@@ -267,8 +273,21 @@ public sealed class LocalAdNetwork : Behaviour
             : $"Награда через {Seconds(length - shownSeconds)} с";
     }
 
+    private bool TakesTaps => showing is not null && shownSeconds >= TapGuardSeconds;
+
+    private void CloseClicked()
+    {
+        if (TakesTaps) CloseShowing();
+    }
+
+    private void HeroClicked()
+    {
+        if (TakesTaps) AdClicked();
+    }
+
     private void ActionPressed()
     {
+        if (!TakesTaps) return;
         if (showing == AdUnit.RewardedVideo)
         {
             CloseShowing();

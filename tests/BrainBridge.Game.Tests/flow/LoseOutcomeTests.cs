@@ -161,4 +161,24 @@ public class LoseOutcomeTests
         Assert.True(menu.visual.ActiveSelf);
         Assert.Equal(2, levels.FakeCurrentLevel);
     }
+
+    [Fact]
+    public void When_the_offer_runs_out_the_interstitial_under_the_finger_takes_no_tap_at_first_and_no_click_is_reported()
+    {
+        using var ads = new LocalAdsGame();
+        var run = RaceRun.Attach(ads.Game).UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        run.Answer(right: false);
+        run.RunToLoseScreen();
+        var screen = ads.Network.Screen;
+        run.Game.RunUntil(() => ads.Network.Showing is not null, 15f, "the interstitial after the offer");
+
+        // The player meant the offer's button, which was where the ad's button is now.
+        run.Game.Click(screen.ActionButton);
+        Assert.DoesNotContain("Type/Placement/State=Interstitial/LoseScreen/Clicked", ads.AdsShown);
+        Assert.DoesNotContain(ads.Analytics.Named("Button_Click"), p => p.ContainsValue(AnalyticsNames.Restart));
+
+        run.Game.StepSeconds(BrainBridge.Sdk.Ads.LocalAdNetwork.TapGuardSeconds);
+        run.Game.Click(screen.ActionButton);
+        Assert.Contains("Type/Placement/State=Interstitial/LoseScreen/Clicked", ads.AdsShown);
+    }
 }

@@ -1,5 +1,6 @@
 using BrainBridge.Core;
 using BrainBridge.Presentation;
+using BrainBridge.Sdk.Ads;
 using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Services.Ads;
@@ -41,6 +42,7 @@ public class MediationAdSystemTests
     {
         using var ads = new LocalAdsGame();
         ads.Ads.ShowInterstetial(ads.Listener.IsLoaded, AdPlacements.LoseScreen);
+        ads.Game.StepSeconds(LocalAdNetwork.TapGuardSeconds);
         ads.Game.Click(ads.Network.Screen.ActionButton);
         ads.Game.Click(ads.Network.Screen.HeroButton);
         ads.Game.StepSeconds(LocalAdsGame.CloseDelay);
