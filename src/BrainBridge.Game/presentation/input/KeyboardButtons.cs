@@ -25,7 +25,12 @@ public sealed class KeyboardButtons : Behaviour
     {
         var input = Engine.Input;
         var typing = IsTyping();
-        // While a name is typed a space is a letter; Enter still confirms with the screen's default button.
+        // While a name is typed a space is a letter and Enter ends the typing; the next Enter presses a button.
+        if (typing && input.TakeKeyDown(Key.Enter))
+        {
+            EndTyping();
+            return;
+        }
         if (input.GetKeyDown(Key.Enter) || (input.GetKeyDown(Key.Space) && !typing))
         {
             var done = true;
@@ -50,6 +55,12 @@ public sealed class KeyboardButtons : Behaviour
         foreach (var field in textFields)
             if (field.IsFocused) return true;
         return false;
+    }
+
+    private void EndTyping()
+    {
+        foreach (var field in textFields!)
+            if (field.IsFocused) field.EndEdit();
     }
 
     public void Register(Button button, bool escape)

@@ -37,6 +37,7 @@ public sealed class MenuController : Behaviour
         menuView.PlayBtnClickAction -= PlayClicked;
         menuView.SettingBtnClickAction -= SettingsClicked;
         menuView.LeagesBtnClickAction -= LeaguesClicked;
+        menuView.nickNameIf.OnEndEdit -= userNicknameModel.SetNickname;
     }
 
     public void Show()
@@ -64,6 +65,8 @@ public sealed class MenuController : Behaviour
         menuView.PlayBtnClickAction += PlayClicked;
         menuView.SettingBtnClickAction += SettingsClicked;
         menuView.LeagesBtnClickAction += LeaguesClicked;
+        // A name confirmed with Enter is kept even if no race follows.
+        menuView.nickNameIf.OnEndEdit += userNicknameModel.SetNickname;
         menuView.ShowUserNickname(userNicknameModel.Nickname);
     }
 
