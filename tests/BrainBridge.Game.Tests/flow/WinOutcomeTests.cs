@@ -64,4 +64,29 @@ public class WinOutcomeTests
         controller.OnInterstitialClosed();
         Assert.Equal(2, levels.FakeCurrentLevel);
     }
+
+    [Fact]
+    public void A_win_that_moves_the_player_up_a_league_promises_shows_and_doubles_the_reward_of_the_league_it_was_won_in()
+    {
+        // League 4 is left at 230 experience: any place on the podium moves the player to league 5.
+        var game = new GameHarness();
+        BrainBridge.Game.Tests.Progression.ProgressionGame.Progress(4, 229f)(game.Engine);
+        game.StartInGameScene();
+        var menu = game.Find<MenuView>();
+        game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");
+        game.StepSeconds(1.2f);
+        var run = RaceRun.Attach(game).UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var win = run.WinRace();
+        var leagues = game.Resolve<LeagePresenter>();
+        var place = game.Resolve<CheckPointLeaderboard>().GetCharLBPosById(0);
+        var reward = place switch { 1 => 25, 2 => 15, _ => 8 };
+
+        Assert.Equal(5, leagues.currentLevel);
+        Assert.Equal(229 + reward, leagues.Exp);
+        Assert.Equal((2 * reward).ToString(), win.extraRewardTxt.Value);
+        Assert.Equal(reward.ToString(), game.Find<UIWinLeaderboard>().lbuiList[place - 1].expTxp.Value);
+
+        game.Click(win.extraRewardBtn);
+        Assert.Equal(229 + 2 * reward, leagues.Exp);
+    }
 }
