@@ -50,6 +50,7 @@ public static class SpellButtonBuilder
         icon.PreserveAspect = true;
         icon.RectTransform.Center(new Vector2(IconSize, IconSize));
         var loading = BuildLoadingState(background.Transform, out var bar, out var count);
+        var spent = BuildSpentState(background.Transform, out var spentText);
 
         var view = root.SceneObject.AddComponent<SpellButtonView>();
         view.visual = visual.SceneObject;
@@ -59,7 +60,27 @@ public static class SpellButtonBuilder
         view.spellCountDownText = count;
         view.spellReadyState = ready;
         view.spellLoadingState = loading;
+        view.spellSpentState = spent;
+        view.spellSpentText = spentText;
         return view;
+    }
+
+    /// <summary>A grey veil with a cross over the whole button and, under it, why the spell cannot be cast now.</summary>
+    private static SceneObject BuildSpentState(Transform button, out Text reason)
+    {
+        var group = Ui.Group(button, "SpentState");
+        var veil = Ui.Panel(group.Transform, "Veil", Theme.SpellChargeVeil, ButtonSize / 2f);
+        veil.RaycastTarget = false;
+        veil.RectTransform.Stretch();
+        var cross = Ui.Label(veil.Transform, "Cross", "✗", CountSize, Theme.InkLight);
+        cross.RectTransform.Stretch();
+        var caption = Ui.Panel(group.Transform, "Caption", Theme.PanelDark, 24f);
+        caption.RaycastTarget = false;
+        caption.RectTransform.Place(new Vector2(1f, 1f), new Vector2(0f, 100f), new Vector2(430f, 92f));
+        reason = Ui.Label(caption.Transform, "Text", "", 30f, Theme.InkLight);
+        reason.RectTransform.Stretch(10f, 4f, 10f, 4f);
+        group.SceneObject.SetActive(false);
+        return group.SceneObject;
     }
 
     /// <summary>A gold ring behind the icon and a caption under the button.</summary>

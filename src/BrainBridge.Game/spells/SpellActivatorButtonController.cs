@@ -20,6 +20,9 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
     /// <summary>The spell that protects from a fall, which makes the shield offer before the race pointless.</summary>
     public const int ShieldSpellId = 3;
 
+    public const string SpentByHeroText = "Уже применено:\nснова на следующем уровне";
+    public const string SpentByRivalText = "Соперник успел первым:\nснова на следующем уровне";
+
     [Inject] private UserCharsModel userCharsModel = null!;
     [Inject] private CharacterFactory characterFactory = null!;
     [Inject] private SpellButtonView spellButtonView = null!;
@@ -92,9 +95,24 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
         spellButtonView.FillSpellData(spell);
     }
 
+    /// <summary>A spell with one cast a level for the whole race may have been spent by anyone, a bot included.</summary>
+    protected override void LateUpdate()
+    {
+        if (!injected || currentSpell is null) return;
+        var caster = spellActivator.SpentOnLevelBy(currentSpell);
+        if (caster is null)
+        {
+            if (spellButtonView.isSpent) spellButtonView.ClearSpentState();
+            return;
+        }
+        if (spellButtonView.isSpent) return;
+        var byHero = playersControllers.playerList.Count > 0 && caster.id == playersControllers.GetPlayerChar().id;
+        spellButtonView.SetSpentState(byHero ? SpentByHeroText : SpentByRivalText);
+    }
+
     public void SpellButtonClickHandler()
     {
-        if (currentSpell is null) return;
+        if (currentSpell is null || spellButtonView.isSpent) return;
         if (spellButtonView.isReady) UseSpell();
         else UnlockForReward();
     }

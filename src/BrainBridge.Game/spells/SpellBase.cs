@@ -19,6 +19,12 @@ public abstract class SpellBase : Behaviour
     {
     }
 
+    /// <summary>
+    /// The runner who spent the spell's one cast of this level, whoever it was; null while it may still be cast
+    /// (and always for a spell that may be cast again).
+    /// </summary>
+    public virtual CharController? SpentOnLevelBy => null;
+
     /// <summary>The hero's button has let go of this spell.</summary>
     public abstract void SetDisableState();
 
