@@ -73,8 +73,13 @@ public static class GameScene
             services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
         }
         var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
+        var houseAds = services.AddComponent<HouseAdLinks>();
+        houseAds.menuView = screens.Menu;
+        houseAds.characterShop = progression.Shop;
+        houseAds.notice = NoticeBuilder.Build(engine);
         var switches = windows.Switches;
         serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
+        serviceContent.Music.Attach(switches.Music.Button, switches.Music.On, switches.Music.Off);
         serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
 
         var root = new SceneObject(engine, "GameSceneContext");

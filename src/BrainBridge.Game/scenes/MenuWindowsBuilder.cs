@@ -7,8 +7,8 @@ using BrainBridge.Presentation;
 namespace BrainBridge.Scenes;
 
 /// <summary>
-/// The windows over the menu: settings (switches, rate, share, close), the privacy notice shown until it is
-/// closed once, and the developer's level-jump panel.
+/// The windows over the menu: settings (switches, rate, share, the privacy and terms pages, close), the privacy
+/// notice shown until it is closed once, and the developer's level-jump panel.
 /// </summary>
 public static class MenuWindowsBuilder
 {
@@ -18,8 +18,10 @@ public static class MenuWindowsBuilder
     public static Windows Build(GameEngine engine, GameSettings settings)
     {
         var canvas = Ui.Canvas(engine, "MenuWindowsCanvas", FlowBuilder.CanvasSortingOrder + 1);
-        var window = BuildSettings(canvas.Transform, settings, out var switches);
-        return new Windows(window, switches, BuildLicense(canvas.Transform, settings), BuildTestPanel(canvas.Transform));
+        var pages = NoticeBuilder.BuildPageOpener(engine);
+        var window = BuildSettings(canvas.Transform, settings, pages, out var switches);
+        return new Windows(window, switches, BuildLicense(canvas.Transform, settings, pages),
+            BuildTestPanel(canvas.Transform));
     }
 
     internal static Image Card(Transform parent, string name, Vector2 size, out SceneObject visual)
@@ -48,22 +50,30 @@ public static class MenuWindowsBuilder
         return button;
     }
 
-    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings,
+    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings, PageOpener pages,
         out SettingsSwitchesBuilder.Switches switches)
     {
-        var card = Card(canvas, "SettingsWindow", new Vector2(860f, 1060f), out var visual);
+        var card = Card(canvas, "SettingsWindow", new Vector2(860f, 1400f), out var visual);
         var window = visual.AddComponent<SettingsWindow>();
         Title(card.Transform, "Настройки");
-        switches = SettingsSwitchesBuilder.Build(card.Transform, 190f);
-        var rate = CardButton(card.Transform, "RateUsBtn", "Оценить игру", Theme.Accent, 530f);
+        switches = SettingsSwitchesBuilder.Build(card.Transform, 175f);
+        var rate = CardButton(card.Transform, "RateUsBtn", "Оценить игру", Theme.Accent, 630f);
         var rateStore = rate.SceneObject.AddComponent<RateUsStoreButton>();
         rateStore.rateUsBtn = rate;
         rateStore.googlePlayAppId = settings.AndroidAppId;
-        var share = CardButton(card.Transform, "ShareBtn", "Поделиться", Theme.Secondary, 690f);
+        rateStore.pageOpener = pages;
+        var share = CardButton(card.Transform, "ShareBtn", "Поделиться", Theme.Secondary, 780f);
+        var links = card.SceneObject.AddComponent<PolicyLinks>();
+        links.policyBtn = CardButton(card.Transform, "PolicyBtn", "Политика конфиденциальности", Theme.Secondary,
+            930f, 760f, Theme.SmallSize + 4f);
+        links.termBtn = CardButton(card.Transform, "TermBtn", "Условия использования", Theme.Secondary, 1080f, 760f,
+            Theme.SmallSize + 4f);
+        links.pageOpener = pages;
+        links.SetSite(settings.WebsiteAddress);
         var sharer = share.SceneObject.AddComponent<ShareTextSpriteButton>();
         sharer.androidText = "Я бегу по мосту знаний в BrainBridge! Попробуй обогнать меня.";
         share.OnClick += sharer.ShareTextBtn;
-        var close = CardButton(card.Transform, "CloseBtn", "Закрыть", Theme.Muted, 860f, 420f);
+        var close = CardButton(card.Transform, "CloseBtn", "Закрыть", Theme.Muted, 1230f, 420f);
         close.SceneObject.AddComponent<EscapeButtonKey>();
         close.SceneObject.AddComponent<DefaultButtonKey>();
         visual.SetActive(false);
@@ -74,7 +84,7 @@ public static class MenuWindowsBuilder
         return window;
     }
 
-    private static LicensePopup BuildLicense(Transform canvas, GameSettings settings)
+    private static LicensePopup BuildLicense(Transform canvas, GameSettings settings, PageOpener pages)
     {
         var card = Card(canvas, "LicensePopup", new Vector2(900f, 1000f), out var visual);
         Title(card.Transform, "Добро пожаловать!");
@@ -93,6 +103,7 @@ public static class MenuWindowsBuilder
         popup.policyBtn = policy;
         popup.termBtn = terms;
         popup.closeBtn = close;
+        popup.pageOpener = pages;
         popup.SetSite(settings.WebsiteAddress);
         return popup;
     }

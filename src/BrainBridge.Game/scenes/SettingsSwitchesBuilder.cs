@@ -4,17 +4,22 @@ using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Scenes;
 
-/// <summary>The sound and vibration switches of the settings window: a row each, with an on and an off mark.</summary>
+/// <summary>
+/// The sound, music and vibration switches of the settings window: a row each, with an on and an off mark.
+/// </summary>
 public static class SettingsSwitchesBuilder
 {
-    private const float RowHeight = 150f;
+    public const float RowHeight = 130f;
+    public const float RowStep = RowHeight + 16f;
 
     public sealed record Switch(Button Button, SceneObject On, SceneObject Off);
 
-    public sealed record Switches(Switch Sound, Switch Vibration);
+    public sealed record Switches(Switch Sound, Switch Music, Switch Vibration);
 
+    /// <summary>The three rows from <paramref name="top"/> down, <see cref="RowStep"/> apart.</summary>
     public static Switches Build(Transform card, float top) =>
-        new(Row(card, "SoundSwitch", "Звук", top), Row(card, "VibroSwitch", "Вибрация", top + RowHeight + 20f));
+        new(Row(card, "SoundSwitch", "Звук", top), Row(card, "MusicSwitch", "Музыка", top + RowStep),
+            Row(card, "VibroSwitch", "Вибрация", top + 2 * RowStep));
 
     private static Switch Row(Transform card, string name, string caption, float top)
     {
@@ -34,7 +39,7 @@ public static class SettingsSwitchesBuilder
     {
         var pill = Ui.Panel(row, name, color, 40f);
         pill.RaycastTarget = false;
-        pill.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(220f, 90f));
+        pill.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(220f, 86f));
         var label = Ui.Label(pill.Transform, "Text", text, Theme.SmallSize, Theme.InkLight);
         label.Bold = true;
         label.RectTransform.Stretch();

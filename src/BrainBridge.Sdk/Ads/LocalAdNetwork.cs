@@ -50,6 +50,9 @@ public sealed class LocalAdNetwork : Behaviour
 
     public bool IsBannerShown => Banner.Root.ActiveSelf;
 
+    /// <summary>The promotion on the banner now.</summary>
+    public AdCreative? BannerCreative { get; private set; }
+
     /// <summary>Placement name the banner was loaded for.</summary>
     public string? BannerPlacement { get; private set; }
 
@@ -223,7 +226,8 @@ public sealed class LocalAdNetwork : Behaviour
     private void PresentBanner()
     {
         if (IsBannerShown) return;
-        Banner.Present(AdCreative.Pick(showings + 1), bannerPosition);
+        BannerCreative = AdCreative.PickBanner(showings);
+        Banner.Present(BannerCreative, bannerPosition);
         BannerScreenPresented?.Invoke();
     }
 

@@ -18,6 +18,9 @@ public abstract class BaseAdSystem : Behaviour
     protected IAudioSystem? soundAudioSystem;
     protected IAudioSystem? musicAudioSystem;
 
+    /// <summary>A house ad of ours was tapped: the place in the game it promised (the shop, the leagues).</summary>
+    public event Action<string>? HouseAdClicked;
+
     public abstract void Init();
 
     public abstract bool rewardVideoIsLoaded();
@@ -31,6 +34,8 @@ public abstract class BaseAdSystem : Behaviour
     public abstract void ShowBanner(string placement, int _bannerPos);
 
     public abstract void HideBanner();
+
+    protected void RaiseHouseAdClicked(string place) => HouseAdClicked?.Invoke(place);
 
     public void Load() => adEnableStatus = new SafeInt(SafePlayerPrefs.GetInt(AdEnableStatusKey, 1));
 

@@ -156,7 +156,10 @@ public sealed class MediationAdSystem : BaseAdSystem
     private void AddBannerCallbacks(LocalAdNetwork network)
     {
         network.BannerLoadFailed += _ => { };
-        network.BannerClicked += () => { };
+        network.BannerClicked += () =>
+        {
+            if (network.BannerCreative?.Leads is { } place) RaiseHouseAdClicked(place);
+        };
         network.BannerScreenPresented += () => { };
     }
 

@@ -18,6 +18,9 @@ public abstract class StoredSwitchButton : Behaviour
 
     protected abstract string StatusKey { get; }
 
+    /// <summary>The state of a switch the player never touched.</summary>
+    protected virtual bool OnByDefault => true;
+
     protected override void Start()
     {
         MonoInjectionExtension.Inject(this);
@@ -43,7 +46,7 @@ public abstract class StoredSwitchButton : Behaviour
         ShowState(IsEnabled());
     }
 
-    public bool IsEnabled() => Engine.Preferences.GetInt(StatusKey, 1) == 1;
+    public bool IsEnabled() => Engine.Preferences.GetInt(StatusKey, OnByDefault ? 1 : 0) == 1;
 
     public void Enable()
     {

@@ -256,6 +256,8 @@ public sealed class GamePauseTests
         game.Step(2);
         var popup = game.Find<NewHeroPopupView>();
         Assert.True(popup.IsShown);
+        // Nothing under the popup is a race: the pause button is not there to be clicked.
+        Assert.False(game.Find<PauseButtonView>().pauseBtn.SceneObject.ActiveSelf);
 
         game.PressKey(Key.Escape);
         game.Step();

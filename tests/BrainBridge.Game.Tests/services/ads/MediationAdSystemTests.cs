@@ -133,6 +133,7 @@ public class MediationAdSystemTests
     {
         using var ads = new LocalAdsGame();
         ads.Game.Find<SoundSwitchButton>().Disable();
+        ads.Game.Find<MusicSwitchButton>().Disable();
         var first = new AdListenerLog();
         ads.Ads.SetRewardedVideoCallbacks(first);
         ads.Ads.SetRewardedVideoCallbacks(ads.Listener);

@@ -1,0 +1,54 @@
+using BrainBridge.Core;
+using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
+using BrainBridge.Progression;
+using BrainBridge.Sdk.Ads;
+
+namespace BrainBridge.Presentation;
+
+/// <summary>
+/// Takes the player where a tapped house ad of ours promised: the shop shows the next runner to collect, the
+/// leagues open their window. Away from the menu, a notice says where to find it after the race.
+/// </summary>
+public sealed class HouseAdLinks : Behaviour
+{
+    public const string ShopShownText = "Новые бегуны — в магазине: листай стрелками";
+    public const string ShopLaterText = "Магазин героев ждёт в меню, после забега";
+    public const string LeaguesLaterText = "Лиги — в меню, после забега";
+    public const float NoticeSeconds = 4f;
+
+    [Inject] private BaseAdSystem baseAdSystem = null!;
+    [Inject] private LeagesWindowController leagesWindowController = null!;
+
+    public MenuView menuView = null!;
+    public CharacterShop characterShop = null!;
+    public NoticeView notice = null!;
+    private bool injected;
+
+    protected override void Start()
+    {
+        MonoInjectionExtension.Inject(this);
+        injected = true;
+        baseAdSystem.HouseAdClicked += Lead;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (injected) baseAdSystem.HouseAdClicked -= Lead;
+    }
+
+    public void Lead(string place)
+    {
+        var onMenu = menuView.visual.ActiveInHierarchy && menuView.playBtn.IsReachable();
+        if (place == AdCreative.ToShop)
+        {
+            if (onMenu) characterShop.ShowFirstToCollect();
+            notice.Show(onMenu ? ShopShownText : ShopLaterText, NoticeSeconds);
+        }
+        else if (place == AdCreative.ToLeagues)
+        {
+            if (onMenu) leagesWindowController.Show();
+            else notice.Show(LeaguesLaterText, NoticeSeconds);
+        }
+    }
+}
