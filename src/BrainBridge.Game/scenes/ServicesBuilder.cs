@@ -44,6 +44,8 @@ public static class ServicesBuilder
         if (settings.AdLoadSeconds is { } load) network.LoadSeconds = load;
         if (settings.AdInterstitialCloseDelay is { } closeDelay) network.InterstitialCloseDelay = closeDelay;
         if (settings.AdRewardedSeconds is { } rewarded) network.RewardedSeconds = rewarded;
+        if (settings.AdInterstitialMinGapSeconds is { } gap) network.InterstitialMinGapSeconds = gap;
+        if (settings.AdInterstitialFirstAfterSeconds is { } first) network.InterstitialFirstAfterSeconds = first;
         network.Reachable = settings.AdNetworkReachable != false && !offline;
         return network;
     }

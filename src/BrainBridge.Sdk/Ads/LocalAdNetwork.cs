@@ -37,6 +37,9 @@ public sealed class LocalAdNetwork : Behaviour
     private int bannerPosition = 2;
     private bool paused;
 
+    /// <summary>Real seconds until the frequency cap lets the next interstitial through.</summary>
+    private float interstitialCapLeft;
+
     public LocalAdSettings Settings { get; set; } = new();
 
     public bool IsInitialized { get; private set; }
@@ -102,6 +105,7 @@ public sealed class LocalAdNetwork : Behaviour
         units.Clear();
         units.UnionWith(adUnits);
         IsInitialized = true;
+        interstitialCapLeft = Settings.InterstitialFirstAfterSeconds;
         Engine.Log.Info(Prefix + $"started with {units.Count} ad units");
         if (units.Contains(AdUnit.RewardedVideo)) rewardedLoad.Begin(Settings.LoadSeconds);
     }
@@ -118,16 +122,21 @@ public sealed class LocalAdNetwork : Behaviour
         interstitialLoad.Begin(Settings.LoadSeconds);
     }
 
-    public bool IsInterstitialReady() => interstitialLoad.Ready;
+    /// <summary>A loaded interstitial the frequency cap lets through.</summary>
+    public bool IsInterstitialReady() => interstitialLoad.Ready && !IsInterstitialCapped;
+
+    public bool IsInterstitialCapped => interstitialCapLeft > 0f;
 
     public void ShowInterstitial()
     {
-        if (!interstitialLoad.Ready || showing is not null)
+        if (!IsInterstitialReady() || showing is not null)
         {
-            InterstitialShowFailed?.Invoke(showing is null ? "No interstitial is loaded." : "An ad is on screen.");
+            InterstitialShowFailed?.Invoke(showing is not null ? "An ad is on screen."
+                : IsInterstitialCapped ? "Interstitials are capped for now." : "No interstitial is loaded.");
             return;
         }
         interstitialLoad.Ready = false;
+        interstitialCapLeft = Settings.InterstitialMinGapSeconds;
         BeginShowing(AdUnit.Interstitial, "Реклама");
         InterstitialShowSucceeded?.Invoke();
     }
@@ -174,6 +183,7 @@ public sealed class LocalAdNetwork : Behaviour
     {
         if (paused) return;
         var dt = Engine.Time.UnscaledDeltaTime;
+        if (interstitialCapLeft > 0f) interstitialCapLeft -= dt;
         if (interstitialLoad.Tick(dt)) interstitialLoad.Ready = Answer(interstitialLoad);
         if (rewardedLoad.Tick(dt)) rewardedLoad.Ready = Answer(rewardedLoad);
         if (bannerLoad.Tick(dt)) BannerLoaded();
