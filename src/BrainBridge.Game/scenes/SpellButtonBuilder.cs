@@ -2,6 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 using BrainBridge.Spells;
 
 namespace BrainBridge.Scenes;
@@ -62,7 +63,35 @@ public static class SpellButtonBuilder
         view.spellLoadingState = loading;
         view.spellSpentState = spent;
         view.spellSpentText = spentText;
+        BuildFirstHint(root.Transform, view);
         return view;
+    }
+
+    /// <summary>The first-run hint, left of the button on the same line.</summary>
+    private static void BuildFirstHint(Transform root, SpellButtonView view)
+    {
+        var size = new Vector2(700f, 100f);
+        var hint = Ui.Panel(view.visual.Transform, "FirstSpellHint", Theme.PanelDark, size.Y / 2f);
+        hint.RaycastTarget = false;
+        hint.RectTransform.Place(new Vector2(1f, 0f),
+            new Vector2(-(RightMargin + ButtonSize + 16f), ButtonTop + (ButtonSize - size.Y) / 2f), size);
+        var text = Ui.Label(hint.Transform, "Text", "", 38f, Theme.InkLight);
+        text.Bold = true;
+        text.Wrap = false;
+        text.AutoShrinkMinSize = 30f;
+        text.RectTransform.Stretch(24f, 0f, 24f, 0f);
+        hint.SceneObject.SetActive(false);
+        var component = root.SceneObject.AddComponent<FirstSpellHint>();
+        component.button = view;
+        component.hint = hint.SceneObject;
+        component.text = text;
+        component.hints = new Dictionary<int, string>
+        {
+            [SpellSettings.FreezeSpellId] = FirstSpellHint.HintFor("Заморозка останавливает таймер"),
+            [SpellSettings.SpeedUpSpellId] = FirstSpellHint.HintFor("Ускорение: бежишь быстрее"),
+            [SpellSettings.ShieldSpellId] = FirstSpellHint.HintFor("Щит спасает от одной ошибки"),
+            [SpellSettings.SlowdownSpellId] = FirstSpellHint.HintFor("Замедление: соперники медленнее"),
+        };
     }
 
     /// <summary>A grey veil with a cross over the whole button and, under it, why the spell cannot be cast now.</summary>

@@ -33,6 +33,9 @@ public sealed class SpellButtonView : Behaviour
     public float defSpellCountdown;
     public float spellCountdown;
     public bool isReady;
+
+    /// <summary>The spell table id of the spell on the button.</summary>
+    public int spellId;
     public bool isSpent;
 
     private Action? showCount;
@@ -49,6 +52,7 @@ public sealed class SpellButtonView : Behaviour
 
     public void FillSpellData(E_SPELLS spell)
     {
+        spellId = spell.f_id;
         spellCountdown = spell.f_countdown;
         defSpellCountdown = spell.f_countdown;
         spellIcon.Sprite = spell.f_icon;

@@ -84,7 +84,13 @@ public class WinOutcomeTests
         Assert.Equal(5, leagues.currentLevel);
         Assert.Equal(229 + reward, leagues.Exp);
         Assert.Equal((2 * reward).ToString(), win.extraRewardTxt.Value);
-        Assert.Equal(reward.ToString(), game.Find<UIWinLeaderboard>().lbuiList[place - 1].expTxp.Value);
+        var row = game.Find<UIWinLeaderboard>().lbuiList[place - 1];
+        Assert.Equal(reward.ToString(), row.expTxp.Value);
+        // The number carries its unit, and the marks their meaning.
+        Assert.Contains(row.GetComponentsInChildren<BrainBridge.Engine.UI.Text>(),
+            t => t.Value == BrainBridge.Scenes.WinScreenBuilder.ExpUnitText);
+        Assert.Contains(win.winState.GetComponentsInChildren<BrainBridge.Engine.UI.Text>(),
+            t => t.Value == BrainBridge.Scenes.WinScreenBuilder.LegendText);
 
         game.Click(win.extraRewardBtn);
         Assert.Equal(229 + 2 * reward, leagues.Exp);

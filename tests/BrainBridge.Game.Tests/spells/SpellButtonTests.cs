@@ -142,6 +142,24 @@ public sealed class SpellButtonTests
         Assert.True(view.spellReadyState.ActiveSelf);
     }
 
+    [Fact]
+    public void The_first_spell_button_carries_a_hint_of_what_it_does_and_of_the_video_and_is_then_remembered_as_seen()
+    {
+        var race = SpellRace.Start(SpellRace.Shield).ToFirstQuestion();
+        var hint = race.Game.Find<BrainBridge.Presentation.FirstSpellHint>();
+        Assert.True(hint.IsShown);
+        Assert.Contains("Щит", hint.text.Value);
+        Assert.EndsWith(BrainBridge.Presentation.FirstSpellHint.VideoText, hint.text.Value);
+
+        race.Game.StepSeconds(BrainBridge.Presentation.FirstSpellHint.ShowSeconds + 0.1f);
+        Assert.False(hint.IsShown);
+        // Seen is stored once the race lets the button go: here at the hero's fall.
+        race.Run.Quiz.AnswerSelected(race.Run.WrongAnswer());
+        race.Game.RunUntil(() => !race.Button.visual.ActiveSelf, 10f, "the fall");
+        race.Game.Step();
+        Assert.Equal(1, race.Game.Engine.Preferences.GetInt(BrainBridge.Presentation.FirstSpellHint.ShownKey));
+    }
+
     private static (int Count, bool Ready, float Bar, string Label) State(SpellRace race) =>
         (race.ButtonController.spellCountdown, race.Button.isReady, race.Button.spellCountDownBar.FillAmount,
             race.Button.spellCountDownText.Value);

@@ -23,7 +23,7 @@ public sealed class BotController : CharController
     {
         MonoInjectionExtension.Inject(this);
         gameWinController.OnGameWin += GameWinController_OnGameWin;
-        SetNickname(botNameGiver.GetBotName());
+        SetNickname(botNameGiver.GetBotName(OtherRunnersNames()));
         heroFall.HeroFallAction += FallActionHandler;
         matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
     }
@@ -35,6 +35,15 @@ public sealed class BotController : CharController
         if (gameWinController is null) return;
         gameWinController.OnGameWin -= GameWinController_OnGameWin;
         matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
+    }
+
+    private HashSet<string> OtherRunnersNames()
+    {
+        var names = new HashSet<string>();
+        foreach (var runner in Engine.FindAll<CharController>())
+            if (runner != this && !runner.SceneObject.IsDestroying && !runner.SceneObject.IsDestroyed)
+                names.Add(runner.nickName);
+        return names;
     }
 
     public void FallActionHandler()
