@@ -27,7 +27,7 @@ public sealed class QuestionView : Behaviour
 
     public void ShowQuest(QuestionData questionData)
     {
-        questText.Value = questionData.questText;
+        questText.Value = DashBinding.Bind(questionData.questText);
         answerListView.FillAnswerCells(questionData);
     }
 

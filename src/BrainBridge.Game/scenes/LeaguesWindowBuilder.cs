@@ -75,7 +75,7 @@ public static class LeaguesWindowBuilder
         var title = Ui.Label(rect.Transform, "LeageTitle", "", Theme.BodySize, Theme.Ink, TextAlignment.Left);
         title.Bold = true;
         title.Wrap = false;
-        title.AutoShrinkMinSize = Theme.SmallSize * 0.8f;
+        title.AutoShrinkMinSize = Theme.MinTextSize;
         title.RectTransform.Stretch(176f, 28f, AvatarSize + 44f, CellHeight - 28f - 80f);
         var exp = Ui.Label(rect.Transform, "MaxExpText", "", Theme.SmallSize, Theme.Secondary, TextAlignment.Left);
         exp.Bold = true;

@@ -22,14 +22,15 @@ public static class NoticeBuilder
     /// <summary>Height of each line past the first, for notices that carry an address under their sentence.</summary>
     public const float ExtraLineHeight = 56f;
 
-    public static NoticeView Build(GameEngine engine, int lines = 1)
+    /// <param name="top">Where the panel's top sits, for a notice that must keep clear of a screen's own parts.</param>
+    public static NoticeView Build(GameEngine engine, int lines = 1, float top = PanelTop)
     {
         var canvas = Ui.Canvas(engine, "NoticeCanvas", CanvasSortingOrder);
         var root = Ui.Group(canvas.Transform, "Notice");
         var view = root.SceneObject.AddComponent<NoticeView>();
         var panel = Ui.Panel(root.Transform, "Visual", Theme.PanelDark);
         panel.RaycastTarget = false;
-        panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, PanelTop),
+        panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, top),
             PanelSize + new Vector2(0f, (lines - 1) * ExtraLineHeight));
         var text = Ui.Label(panel.Transform, "Message", "", Theme.SmallSize, Theme.InkLight);
         text.RectTransform.Stretch(30f, 10f, 30f, 10f);

@@ -8,10 +8,10 @@ using BrainBridge.Spells;
 namespace BrainBridge.Scenes;
 
 /// <summary>
-/// The hero's spell button: a round button at the right edge of the race screen, below the question card and
-/// its freeze offer and above the answer buttons, so it never covers either. Charging, the spell's icon sits
-/// under a dark veil that shrinks with each correct answer, with the answers still needed on it and a video
-/// badge; ready, it glows gold.
+/// The hero's spell button: a round button at the right edge of the race screen, just above the answer buttons
+/// and below the line where the runners' name tags stand while a question is asked, so it covers neither. Its
+/// captions sit to its left. Charging, the spell's icon sits under a dark veil that shrinks with each correct
+/// answer, with the answers still needed on it and a video badge; ready, it glows gold.
 /// </summary>
 public static class SpellButtonBuilder
 {
@@ -20,8 +20,14 @@ public static class SpellButtonBuilder
     private const float IconRim = 7f;
     private const float RightMargin = 36f;
 
-    /// <summary>From the top of the screen: under the freeze offer (which ends at 748), well above the answers.</summary>
-    private const float ButtonTop = 860f;
+    /// <summary>
+    /// From the top of the screen: under the name tags of the runners standing at a question (about 900 to 970)
+    /// and above the answers (from 1200).
+    /// </summary>
+    private const float ButtonTop = 985f;
+
+    /// <summary>A caption's gap to the button's left edge.</summary>
+    private const float CaptionGap = 14f;
 
     private const float CountSize = 96f;
     private const float BadgeSize = 66f;
@@ -70,16 +76,14 @@ public static class SpellButtonBuilder
     /// <summary>The first-run hint, left of the button on the same line.</summary>
     private static void BuildFirstHint(Transform root, SpellButtonView view)
     {
-        var size = new Vector2(700f, 100f);
+        var size = new Vector2(640f, 130f);
         var hint = Ui.Panel(view.visual.Transform, "FirstSpellHint", Theme.PanelDark, size.Y / 2f);
         hint.RaycastTarget = false;
         hint.RectTransform.Place(new Vector2(1f, 0f),
-            new Vector2(-(RightMargin + ButtonSize + 16f), ButtonTop + (ButtonSize - size.Y) / 2f), size);
-        var text = Ui.Label(hint.Transform, "Text", "", 38f, Theme.InkLight);
+            new Vector2(-(RightMargin + ButtonSize + CaptionGap), ButtonTop + (ButtonSize - size.Y) / 2f), size);
+        var text = Ui.Label(hint.Transform, "Text", "", 36f, Theme.InkLight);
         text.Bold = true;
-        text.Wrap = false;
-        text.AutoShrinkMinSize = 30f;
-        text.RectTransform.Stretch(24f, 0f, 24f, 0f);
+        text.RectTransform.Stretch(24f, 6f, 24f, 6f);
         hint.SceneObject.SetActive(false);
         var component = root.SceneObject.AddComponent<FirstSpellHint>();
         component.button = view;
@@ -105,7 +109,8 @@ public static class SpellButtonBuilder
         cross.RectTransform.Stretch();
         var caption = Ui.Panel(group.Transform, "Caption", Theme.PanelDark, 24f);
         caption.RaycastTarget = false;
-        caption.RectTransform.Place(new Vector2(1f, 1f), new Vector2(0f, 100f), new Vector2(430f, 92f));
+        caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-(430f + CaptionGap), 0f),
+            new Vector2(430f, 92f));
         reason = Ui.Label(caption.Transform, "Text", "", 30f, Theme.InkLight);
         reason.RectTransform.Stretch(10f, 4f, 10f, 4f);
         group.SceneObject.SetActive(false);
@@ -124,7 +129,8 @@ public static class SpellButtonBuilder
         ring.RectTransform.Stretch();
         var caption = Ui.Panel(group.Transform, "Caption", Theme.Accent, 26f);
         caption.RaycastTarget = false;
-        caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 62f), new Vector2(200f, 56f));
+        caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-(200f + CaptionGap), 0f),
+            new Vector2(200f, 56f));
         var text = Ui.Label(caption.Transform, "Text", "ГОТОВО!", 40f, Theme.Ink);
         text.Bold = true;
         text.RectTransform.Stretch();

@@ -13,7 +13,7 @@ public sealed class FirstSpellHint : Behaviour
 {
     public const string ShownKey = "spellHintShown";
     public const float ShowSeconds = 7f;
-    public const string VideoText = " · раньше — за видео ▶";
+    public const string VideoText = "\nДо заряда — по видео ▶";
 
     public SpellButtonView button = null!;
     public SceneObject hint = null!;

@@ -60,7 +60,7 @@ public static class WinScreenBuilder
         for (var i = 0; i < 3; i++) leaderboard.lbuiList.Add(BuildRow(table.Transform, i));
         var legend = Ui.Label(card.Transform, "Legend", LegendText, Theme.SmallSize - 4f, Theme.Muted);
         legend.Wrap = false;
-        legend.AutoShrinkMinSize = 30f;
+        legend.AutoShrinkMinSize = 34f;
         legend.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f + 3 * RowHeight + 22f),
             new Vector2(880f, 52f));
 
@@ -113,7 +113,7 @@ public static class WinScreenBuilder
         var name = Ui.Label(row.Transform, "Name", "", Theme.BodySize, Theme.Ink, TextAlignment.Left);
         name.Bold = true;
         name.Wrap = false;
-        name.AutoShrinkMinSize = 30f;
+        name.AutoShrinkMinSize = 34f;
         name.RectTransform.Stretch(120f, 0f, 390f, 0f);
         var exp = Ui.Label(row.Transform, "Exp", "", Theme.BodySize, Theme.Secondary, TextAlignment.Right);
         exp.Bold = true;
