@@ -118,5 +118,7 @@ public static class GameScene
         context.noConnectionWindow = serviceContent.Notices.NoConnection;
         context.rewardVideoLoadingPopup = serviceContent.Notices.Loading;
         context.options = options;
+        context.fallSafer = new SceneObject(engine, "FallSaferGiverController", services.Transform)
+            .AddComponent<FallSaferGiverController>();
     }
 }

@@ -39,11 +39,11 @@ public abstract class SpellBase : Behaviour
     protected static void ShowIcon(CharController runner, E_SPELLS spellData)
     {
         if (IsInRace(runner) && spellData.f_icon is { } icon)
-            runner.GetComponent<CharacterActiveEffectsShower>()?.ShowSpellIcon(spellData.f_id, icon);
+            runner.characterActiveEffectsShower?.ShowSpellIcon(spellData.f_id, icon);
     }
 
     protected static void HideIcon(CharController? runner, int id)
     {
-        if (IsInRace(runner)) runner!.GetComponent<CharacterActiveEffectsShower>()?.HideSpellIconEffect(id);
+        if (IsInRace(runner)) runner!.characterActiveEffectsShower?.HideSpellIconEffect(id);
     }
 }

@@ -1,6 +1,7 @@
 using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
 namespace BrainBridge.Progression;
 
@@ -11,6 +12,10 @@ namespace BrainBridge.Progression;
 public sealed class WinExpGiver : Behaviour
 {
     [Inject] private LeagePresenter leagePresenter = null!;
+
+    /// <summary>The levels, injected beside the leagues; the reward depends on the league alone.</summary>
+    [Inject] public GameLevelController levelController = null!;
+
     private bool injected;
     private int? wonInLeague;
 
