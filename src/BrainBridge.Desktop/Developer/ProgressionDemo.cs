@@ -1,19 +1,24 @@
+using BrainBridge.Desktop.Hosting;
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Input;
 using BrainBridge.Presentation;
 using BrainBridge.Progression;
 
-namespace BrainBridge.Desktop.Hosting;
+namespace BrainBridge.Desktop.Developer;
 
 /// <summary>
 /// Developer views of the progression screens: a stored progress that shows the screen, and the key presses that
 /// open it once the menu has been up long enough for the curtain to lift.
 /// </summary>
-internal static class ProgressionDemo
+internal sealed class ProgressionDemo : IGameDriver
 {
     private const int PressAfterMenuFrames = 60;
 
-    public static void Prepare(GameEngine engine, string screen)
+    private readonly string screen;
+
+    /// <param name="screen">leagues, popup, shop-level or shop-reward.</param>
+    public ProgressionDemo(string screen) => this.screen = screen;
+
+    public void BeforeStart(GameEngine engine)
     {
         var prefs = engine.Preferences;
         prefs.SetInt(LicensePopup.PolicyAcceptedKey, 1);
@@ -31,11 +36,11 @@ internal static class ProgressionDemo
         var keyboard = new KeyboardPresser(engine);
         engine.FrameEnded += () =>
         {
-            if (presses == 0 || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
+            if (presses == 0 || GameScreens.Menu(engine) is not { } menu) return;
             if (++menuFrames < PressAfterMenuFrames || keyboard.Busy) return;
             var button = screen.StartsWith("leagues", StringComparison.Ordinal)
                 ? menu.leagesBtn
-                : engine.FindFirst<ShopView>()?.nextBtn;
+                : GameScreens.ShopNextButton(engine);
             if (button is null) return;
             keyboard.Press(button);
             presses--;

@@ -1,9 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
-using BrainBridge.Presentation;
 
-namespace BrainBridge.Desktop.Hosting;
+namespace BrainBridge.Desktop.Developer;
 
 /// <summary>
 /// Presses a button the way a keyboard player does: Tab moves the focus on, one key a frame, until it rests on
@@ -37,7 +36,7 @@ internal sealed class KeyboardPresser
     private void Step()
     {
         if (target is null) return;
-        if (engine.FindFirst<KeyboardFocus>()?.Focused == target)
+        if (GameScreens.KeyboardFocused(engine) == target)
         {
             engine.Input.TapKey(Key.Enter);
             target = null;

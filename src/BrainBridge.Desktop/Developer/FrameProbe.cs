@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Text.Json;
+using BrainBridge.Desktop.Hosting;
+using BrainBridge.Engine.Core;
 
-namespace BrainBridge.Desktop.Hosting;
+namespace BrainBridge.Desktop.Developer;
 
 /// <summary>
 /// Times the parts of each window frame for the benchmark: engine step, scene drawing, interface drawing and
@@ -9,7 +11,7 @@ namespace BrainBridge.Desktop.Hosting;
 /// <see cref="WarmupFrames"/> frames (loading, the menu, the lobby) are run but not counted. Capped, the window keeps
 /// its 60 FPS pace and the probe also times the whole interval from one frame's start to the next.
 /// </summary>
-internal sealed class FrameProbe
+internal sealed class FrameProbe : IFrameObserver
 {
     private readonly int measuredFrames;
     private readonly double[] total;
@@ -60,11 +62,13 @@ internal sealed class FrameProbe
     /// frame's interval ends with the start of one more frame.</summary>
     public bool Done => frame >= WarmupFrames + measuredFrames + (Capped ? 1 : 0);
 
+    public bool IsFinished(GameEngine engine) => Done;
+
     private bool Counting => frame >= WarmupFrames && frame < WarmupFrames + measuredFrames;
 
     private int Index => frame - WarmupFrames;
 
-    public void BeginFrame()
+    public void FrameStarting()
     {
         if (frame == WarmupFrames)
         {
@@ -81,20 +85,20 @@ internal sealed class FrameProbe
         allocatedMark = allocatedAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    public void SteppedEngine() => Lap(step, 0);
+    public void EngineStepped(GameEngine engine) => Lap(step, 0);
 
-    public void DrewScene() => Lap(scene, 1);
+    public void SceneDrawn() => Lap(scene, 1);
 
-    public void DrewInterface() => Lap(ui, 2);
+    public void InterfaceDrawn() => Lap(ui, 2);
 
-    public void Presented(long frameDrawCalls, long frameVertices)
+    public void FramePresented(GameEngine engine, FrameFigures figures)
     {
         Lap(present, 3);
         if (Counting)
         {
             total[Index] = Milliseconds(Stopwatch.GetTimestamp() - frameStart);
-            drawCalls[Index] = frameDrawCalls;
-            vertices[Index] = frameVertices;
+            drawCalls[Index] = figures.DrawCalls;
+            vertices[Index] = figures.Vertices;
             if (GC.GetAllocatedBytesForCurrentThread() != allocatedAtFrameStart) framesAllocating++;
             if (Index == measuredFrames - 1) allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         }

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using BrainBridge.Scenes;
 
-namespace BrainBridge.Desktop.Hosting;
+namespace BrainBridge.Desktop.Developer;
 
 /// <summary>The first line of an automatic run: the stored progress it starts from.</summary>
 internal sealed record AutoplayStartLine(ProgressSnapshot Start, IReadOnlyList<string> Problems);

@@ -1,19 +1,18 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 using BrainBridge.Engine.Core;
-using BrainBridge.Presentation;
+using BrainBridge.Desktop.Hosting;
 using BrainBridge.Scenes;
 
-namespace BrainBridge.Desktop.Hosting;
+namespace BrainBridge.Desktop.Developer;
 
 /// <summary>
 /// One run of the automatic player: seats it (and the level recorder) in every game scene that opens, prints one
 /// JSON line per finished level, and knows when the run has played its levels or has stopped making progress.
 /// </summary>
-internal sealed class AutoplaySession
+internal sealed class AutoplaySession : IGameDriver, IFrameObserver
 {
     /// <summary>Real seconds a level may last before the run counts as stuck (a level takes well under a minute).</summary>
     public const float StuckSeconds = 600f;
@@ -24,15 +23,13 @@ internal sealed class AutoplaySession
     /// <summary>Share of the soak's ads that are closed early or tapped.</summary>
     public const float SoakAdMishapRate = 0.3f;
 
-    private static readonly ConditionalWeakTable<GameEngine, AutoplaySession> Sessions = new();
-
     private static readonly JsonSerializerOptions LineFormat = new(AutoplayLineJson.Default.Options)
     {
         // Nicknames and messages stay readable, Cyrillic included.
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
-    private readonly DesktopOptions options;
+    private readonly AutoplayOptions options;
     private readonly TextWriter output;
     private readonly List<string> problems = new();
     private readonly Stopwatch levelWall = Stopwatch.StartNew();
@@ -42,7 +39,7 @@ internal sealed class AutoplaySession
     private double lastLevelEnd;
     private int frames;
 
-    private AutoplaySession(DesktopOptions options, TextWriter output)
+    public AutoplaySession(AutoplayOptions options, TextWriter output)
     {
         this.options = options;
         this.output = output;
@@ -50,7 +47,7 @@ internal sealed class AutoplaySession
 
     public int Levels { get; private set; }
 
-    public int Target => options.Autoplay ?? 0;
+    public int Target => options.Levels;
 
     public bool Done => Levels >= Target;
 
@@ -63,16 +60,13 @@ internal sealed class AutoplaySession
     /// <summary>Seconds from the start of the process to the first frame that showed the menu ready for Play.</summary>
     public double? FirstMenuSeconds { get; private set; }
 
-    public static AutoplaySession? Of(GameEngine engine) => Sessions.TryGetValue(engine, out var session) ? session : null;
-
     /// <summary>Seats the automatic player and the recorder in the game scene whenever it opens.</summary>
-    public static void Attach(GameEngine engine, DesktopOptions options, TextWriter output)
+    public void Started(GameEngine game)
     {
-        var session = new AutoplaySession(options, output) { engine = engine };
-        Sessions.AddOrUpdate(engine, session);
-        engine.Scenes.ActiveSceneChanged += (_, scene) =>
+        engine = game;
+        game.Scenes.ActiveSceneChanged += (_, scene) =>
         {
-            if (scene.Name == SceneSettings.GameSceneName) session.Seat();
+            if (scene.Name == SceneSettings.GameSceneName) Seat();
         };
     }
 
@@ -80,8 +74,8 @@ internal sealed class AutoplaySession
     {
         var seat = new SceneObject(engine!, "AutoPlayer");
         player = seat.AddComponent<AutoPlayer>();
-        player.rightAnswerRate = options.AutoplayRightRate;
-        player.videoRate = options.AutoplayVideoRate;
+        player.rightAnswerRate = options.RightRate;
+        player.videoRate = options.VideoRate;
         if (options.Soak)
         {
             player.randomTapsPerSecond = SoakTapsPerSecond;
@@ -120,13 +114,17 @@ internal sealed class AutoplaySession
     public void FrameDone()
     {
         frames++;
-        if (FirstMenuSeconds is null && engine!.FindFirst<MenuView>() is { } menu && menu.visual.ActiveSelf &&
-            menu.playBtn.IsInteractable())
+        if (FirstMenuSeconds is null && GameScreens.MenuReadyForPlay(engine!))
         {
             FirstMenuSeconds = Math.Round(ProcessSeconds(), 3);
             StartupTrace.Mark("menu ready");
         }
     }
+
+    public void FramePresented(GameEngine game, FrameFigures figures) => FrameDone();
+
+    /// <summary>The window closes once the levels are played, or when the run has stopped making progress.</summary>
+    public bool IsFinished(GameEngine game) => Done || Stuck;
 
     /// <summary>The closing line: how far the run got and how fast it went.</summary>
     public void WriteSummary()
