@@ -20,6 +20,7 @@ internal static class GameCommandLine
         root.Subcommands.Add(ShowcaseCommand.Build(player));
         root.Subcommands.Add(BenchCommand.Build(player));
         root.Subcommands.Add(DemoCommand.Build(player));
+        root.Subcommands.Add(IconsCommand.Build());
         var parsed = root.Parse(LegacySpellings.Rewrite(args, root.Subcommands.Select(c => c.Name).ToArray()));
         if (parsed.Errors.Count > 0)
         {

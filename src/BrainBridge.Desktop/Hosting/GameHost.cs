@@ -63,6 +63,8 @@ public static class GameHost
         using var fileLog = folder.Writable
             ? new FileLogSink(Path.Combine(dataDirectory, LogFileName), Console.Error)
             : null;
+        // The file's line only: the console of a headless run keeps to what the run reports.
+        fileLog?.Write(LogLevel.Info, GameVersion.StartLine);
         var sinks = new List<ILogSink>();
         if (fileLog is not null) sinks.Add(fileLog);
         sinks.Add(console);

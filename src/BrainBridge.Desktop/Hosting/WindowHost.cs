@@ -45,6 +45,7 @@ internal sealed class WindowHost : IDisposable
         // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
         if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
         windowOpen = true;
+        WindowIcon.Apply();
         StartupTrace.Mark("window open");
         window.Apply();
         keeper = window;
