@@ -16,6 +16,8 @@ done
 
 project=src/BrainBridge.Desktop
 version=$(dotnet msbuild "$project" -getProperty:Version)
+# The release's date in the metainfo: that of the commit built, so a rebuild gives the same file.
+released=$(git log -1 --format=%cs 2>/dev/null || date -u +%F)
 out="$PWD/artifacts/release"
 work="$out/work"
 rm -rf "$work"
@@ -54,7 +56,8 @@ for rid in "$@"; do
       mkdir -p "$root/share/applications" "$root/share/metainfo"
       cp -a "$publish/." "$root/"
       cp tools/packaging/linux/$id.desktop "$root/share/applications/"
-      sed "s/@VERSION@/$version/" tools/packaging/linux/$id.metainfo.xml.in >"$root/share/metainfo/$id.metainfo.xml"
+      sed "s/@VERSION@/$version/; s/@DATE@/$released/" tools/packaging/linux/$id.metainfo.xml.in \
+        >"$root/share/metainfo/$id.metainfo.xml"
       cp tools/packaging/linux/install-desktop-entry.sh "$root/"
       for size in 16 32 48 64 128 256 512; do
         mkdir -p "$root/share/icons/hicolor/${size}x${size}/apps"
