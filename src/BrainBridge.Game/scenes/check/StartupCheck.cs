@@ -1,6 +1,6 @@
-using BrainBridge.Scenes;
+using BrainBridge.Data;
 
-namespace BrainBridge.Data;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Everything a start reads from the content folder, checked without starting: the settings, the tables and
