@@ -22,6 +22,7 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     [Inject] private WinExpGiver winExpGiver = null!;
     [Inject] private LeagePresenter leagePresenter = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    [Inject] private RaceOutcomes raceOutcomes = null!;
 
     public float winstateTimeInSec = 2.3f;
     public bool winGame;
@@ -47,13 +48,14 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     {
         Subscribe(() => gameLevelController.OnLoadStarted += GameLevelController_OnLoadStarted,
             () => gameLevelController.OnLoadStarted -= GameLevelController_OnLoadStarted);
+        Subscribe(() => raceOutcomes.HeroFinishedAction += WinGame, () => raceOutcomes.HeroFinishedAction -= WinGame);
         Subscribe(() => gameWinView.GiveExtraRewardBtnAction += RewardBtnClckedAction,
             () => gameWinView.GiveExtraRewardBtnAction -= RewardBtnClckedAction);
         Subscribe(() => gameWinView.NextBtnClickAction += NextBtnClicked,
             () => gameWinView.NextBtnClickAction -= NextBtnClicked);
     }
 
-    /// <summary>The hero reached the finish; the second report of the same win does nothing.</summary>
+    /// <summary>The hero reached the finish (the race reports it once); a second call of the same win does nothing.</summary>
     public void WinGame()
     {
         if (winGame) return;

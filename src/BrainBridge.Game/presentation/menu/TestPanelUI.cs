@@ -1,6 +1,7 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Race;
 
@@ -67,5 +68,5 @@ public sealed class TestPanelUI : Behaviour
     }
 
     private void ShowLoadedLevel() =>
-        levelTxt.Value = "Уровень " + gameLevelController.LoadedLevelNumber.ToString(CultureInfo.InvariantCulture);
+        levelTxt.Value = Strings.Get("dev.levelPrefix") + gameLevelController.LoadedLevelNumber.ToString(CultureInfo.InvariantCulture);
 }

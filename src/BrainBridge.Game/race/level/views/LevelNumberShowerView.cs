@@ -1,6 +1,7 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Race;
@@ -24,7 +25,7 @@ public sealed class LevelNumberShowerView : Behaviour
 
     public void Show()
     {
-        levelTxt.Value = "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
+        levelTxt.Value = Strings.Format("level.caption", gameLevelController.FakeCurrentLevel);
         visual.SetActive(true);
     }
 
