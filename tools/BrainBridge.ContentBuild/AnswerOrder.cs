@@ -1,3 +1,4 @@
+using BrainBridge.Data;
 using static BrainBridge.ContentBuild.BuildRules;
 
 namespace BrainBridge.ContentBuild;

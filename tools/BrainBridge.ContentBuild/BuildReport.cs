@@ -1,4 +1,5 @@
 using System.Globalization;
+using BrainBridge.Data;
 using static BrainBridge.ContentBuild.BuildRules;
 
 namespace BrainBridge.ContentBuild;
@@ -47,6 +48,15 @@ internal static class BuildReport
             Enumerable.Range(1, count).Select(p => right.Count(r => r.Three == three && r.Position == p)));
         output.WriteLine($"  right answer positions: two answers {Spread(false, 2)}, three answers {Spread(true, 3)}");
         foreach (var (name, rows) in tables.All) output.WriteLine($"  {name}: {rows.Count} rows");
+    }
+
+    /// <summary>How many flags of each kind the checks found, and how many of them the allow file lists.</summary>
+    public static void Flags(TextWriter output, QuestionFlagReport flags)
+    {
+        string PerKind(IReadOnlyList<QuestionFlag> list) => string.Join(", ",
+            Enum.GetValues<QuestionFlagKind>().Select(k => $"{k}={list.Count(f => f.Kind == k)}"));
+        output.WriteLine($"question flags: {flags.Flags.Count} found ({PerKind(flags.Flags)}), " +
+            $"{flags.Allowed.Count} allowed ({PerKind(flags.Allowed)}), {flags.Warnings.Count} warnings");
     }
 
     private static void Counts(TextWriter output, string title, IEnumerable<string> keys)

@@ -31,6 +31,7 @@ public static class ContentBuilder
         var plan = LevelPlanner.Plan(questions);
         var orders = AnswerOrder.Choose(plan);
         PlanRules.Check(questions, plan);
+        var flags = QuestionFlagStep.Run(questions, plan, sourceDirectory);
         var bots = TableRows.Bots(Source(sourceDirectory, "bot_balance.json"));
         var leagues = Source(sourceDirectory, "leagues.json");
         var tables = new BuiltTables
@@ -55,7 +56,9 @@ public static class ContentBuilder
             File.WriteAllText(Path.Combine(tablesDirectory, name + ".json"), TableJson.Text(rows), utf8);
         File.WriteAllText(Path.Combine(contentDirectory, BalanceFileName), BalanceCsv.Text(bots), utf8);
 
+        foreach (var warning in flags.Warnings) report.WriteLine("warning: " + warning);
         BuildReport.Write(report, questions, plan, tables, verbose);
+        BuildReport.Flags(report, flags);
     }
 
     private static System.Text.Json.Nodes.JsonArray Source(string sourceDirectory, string file) =>

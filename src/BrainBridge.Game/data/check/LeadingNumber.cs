@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Text;
 
-namespace BrainBridge.ContentBuild;
+namespace BrainBridge.Data;
 
 /// <summary>The number an answer starts with ("10 000", "2,54 см", "−273 °C"), if it starts with one.</summary>
-internal static class LeadingNumber
+public static class LeadingNumber
 {
     public static double? Of(string text)
     {
