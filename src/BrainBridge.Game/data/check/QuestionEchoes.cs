@@ -24,8 +24,10 @@ internal static class QuestionEchoes
         var seen = questions.Where(q => q.Level > 0).OrderBy(q => q.Level).ThenBy(q => q.Id)
             .Select(q => new Seen(q)).ToList();
         for (var i = 0; i < seen.Count; i++)
-            for (var j = i + 1; j < seen.Count && seen[j].Question.Level - seen[i].Question.Level < minLevelsApart; j++)
-                Compare(seen[i], seen[j], flags);
+        {
+            var last = seen[i].Question.Level + minLevelsApart;
+            for (var j = i + 1; j < seen.Count && seen[j].Question.Level < last; j++) Compare(seen[i], seen[j], flags);
+        }
     }
 
     private static void Compare(Seen a, Seen b, List<QuestionFlag> flags)

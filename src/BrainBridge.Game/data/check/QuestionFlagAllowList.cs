@@ -16,7 +16,7 @@ public sealed class QuestionFlagAllowList
 {
     public const string FileName = "question_flags_allowed.json";
 
-    private QuestionFlagAllowList(bool refuseUnlisted, IReadOnlyList<Entry> entries)
+    private QuestionFlagAllowList(bool refuseUnlisted, IReadOnlyList<AllowedQuestionFlag> entries)
     {
         RefuseUnlisted = refuseUnlisted;
         Entries = entries;
@@ -25,7 +25,7 @@ public sealed class QuestionFlagAllowList
     /// <summary>Whether a flag the file does not list is a fault (otherwise a warning).</summary>
     public bool RefuseUnlisted { get; }
 
-    public IReadOnlyList<Entry> Entries { get; }
+    public IReadOnlyList<AllowedQuestionFlag> Entries { get; }
 
     /// <summary>The allow file of a content folder, which keeps it with the sources.</summary>
     public static string PathIn(string contentDirectory) => Path.Combine(contentDirectory, "source", FileName);
@@ -46,14 +46,15 @@ public sealed class QuestionFlagAllowList
     }
 
     /// <summary>The allowed entry matching <paramref name="flag"/>, if there is one.</summary>
-    public Entry? Allowing(QuestionFlag flag) => Entries.FirstOrDefault(e => e.Kind == flag.Kind && e.Key == flag.Key);
+    public AllowedQuestionFlag? Allowing(QuestionFlag flag) =>
+        Entries.FirstOrDefault(e => e.Kind == flag.Kind && e.Key == flag.Key);
 
     private static QuestionFlagAllowList Parse(JsonElement root)
     {
         var mode = Required(root, "unlisted_flags").GetString();
         if (mode is not ("refuse" or "warn"))
             throw new InvalidOperationException($"unlisted_flags must be \"refuse\" or \"warn\", not \"{mode}\"");
-        var entries = new List<Entry>();
+        var entries = new List<AllowedQuestionFlag>();
         foreach (var item in Required(root, "allowed").EnumerateArray())
         {
             var kindName = Required(item, "kind").GetString();
@@ -65,7 +66,7 @@ public sealed class QuestionFlagAllowList
             var key = kind == QuestionFlagKind.SkewedOptions
                 ? OptionSets.Key(Required(item, "options").EnumerateArray().Select(o => o.GetString() ?? ""))
                 : QuestionFlag.IdKey(Required(item, "ids").EnumerateArray().Select(i => i.GetInt32()));
-            entries.Add(new Entry(kind, key, reason));
+            entries.Add(new AllowedQuestionFlag(kind, key, reason));
         }
         return new QuestionFlagAllowList(mode == "refuse", entries);
     }
@@ -75,7 +76,4 @@ public sealed class QuestionFlagAllowList
             ? value
             : throw new InvalidOperationException(
                 $"\"{name}\" is missing from {item.GetRawText().ReplaceLineEndings(" ")}");
-
-    /// <summary>One allowed flag: its kind, the key it matches (ids or answer set) and why it is meant.</summary>
-    public sealed record Entry(QuestionFlagKind Kind, string Key, string Reason);
 }

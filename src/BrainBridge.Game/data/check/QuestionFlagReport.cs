@@ -25,7 +25,7 @@ public sealed record QuestionFlagReport(IReadOnlyList<QuestionFlag> Flags, IRead
         ArgumentNullException.ThrowIfNull(allowList);
         var unlisted = new List<string>();
         var allowed = new List<QuestionFlag>();
-        var matched = new HashSet<QuestionFlagAllowList.Entry>();
+        var matched = new HashSet<AllowedQuestionFlag>();
         foreach (var flag in flags)
         {
             if (allowList.Allowing(flag) is { } entry)
