@@ -33,14 +33,9 @@ public class StartCountDown : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         countdownTxt.SceneObject.SetActive(false);
-        fallSaferGiverController.CloseAction += CloseActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (fallSaferGiverController is not null) fallSaferGiverController.CloseAction -= CloseActionHandler;
+        Subscribe(() => fallSaferGiverController.CloseAction += CloseActionHandler,
+            () => fallSaferGiverController.CloseAction -= CloseActionHandler);
     }
 
     public void CloseActionHandler() => StartCountdown(StartValue);
