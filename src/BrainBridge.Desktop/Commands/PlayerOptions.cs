@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BrainBridge.Desktop.Hosting;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Commands;
 
@@ -28,6 +29,12 @@ internal sealed class PlayerOptions
 
     private readonly Option<bool> offline = new("--offline") { Description = "Behave as if there were no network." };
 
+    private readonly Option<string?> lang = new("--lang")
+    {
+        Description = "Play in this language (ru or en) this time; the settings keep the player's choice.",
+        HelpName = "ru|en",
+    };
+
     private readonly Option<string> ads = new("--ads")
     {
         Description = "local: the local ad network shows ads; offline: rewards without ads.",
@@ -45,6 +52,7 @@ internal sealed class PlayerOptions
 
     public PlayerOptions()
     {
+        lang.AcceptOnlyFromAmong(GameLanguage.All);
         ads.Validators.Add(result =>
         {
             var value = result.GetValueOrDefault<string>();
@@ -62,6 +70,7 @@ internal sealed class PlayerOptions
         command.Options.Add(screenshot);
         if (headlessToo) command.Options.Add(headless);
         command.Options.Add(offline);
+        command.Options.Add(lang);
         command.Options.Add(ads);
         command.Options.Add(devTools);
     }
@@ -78,6 +87,7 @@ internal sealed class PlayerOptions
             ScreenshotPath = result.GetValue(screenshot),
             Headless = result.GetValue(headless),
             Offline = result.GetValue(offline),
+            Language = result.GetValue(lang),
             Ads = result.GetValue(ads) ?? "local",
             DeveloperTools = result.GetValue(devTools),
         };

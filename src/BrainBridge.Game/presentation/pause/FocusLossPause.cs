@@ -10,7 +10,7 @@ public sealed class FocusLossPause : Behaviour
 {
     public GamePause gamePause = null!;
 
-    protected override void Awake() => Engine.Focus.Changed += gamePause.OnApplicationFocus;
-
-    protected override void OnDestroy() => Engine.Focus.Changed -= gamePause.OnApplicationFocus;
+    protected override void Awake() =>
+        Subscribe(() => Engine.Focus.Changed += gamePause.OnApplicationFocus,
+            () => Engine.Focus.Changed -= gamePause.OnApplicationFocus);
 }
