@@ -41,8 +41,14 @@ for rid in "$@"; do
   publish="$work/$rid/publish"
   icon=()
   if [ "$rid" = win-x64 ]; then icon=(-p:ApplicationIcon="$work/icons/brainbridge.ico"); fi
-  # Trimming stays off: the engine's injection and the JSON readers find members by reflection.
-  dotnet publish "$project" -c Release -r "$rid" --self-contained -o "$publish" -v q -nologo "${icon[@]}" \
+  # Every build is compiled ahead of time (the project's ReadyToRun). The Linux one, which CI plays, is one
+  # composite image with the runtime: a short run starts in about two thirds of the time. The others keep the
+  # separately compiled assemblies the runtime ships with, as nothing here can run them. Trimming stays off: the
+  # engine's injection and the JSON readers find members by reflection.
+  composite=false
+  if [ "$rid" = linux-x64 ]; then composite=true; fi
+  dotnet publish "$project" -c Release -r "$rid" --self-contained -p:PublishReadyToRunComposite=$composite \
+    -o "$publish" -v q -nologo "${icon[@]}" \
     >"$work/$rid.log" || { cat "$work/$rid.log" >&2; exit 1; }
   for needed in "$(native_library "$rid")" content/settings.json content/fonts; do
     if [ ! -e "$publish/$needed" ]; then echo "The $rid build lacks $needed." >&2; exit 1; fi

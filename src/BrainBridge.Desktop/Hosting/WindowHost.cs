@@ -5,7 +5,6 @@ using BrainBridge.Desktop.Platform;
 using BrainBridge.Desktop.Rendering;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
-using BrainBridge.Engine.Input;
 using BrainBridge.Presentation;
 using Raylib_cs;
 
