@@ -14,8 +14,7 @@ for rid in "$@"; do
   esac
 done
 
-project=src/BrainBridge.Desktop
-version=$(dotnet msbuild "$project" -getProperty:Version)
+version=$(dotnet msbuild src/BrainBridge.Desktop -getProperty:Version)
 # The release's date in the metainfo: that of the commit built, so a rebuild gives the same file.
 released=$(git log -1 --format=%cs 2>/dev/null || date -u +%F)
 out="$PWD/artifacts/release"
@@ -23,6 +22,13 @@ work="$out/work"
 rm -rf "$work"
 mkdir -p "$work"
 id=org.brainbridge.BrainBridge
+
+# The builds are made from a copy of the sources, so their ahead-of-time compilation (composite or not) never
+# meets what an earlier build left in the working tree's bin and obj folders, nor leaves anything there.
+tree="$work/source"
+mkdir -p "$tree"
+tar -c --exclude=bin --exclude=obj .editorconfig Directory.Build.props src content | tar -x -C "$tree"
+project="$tree/src/BrainBridge.Desktop"
 
 # The icon files come from the code that draws the window's icon.
 dotnet run --project "$project" -v q -- icons "$work/icons" >/dev/null
