@@ -97,7 +97,6 @@ internal sealed class WindowHost : IDisposable
             var dt = first ? 0f : Probe is null ? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime) : FixedStep;
             first = false;
             engine.Step(dt);
-            audio?.Update();
             Probe?.SteppedEngine();
 
             portraits.RenderPending(engine);
