@@ -1,8 +1,11 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests;
 

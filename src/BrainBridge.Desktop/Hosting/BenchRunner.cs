@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Presentation;
 
 namespace BrainBridge.Desktop.Hosting;
 

@@ -1,3 +1,6 @@
+using BrainBridge.Data;
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Desktop.Hosting;
 
 /// <summary>Checks everything a start reads from the shipped content and prints one line per fault.</summary>

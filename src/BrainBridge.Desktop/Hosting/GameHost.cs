@@ -1,9 +1,13 @@
 using System.Text.Json;
+using BrainBridge.Data;
 using BrainBridge.Desktop.Platform;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Input;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Hosting;
 

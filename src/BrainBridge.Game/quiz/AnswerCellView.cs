@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>
 /// One answer button of the question panel. Its blocked, correct and wrong overlays lie over the button and take

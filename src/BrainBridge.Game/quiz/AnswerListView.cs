@@ -1,7 +1,8 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>
 /// The row of answer buttons. The button at array position i stands for answer i. On the desktop the keys 1–3

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>The question panel of the race screen: the question text over its row of answer buttons.</summary>
 public sealed class QuestionView : Behaviour

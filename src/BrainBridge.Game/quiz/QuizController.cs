@@ -1,10 +1,13 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Timing;
 using BrainBridge.Engine.Tweens;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>
 /// The hero's quiz round: shows a question with its countdown, takes the answer, announces it, judges it after a

@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The two notices of the rewarded flow: no video ready yet, and no connection.</summary>
 public static class AdNoticesBuilder

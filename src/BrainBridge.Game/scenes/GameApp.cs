@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Registers the game's two scenes with an engine and opens the preloader.</summary>
 public static class GameApp

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>What the host tells the game about where it runs.</summary>
 public sealed class GameAppOptions

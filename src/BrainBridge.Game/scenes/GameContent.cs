@@ -1,6 +1,7 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The shipped data the game scene is built from, loaded and checked once when the game starts.</summary>
 public sealed class GameContent

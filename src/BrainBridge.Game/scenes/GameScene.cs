@@ -1,10 +1,17 @@
 using System.Numerics;
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The game scene: the world over the water, the screens, and the services' root.</summary>
 public static class GameScene

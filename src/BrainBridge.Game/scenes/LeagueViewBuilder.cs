@@ -1,8 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// One league progress view (the menu and the win screen each place one): the league's emblem and title, a bar

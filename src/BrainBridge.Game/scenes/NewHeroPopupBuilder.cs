@@ -2,8 +2,11 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The new-character popup: a banner over the screen's top, the character turning on the hero's start cell, and

@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The desktop's windows: the pause panel over a race, the quit question over the menu with the menu's own quit

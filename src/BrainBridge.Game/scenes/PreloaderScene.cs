@@ -1,10 +1,12 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 using Framework.Managers;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The small first scene: a title and a loading bar while the game scene gets ready.</summary>
 public static class PreloaderScene

@@ -1,9 +1,13 @@
 using System.Numerics;
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The quiz round's part of the race screen: the question card with its countdown bar at the top, the freeze offer

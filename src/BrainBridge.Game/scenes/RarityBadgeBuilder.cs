@@ -1,8 +1,9 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A character's rarity as a coloured pill: "Обычный", "Редкий" or "Эпический".</summary>
 public static class RarityBadgeBuilder

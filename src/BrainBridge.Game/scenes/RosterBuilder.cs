@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The roster's scene objects: colour table, character factory, the bots' names and the roster.</summary>
 public static class RosterBuilder

@@ -1,7 +1,9 @@
 using System.Text.Json;
+using BrainBridge.Data;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Reads the roster's scene lists from the content folder: the race colours, the bots' nicknames and
 /// the win screen's praise.</summary>

@@ -2,8 +2,11 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The game scene's screens: menu, race panel, level caption and the loading curtain.</summary>
 public static class ScreensBuilder

@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The sound and vibration switches of the settings window: a row each, with an on and an off mark.</summary>
 public static class SettingsSwitchesBuilder

@@ -1,7 +1,11 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// Freezes the hero's question countdown: the one running now, or the next one to start. Once per level, by

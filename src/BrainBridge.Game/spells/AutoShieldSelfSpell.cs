@@ -1,7 +1,11 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// Switches the caster's fall protection on, once per level for the whole race. The shield's icon stays over the

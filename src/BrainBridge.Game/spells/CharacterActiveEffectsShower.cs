@@ -1,8 +1,9 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// The spell icons over one runner: one per spell acting on it, side by side in a row that the race overlay

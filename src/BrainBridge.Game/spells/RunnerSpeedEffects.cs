@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// Shows on a runner what its speed is: streaming speed lines behind it while it is faster than normal, and a

@@ -1,7 +1,14 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Progression;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// The hero's spell on its button: loads the spell of the hero's character, counts the hero's correct answers

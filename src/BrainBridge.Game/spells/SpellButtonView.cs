@@ -1,10 +1,11 @@
 using System.Numerics;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// The hero's spell button on the race screen: the spell's icon under a veil that shrinks with every correct

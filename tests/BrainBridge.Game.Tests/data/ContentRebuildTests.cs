@@ -1,4 +1,6 @@
 using System.Text.Json;
+using BrainBridge.Data;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Data;
 

@@ -1,4 +1,9 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Race;
 

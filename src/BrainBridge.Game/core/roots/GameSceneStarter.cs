@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Hands both audio players to the ad system and starts it, once the game scene has its services.</summary>
 public sealed class GameSceneStarter : Behaviour

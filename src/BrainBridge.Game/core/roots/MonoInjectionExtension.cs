@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Fills a component's marked fields from its scene's container; components call it on their first frame.</summary>
 public static class MonoInjectionExtension

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Holds the current level's questions: fetches them whenever a level finishes loading (reloads included) and

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Turns a level number into that level's questions through the level table.</summary>
 public sealed class QuestionDB : Behaviour

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Reads a level's questions from the question table of the active language.</summary>
 public sealed class QuestionDataLoader

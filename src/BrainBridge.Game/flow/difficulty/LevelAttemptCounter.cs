@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>How many times the player has started the level shown now: 1 plus the losses on it.</summary>
 public sealed class LevelAttemptCounter : Behaviour

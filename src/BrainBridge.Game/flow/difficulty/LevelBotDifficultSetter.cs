@@ -1,8 +1,12 @@
 using System.Globalization;
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// Chooses the two bots' strength when the lobby ends: the level table's levels, one step weaker after three

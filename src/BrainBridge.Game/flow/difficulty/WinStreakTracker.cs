@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>Wins in a row since the last loss.</summary>
 public sealed class WinStreakTracker : Behaviour

@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The lost level: a short pre-lose moment, then the lose screen with its continue offer. A watched continue video
@@ -16,6 +19,7 @@ public sealed class GameLooseController : Behaviour
     [Inject] private ResumeRewardController resumeRewardController = null!;
     [Inject] private BaseAdSystem baseAdSystem = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    [Inject] private RaceOutcomes raceOutcomes = null!;
 
     public float loose2StepDelay = 1.2f;
     public float reviveDelay = 0.3f;
@@ -40,6 +44,14 @@ public sealed class GameLooseController : Behaviour
         resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces;
         resumeRewardController.RewardShowedFailled -= ResumeRewardController_RewardShowedFailled;
         gameLooseView.RestartBtnClickedAction -= GameLooseView_RestartBtnClickedAction;
+        raceOutcomes.HeroFellAction -= HeroFellActionHandler;
+    }
+
+    /// <summary>The hero fell: its first fall of the level may be continued, then the level is lost.</summary>
+    public void HeroFellActionHandler(bool firstFall)
+    {
+        if (firstFall) EnableReviveOption();
+        LooseGame();
     }
 
     public void LooseGame()
@@ -101,5 +113,6 @@ public sealed class GameLooseController : Behaviour
         resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces;
         resumeRewardController.RewardShowedFailled += ResumeRewardController_RewardShowedFailled;
         gameLooseView.RestartBtnClickedAction += GameLooseView_RestartBtnClickedAction;
+        raceOutcomes.HeroFellAction += HeroFellActionHandler;
     }
 }

@@ -1,9 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The lose screen: a splash moment, then the screen with its restart button and the continue offer.</summary>
 public sealed class GameLooseView : Behaviour

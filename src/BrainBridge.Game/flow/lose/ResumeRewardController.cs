@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The continue offer on the lose screen: for a few seconds a rewarded video revives the hero. The countdown

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The continue offer's button and the bar that shows how much of the offer's time has gone.</summary>
 public sealed class ResumeRewardView : Behaviour

@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The lobby before a race: the camera flies to the lobby, rival figures pop up as if players were being found,

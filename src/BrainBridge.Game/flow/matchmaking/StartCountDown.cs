@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
@@ -8,7 +9,7 @@ using BrainBridge.Engine.Timing;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The 3-2-1-"GO!" countdown that starts the race once the fall-protection offer has closed; each number stays

@@ -1,8 +1,11 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The shield offer between the lobby and the countdown: a rewarded video gives the hero fall protection for one

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The shield offer's panel: watch a video for a shield, or close it and race without one.</summary>
 public sealed class FallSaferGiverView : Behaviour

@@ -1,8 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// Puts the skip offer on the lose screen once the player has lost the same level twice: a player stuck on a

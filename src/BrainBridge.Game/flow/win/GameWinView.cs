@@ -1,10 +1,13 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The win screen: the celebration moment, then praise, the race table, league progress and two buttons.</summary>
 public sealed class GameWinView : Behaviour

@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>Shows the celebration objects (confetti, sparkles) when the pre-win moment begins.</summary>
 public sealed class WinObjectActivator : Behaviour

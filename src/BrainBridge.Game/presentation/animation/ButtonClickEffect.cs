@@ -1,11 +1,12 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The feel of a press on any button: it sinks a little while the pointer holds it and springs back when let go,

@@ -1,9 +1,11 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The race camera: back at its start view for every race, following the hero from the end of the lobby, and

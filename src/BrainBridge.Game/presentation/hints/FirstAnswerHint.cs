@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The first question the player ever sees carries a short hint over the answers: how to answer. It goes away on

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// «Твой ответ» on the button the hero pressed, kept through the reveal: the right and wrong colours alone do not

@@ -1,8 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A right answer sends a burst of stars from its button up to the race's progress bar.</summary>
 public class CorrectAnswerStars : Behaviour

@@ -1,7 +1,9 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// On the lose screen, the question the hero failed with its right answer and the hero's own answer, so a loss

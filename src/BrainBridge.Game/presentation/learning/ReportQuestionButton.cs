@@ -1,8 +1,12 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The small «Ошибка в вопросе?» button: shown once the hero has answered (or run out of time) and through the

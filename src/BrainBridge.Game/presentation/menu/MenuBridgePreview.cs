@@ -1,7 +1,10 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The menu's scenery: the level's bridges drawn ahead of the start cells, so the menu shows the race to come.

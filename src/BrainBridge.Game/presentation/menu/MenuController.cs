@@ -1,8 +1,13 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Progression;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows the menu for each loaded level and hands the play button over to matchmaking.</summary>
 public sealed class MenuController : Behaviour

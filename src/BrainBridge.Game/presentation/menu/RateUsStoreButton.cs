@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Opens the game's store page from the settings window's rate button.</summary>
 public sealed class RateUsStoreButton : Behaviour

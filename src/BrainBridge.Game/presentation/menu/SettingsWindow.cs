@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The settings window: sound and vibration switches, rate the game, share it, close.</summary>
 public sealed class SettingsWindow : Behaviour

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Opens and closes the settings window and reports its buttons to analytics.</summary>
 public sealed class SettingsWindowController : Behaviour

@@ -1,9 +1,11 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The developer's level-jump panel: shows the level content loaded and jumps to any level.</summary>
 public sealed class TestPanelUI : Behaviour

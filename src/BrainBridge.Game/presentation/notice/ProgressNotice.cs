@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Tells the player, once the menu is on screen, that the saved progress could not be used as it was: repaired

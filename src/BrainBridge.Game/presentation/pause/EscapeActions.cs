@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// What Esc does when no window took it: on the menu it asks whether to quit, anywhere else it pauses. A window

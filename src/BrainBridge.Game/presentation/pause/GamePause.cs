@@ -1,9 +1,13 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The pause over a race: game time held, the game's sound held where it was, and a panel to go on, open the

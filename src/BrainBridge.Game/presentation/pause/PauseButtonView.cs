@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The ⏸ in the race screen's corner: the pause for the mouse, shown wherever Esc would pause.</summary>
 public sealed class PauseButtonView : Behaviour

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>«Выйти из игры?» over the menu: leave, or stay where the player was.</summary>
 public sealed class QuitQuestion : Behaviour

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>Dresses the hero runner in the player's current character half a second after it is chosen.</summary>
 public sealed class UserHeroVisualSwitcher : Behaviour

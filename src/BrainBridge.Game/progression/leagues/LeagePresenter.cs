@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// The player's level as a league: fills the league view it was last shown with, animates experience growing on

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// One league in the leagues window: emblem, title, the experience that enters it, and the character it unlocks

@@ -1,6 +1,7 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The leagues of the Russian league table, in table order, read once when the scene starts.</summary>
 public sealed class LeagesDB : Behaviour

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>Fills the leagues window from the league list, the top league first, each with the character it unlocks.</summary>
 public sealed class LeagesWindowController : Behaviour

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The leagues window: every league from the top one down, closed by its button or by Esc.</summary>
 public sealed class LeagesWindowView : Behaviour

@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The experience a win gives by finishing place, from the player's current league.</summary>
 public sealed class WinExpGiver : Behaviour

@@ -1,8 +1,11 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Flow;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>Puts the player's nickname on the hero runner and its name tag, again whenever either changes.</summary>
 public sealed class HeroNicknameSetter : Behaviour

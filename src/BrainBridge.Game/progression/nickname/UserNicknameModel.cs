@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The player's nickname, stored exactly as typed (an empty one included) under "nickname".</summary>
 public sealed class UserNicknameModel : Behaviour

@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// After a level-up that unlocks a character, the next menu presents it; Continue makes it the current character.

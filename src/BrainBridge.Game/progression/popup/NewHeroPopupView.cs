@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The "new character" popup: the character on a turntable, a button to race as it and one to close.</summary>
 public sealed class NewHeroPopupView : Behaviour

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>A character's rarity badge: ordinary, rare or epic (legendary); an unknown rarity shows none.</summary>
 public sealed class CharRareStatusShower : Behaviour

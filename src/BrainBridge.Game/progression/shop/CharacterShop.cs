@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// The character shop on the menu: browse the characters, see whether each is playable, locked until a league or

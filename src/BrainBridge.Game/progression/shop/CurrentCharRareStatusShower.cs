@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>Shows the rarity badge of whichever character the shop selects.</summary>
 public sealed class CurrentCharRareStatusShower : Behaviour

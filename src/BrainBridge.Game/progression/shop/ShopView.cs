@@ -1,8 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// The shop's controls on the menu: previous and next character, the spell icon, and one of three states for the

@@ -1,6 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A bot's facade: it draws its nickname, greets with the others, and drops out of the race when it falls.</summary>
 public sealed class BotController : CharController

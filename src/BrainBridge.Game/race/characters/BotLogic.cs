@@ -1,8 +1,12 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
+using BrainBridge.Quiz;
+using BrainBridge.Spells;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// A bot's logic: it sets off with the race and answers its own lane's questions without a screen. Each answer

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// A runner's face to the rest of the race: its race id, nickname and colour, the animations that go with its

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// What a runner does with its answers: walks to the chosen answer cell, moves on after a right verdict, lets the

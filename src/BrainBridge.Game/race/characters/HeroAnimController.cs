@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Plays a runner's moods on its current character look: each operation cross-fades to one clip of the look's

@@ -1,9 +1,12 @@
 using System.Collections;
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// One runner's lane over the water. It is cleared whenever a level's questions arrive and rebuilt when the lobby

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Raises <see cref="GameFieldGenerationEndAction"/> once every lane of the scene has reported its build.</summary>
 public sealed class GameFieldGenerationEndNotifer : Behaviour

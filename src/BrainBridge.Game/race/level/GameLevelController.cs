@@ -1,10 +1,11 @@
 using System.Collections;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Timing;
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Keeps the three stored level numbers, decides which level comes next (with a replay pool after the last

@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Turns a loaded level into the menu and, when the start countdown ends, into a running race.</summary>
 public sealed class LevelStarter : Behaviour

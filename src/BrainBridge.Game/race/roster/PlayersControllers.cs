@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The roster of a race. When the lobby ends it registers every runner in the scene, the hero first, gives each

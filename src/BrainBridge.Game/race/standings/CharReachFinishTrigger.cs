@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Gathers the race's finish zones when the lobby ends and reports when any of them is reached.</summary>
 public sealed class CharReachFinishTrigger : Behaviour

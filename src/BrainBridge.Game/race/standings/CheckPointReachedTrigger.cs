@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Listens to this race's numbered checkpoints and passes every entry on as one event.</summary>
 public sealed class CheckPointReachedTrigger : Behaviour

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Numbers the course's checkpoints when the lobby ends: sorted along x, every run of as many zones as a lane has

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Shows a finish's celebration the first time a runner reaches it.</summary>
 public sealed class FinishObjectActivator : Behaviour

@@ -1,8 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The hero's place in the race, as "2 - й", refreshed on every standings update.</summary>
 public sealed class LBPlayerPosShower : Behaviour

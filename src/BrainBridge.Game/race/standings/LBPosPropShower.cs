@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The crown over a runner's head, worn while that runner leads the race.</summary>
 public sealed class LBPosPropShower : Behaviour

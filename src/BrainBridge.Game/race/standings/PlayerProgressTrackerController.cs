@@ -1,8 +1,9 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The race progress bar: one pin per registered runner, rebuilt for every race, moved every frame with the

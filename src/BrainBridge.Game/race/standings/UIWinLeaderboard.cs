@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The win screen's race table: the first three places, their experience, and who fell on the way.</summary>
 public sealed class UIWinLeaderboard : Behaviour

@@ -1,9 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A decorative figure that stands as a character drawn at random from its list, playing one clip.</summary>
 public sealed class BotVisualColonSetter : Behaviour

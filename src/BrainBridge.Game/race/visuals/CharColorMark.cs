@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The coloured spot under a runner's feet: hidden in the lobby, it shows the runner's race colour once the

@@ -1,8 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Shows a runner's character: builds the look of a character id under the runner's look container and tells

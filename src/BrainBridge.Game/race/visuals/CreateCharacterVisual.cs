@@ -1,8 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A preview figure: shows a given character playing one clip (the new-character popup uses it).</summary>
 public sealed class CreateCharacterVisual : Behaviour

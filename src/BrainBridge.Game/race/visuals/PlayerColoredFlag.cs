@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Paints a flag (or any mark) with the race colour of one roster id.</summary>
 public sealed class PlayerColoredFlag : Behaviour

@@ -1,6 +1,9 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Flow;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Watches the levels go by without taking part: when a played level gives way to the next load (its outcome is

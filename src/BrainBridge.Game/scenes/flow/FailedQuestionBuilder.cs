@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The lose card's box with the failed question, its right answer and the hero's own answer.</summary>
 public static class FailedQuestionBuilder

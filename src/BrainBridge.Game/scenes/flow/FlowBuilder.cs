@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The match flow's scene objects: the menu camera with its two marker points, the lobby, shield offer and

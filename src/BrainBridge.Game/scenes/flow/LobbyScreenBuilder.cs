@@ -2,8 +2,10 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The screens between Play and the start: the lobby with rival cards popping in, the shield offer and the

@@ -2,8 +2,10 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The lose screen: a splash moment, then a card with the continue offer (a video button over a bar that runs out),

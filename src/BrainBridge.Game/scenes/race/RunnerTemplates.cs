@@ -2,8 +2,10 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The runners a lane creates: the hero on the hero's lane, a bot on the others. A runner stands at walking

@@ -1,8 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Navigation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Keeps a lane's obstacle as long as the lane's bridge: when the lane is built it reaches from behind the start

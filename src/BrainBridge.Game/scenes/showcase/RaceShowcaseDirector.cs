@@ -1,8 +1,12 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Runs one race of a chosen level with bots in all three seats, for looking at the race: it loads the level,

@@ -1,8 +1,10 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Plays the hero's seat the way a bot plays its own: when the hero is asked, the panel and its countdown are put

@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 using BrainBridge.Sdk.Ads;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// Ads through the mediation SDK (the local ad network): banners, interstitials and rewarded videos. While an

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>The notice that a rewarded video needs the network; its button closes it.</summary>
 public sealed class NoConnectionWindow : Behaviour

@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>Reports each race: "Level_Start" when it begins, "Level_End" with its time once won or lost.</summary>
 public sealed class StatisticSender : Behaviour

@@ -1,8 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>Starts the background track at the scene's first finished level load, and never again.</summary>
 public sealed class BGMusicSwitcher : Behaviour

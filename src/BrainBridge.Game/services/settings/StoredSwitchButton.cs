@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// A player's on/off choice kept in the preferences store (absent counts as on) and applied when the component

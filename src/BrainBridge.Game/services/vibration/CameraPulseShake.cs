@@ -4,7 +4,7 @@ using BrainBridge.Engine.Rendering;
 using BrainBridge.Sdk;
 using BrainBridge.Sdk.Haptics;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// The desktop's vibration: each haptic pulse shakes the main camera briefly, stronger pulses harder and longer.

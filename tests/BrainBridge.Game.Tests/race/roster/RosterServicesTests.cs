@@ -1,4 +1,6 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Race.Roster;
 

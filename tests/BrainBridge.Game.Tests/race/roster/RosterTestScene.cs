@@ -1,6 +1,10 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Race.Roster;
 

@@ -1,4 +1,4 @@
-using BrainBridge;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Scenes;

@@ -1,5 +1,5 @@
 using System.Collections;
-using BrainBridge;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Scenes;

@@ -1,8 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The race screen's panel: a ready button, an input-blocking mask and a restart hook.</summary>
 public sealed class GamePanelView : Behaviour

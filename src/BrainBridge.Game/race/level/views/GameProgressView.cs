@@ -1,9 +1,11 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The level number on the race screen: hidden in the menu, shown while the race runs,
 /// hidden again when the race is won or lost and back after a continue.</summary>

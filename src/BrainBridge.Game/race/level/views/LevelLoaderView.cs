@@ -1,9 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The loading curtain: fades in when a level load starts and out when it is done.</summary>
 public sealed class LevelLoaderView : Behaviour

@@ -1,9 +1,10 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The level caption ("Level 7") shown from each load on.</summary>
 public sealed class LevelNumberShowerView : Behaviour

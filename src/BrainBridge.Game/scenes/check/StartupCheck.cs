@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Data;
+
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Everything a start reads from the content folder, checked without starting: the settings, the tables and
