@@ -11,6 +11,12 @@ public sealed class MixingAudioBackend : IAudioBackend
     /// <summary>How long a change of volume takes from full to silence.</summary>
     public const float RampSeconds = 0.02f;
 
+    /// <summary>Highest sample the mix sends to the device: just under -1 dBFS.</summary>
+    public const float Ceiling = 0.88f;
+
+    // Where the soft ceiling starts to bend the mix; below it the mix passes untouched.
+    private const float Knee = 0.7f;
+
     private readonly object gate = new();
     private readonly List<MixedVoice> voices = new();
     private readonly Stack<MixedVoice> spare = new();
@@ -107,6 +113,14 @@ public sealed class MixingAudioBackend : IAudioBackend
                     spare.Push(mixed);
                 }
             }
+        }
+        // Several loud voices at once bend under the ceiling rather than clip on the device.
+        for (var i = 0; i < output.Length; i++)
+        {
+            var level = MathF.Abs(output[i]);
+            if (level > Knee)
+                output[i] = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh((level - Knee) / (Ceiling - Knee)),
+                    output[i]);
         }
     }
 

@@ -15,7 +15,7 @@ public class MixingAudioBackendTests
     public void AOneShotPlaysToItsLastSampleAndOnlyThenFinishes()
     {
         var (engine, mixer) = Create();
-        var clip = new AudioClip("ramp", Enumerable.Range(1, 1000).Select(i => i / 1000f).ToArray(), Rate);
+        var clip = new AudioClip("ramp", Enumerable.Range(1, 1000).Select(i => i / 2000f).ToArray(), Rate);
         var source = Speaker(engine);
         source.PlayOneShot(clip);
         var voice = engine.Audio.Voices.Single();
@@ -46,6 +46,20 @@ public class MixingAudioBackendTests
 
         Assert.Equal(0.5f * 1.25f, output[^1], 3);
     }
+
+    [Fact]
+    public void LoudVoicesTogetherStayUnderTheCeiling()
+    {
+        var (engine, mixer) = Create();
+        var source = Speaker(engine);
+        for (var i = 0; i < 4; i++) source.PlayOneShot(Steady("boom", 0.1f));
+
+        var output = Render(mixer, 400);
+
+        Assert.InRange(output.Max(), Knee, MixingAudioBackend.Ceiling);
+    }
+
+    private const float Knee = 0.7f;
 
     public static TheoryData<string> Changes => new()
     {

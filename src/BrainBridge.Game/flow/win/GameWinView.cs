@@ -24,6 +24,9 @@ public sealed class GameWinView : Behaviour
     public SceneObject winState = null!;
     public LBPlayerPosShower lBPlayerPosShower = null!;
     public AudioClip? winAudioClip;
+
+    /// <summary>Heard as the hero crosses the finish; the win fanfare follows with the win card.</summary>
+    public AudioClip? finishAudioClip;
     private bool injected;
 
     public event Action? GiveExtraRewardBtnAction;
@@ -49,7 +52,7 @@ public sealed class GameWinView : Behaviour
             injected = true;
             MonoInjectionExtension.Inject(this);
         }
-        if (winAudioClip is not null) audioSystem.PlaySound(winAudioClip, 1f, false, false);
+        if (finishAudioClip is not null) audioSystem.PlaySound(finishAudioClip, 1f, false, false);
         preWinState.SetActive(true);
         winState.SetActive(false);
         UnlockRewardBtn();
@@ -57,6 +60,7 @@ public sealed class GameWinView : Behaviour
 
     public void ShowWinState()
     {
+        if (winAudioClip is not null) audioSystem.PlaySound(winAudioClip, 1f, false, false);
         preWinState.SetActive(false);
         winState.SetActive(true);
         lBPlayerPosShower.Show();

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Loudness as people hear it (ITU-R BS.1770): K-weighted mean square in LUFS. The bank levels its effects with it
@@ -12,7 +12,7 @@ public static class LoudnessMeter
 
     /// <summary>The loudest 400 ms (momentary loudness, blocks every 100 ms); a shorter clip counts as padded
     /// with silence, as a listener hears it.</summary>
-    public static double LoudestMomentary(ReadOnlySpan<float> samples, int sampleRate, int channels = 1)
+    public static double LoudestMomentary(float[] samples, int sampleRate, int channels = 1)
     {
         var blocks = BlockPowers(samples, sampleRate, channels, 0.1f);
         var loudest = 0.0;
@@ -22,7 +22,7 @@ public static class LoudnessMeter
 
     /// <summary>Integrated loudness over the whole signal, with the standard's absolute (-70) and relative (-10 LU)
     /// gates.</summary>
-    public static double Integrated(ReadOnlySpan<float> samples, int sampleRate, int channels = 1)
+    public static double Integrated(float[] samples, int sampleRate, int channels = 1)
     {
         var blocks = BlockPowers(samples, sampleRate, channels, 0.1f);
         var above = blocks.Where(p => ToLufs(p) > -70.0).ToList();
@@ -30,6 +30,16 @@ public static class LoudnessMeter
         var relativeGate = ToLufs(above.Average()) - 10.0;
         var kept = above.Where(p => ToLufs(p) > relativeGate).ToList();
         return ToLufs(kept.Average());
+    }
+
+    /// <summary>Scales <paramref name="samples"/> in place so that <paramref name="measure"/> gives
+    /// <paramref name="target"/> LUFS.</summary>
+    public static float[] Normalize(float[] samples, int sampleRate, double target,
+        Func<float[], int, int, double> measure)
+    {
+        var gain = (float)Math.Pow(10.0, (target - measure(samples, sampleRate, 1)) / 20.0);
+        for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
+        return samples;
     }
 
     /// <summary>Highest absolute sample in dBFS.</summary>
@@ -44,7 +54,7 @@ public static class LoudnessMeter
 
     /// <summary>K-weighted mean square of every 400 ms block, summed over channels, one block every
     /// <paramref name="stepSeconds"/>.</summary>
-    private static List<double> BlockPowers(ReadOnlySpan<float> samples, int sampleRate, int channels,
+    private static List<double> BlockPowers(float[] samples, int sampleRate, int channels,
         float stepSeconds)
     {
         var frames = samples.Length / channels;

@@ -32,11 +32,16 @@ internal static class BandProfile
         return bands;
     }
 
-    /// <summary>Shared share of energy: 1 for the same profile, 0 for sounds in different bands.</summary>
-    public static double Overlap(double[] a, double[] b) => a.Zip(b, Math.Min).Sum();
+    /// <summary>Where the energy sits on average, in octaves above 50 Hz.</summary>
+    public static double Centroid(double[] profile) =>
+        profile.Select((share, band) => share * (band + 0.5) / BandsPerOctave).Sum();
 
-    /// <summary>Cosine likeness of two profiles.</summary>
-    public static double Cosine(double[] a, double[] b) =>
+    /// <summary>Share of the energy above <paramref name="hz"/>.</summary>
+    public static double ShareAbove(double[] profile, double hz) =>
+        profile.Where((_, band) => LowestHz * Math.Pow(2.0, (double)band / BandsPerOctave) >= hz).Sum();
+
+    /// <summary>Cosine likeness of two profiles: how alike two sounds are heard, 1 for the same spread.</summary>
+    public static double Overlap(double[] a, double[] b) =>
         a.Zip(b, (x, y) => x * y).Sum() / Math.Sqrt(a.Sum(x => x * x) * b.Sum(y => y * y));
 
     private static void Fft(double[] re, double[] im)
