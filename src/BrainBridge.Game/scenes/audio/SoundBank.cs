@@ -10,10 +10,10 @@ namespace BrainBridge.Scenes;
 public sealed class SoundBank
 {
     /// <summary>Loudest 400 ms of a full-level effect, in LUFS.</summary>
-    public const double EffectLoudness = -16.0;
+    public const double EffectLoudness = -13.0;
 
     /// <summary>Loudest 400 ms of an interface click or tick, which come often and sit lower.</summary>
-    public const double SoftEffectLoudness = -24.0;
+    public const double SoftEffectLoudness = -22.0;
 
     private static readonly Lazy<SoundBank> Shared = new(() => new SoundBank());
 

@@ -11,7 +11,7 @@ namespace BrainBridge.Scenes;
 public static class ThemeComposer
 {
     /// <summary>Integrated loudness of the track at full volume; the scene plays it lower, under the effects.</summary>
-    public const double MusicLoudness = -17.5;
+    public const double MusicLoudness = -14.5;
 
     public const float Beat = 0.5f;
     public const int BeatsPerBar = 4;

@@ -35,9 +35,8 @@ public class RaceMixTests
         }
         var mix = Render(62f, cues);
 
-        // The device plays the mono mix on both speakers, so it is measured as two equal channels.
-        var stereo = mix.SelectMany(s => new[] { s, s }).ToArray();
-        var integrated = LoudnessMeter.Integrated(stereo, Rate, 2);
+        // The desktop plays the mono mix centred, each speaker 3 dB down, which measures as loud as the mono mix.
+        var integrated = LoudnessMeter.Integrated(mix, Rate);
         var peak = LoudnessMeter.PeakDb(mix);
         output.WriteLine($"race mix: {integrated:0.0} LUFS integrated, peak {peak:0.0} dBFS");
         Assert.InRange(integrated, -19.5, -16.5);
@@ -52,7 +51,9 @@ public class RaceMixTests
             Seed = 1, LogSinks = new ILogSink[] { new MemoryLogSink() }, ThrowOnComponentError = true,
             AudioBackend = mixer,
         });
+        // The mix is rendered far faster than real time, so nothing may wait for synthesis on a worker.
         var theme = SoundBank.Instance.MainTheme;
+        foreach (var cue in cues) _ = cue.Clip.Samples;
         _ = theme.Samples;
         var music = new SceneObject(engine, "music").AddComponent<AudioSource>();
         music.Clip = theme;
