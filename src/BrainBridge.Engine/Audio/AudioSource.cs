@@ -121,7 +121,7 @@ public sealed class AudioSource : Behaviour
         RefreshVoices();
     }
 
-    /// <summary>Counts real time for every voice that is not held, and ends the ones the device has finished.</summary>
+    /// <summary>Counts real time for every voice that is not held; ends the ones the device has finished.</summary>
     protected internal override void Update()
     {
         var dt = Engine.Time.UnscaledDeltaTime;
@@ -147,7 +147,7 @@ public sealed class AudioSource : Behaviour
         return voice.Loop || !Engine.Audio.HasFinished(voice);
     }
 
-    /// <summary>A source that is switched off cannot start sounds; it says so rather than failing the caller.</summary>
+    /// <summary>A source switched off cannot start sounds; it says so rather than failing the caller.</summary>
     private bool CanPlay(AudioClip clip)
     {
         if (IsActiveAndEnabled) return true;

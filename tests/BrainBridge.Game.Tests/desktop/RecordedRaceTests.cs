@@ -37,7 +37,8 @@ public class RecordedRaceTests
         var peak = LoudnessMeter.PeakDb(stereo);
         var (steps, dropouts) = SoundSteps.Find(played, VirtualSoundCard.Rate);
         output.WriteLine($"{mono.Length / (double)VirtualSoundCard.Rate:0.0} s recorded: {integrated:0.0} LUFS " +
-                         $"integrated, peak {peak:0.0} dBFS, steps at [{string.Join(", ", steps.Select(s => $"{s:0.00} s"))}]" +
+                         $"integrated, peak {peak:0.0} dBFS, steps at " +
+                         $"[{string.Join(", ", steps.Select(s => $"{s:0.00} s"))}]" +
                          $", {dropouts.Count} dropouts of the device on a busy machine");
 
         Assert.Empty(steps);

@@ -1,6 +1,7 @@
 namespace BrainBridge.Game.Tests.Desktop;
 
-/// <summary>A test that plays the game into a virtual sound card: skipped, with the reason, where none can run.</summary>
+/// <summary>A test that plays the game into a virtual sound card; skipped, with the reason, where none can
+/// run.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class RecordedSoundFactAttribute : FactAttribute
 {

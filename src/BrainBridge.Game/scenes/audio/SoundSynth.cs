@@ -140,7 +140,8 @@ public static class SoundSynth
         return buffer;
     }
 
-    /// <summary>A short rise, an exponential decay and a short fall at the end, so no note starts or stops with a click.</summary>
+    /// <summary>A short rise, an exponential decay and a short fall at the end: no note starts or stops with a
+    /// click.</summary>
     private static float Envelope(float t, float duration, float decay, float attack = 0.005f)
     {
         var rise = MathF.Min(1f, t / attack);

@@ -10,7 +10,7 @@ namespace BrainBridge.Scenes;
 /// </summary>
 public static class ThemeComposer
 {
-    /// <summary>Integrated loudness of the track at full volume; the scene plays it lower, under the effects.</summary>
+    /// <summary>Integrated loudness of the track at full volume; the scene plays it lower, under effects.</summary>
     public const double MusicLoudness = -14.5;
 
     public const float Beat = 0.5f;
@@ -192,7 +192,8 @@ public static class ThemeComposer
         }
         // The closing phrase climbs to the tonic, leading back to the start.
         int[] close = { 16, 14, 12, 11, 9, 11, 12, 14 };
-        for (var i = 0; i < close.Length; i++) varied.Add((6 * Bar + i * Beat, Beat, F4 + 12 + Semitones(close[i] - 7)));
+        for (var i = 0; i < close.Length; i++)
+            varied.Add((6 * Bar + i * Beat, Beat, F4 + 12 + Semitones(close[i] - 7)));
         return varied;
     }
 

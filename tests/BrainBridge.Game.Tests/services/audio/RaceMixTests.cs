@@ -38,7 +38,8 @@ public class RaceMixTests
         // The desktop plays the mono mix centred, each speaker 3 dB down, which measures as loud as the mono mix.
         var integrated = LoudnessMeter.Integrated(mix, Rate);
         var peak = LoudnessMeter.PeakDb(mix);
-        output.WriteLine($"race mix: {integrated:0.0} LUFS integrated, peak {peak:0.0} dBFS");
+        output.WriteLine($"race mix: {integrated:0.0} LUFS integrated, peak {peak:0.0} dBFS, " +
+                         $"{mix.Count(s => MathF.Abs(s) > 0.7f)} samples bent by the ceiling");
         Assert.InRange(integrated, -19.5, -16.5);
         Assert.True(peak < -1.0, $"The mix peaks at {peak:0.0} dBFS.");
     }

@@ -39,7 +39,8 @@ public class SoundBankTests
         // Within 2 LU of the target, so the full-level effects lie within 4 LU of each other.
         Assert.InRange(loudest, target - 2.0, target + 2.0);
         if (fullLevel) Assert.True(loudest > PlayedMusicLoudest() + 2.0, $"{name} is not above the music.");
-        Assert.True(LoudnessMeter.PeakDb(samples) < -1.0, $"{name} peaks at {LoudnessMeter.PeakDb(samples):0.0} dBFS.");
+        var peak = LoudnessMeter.PeakDb(samples);
+        Assert.True(peak < -1.0, $"{name} peaks at {peak:0.0} dBFS.");
         Assert.InRange(MathF.Abs(samples[0]), 0f, 0.01f);
         Assert.InRange(MathF.Abs(samples[^1]), 0f, 0.01f);
     }
@@ -53,11 +54,12 @@ public class SoundBankTests
         {
             var samples = clip.Samples.ToArray();
             var nearest = profiles.TryGetValue(clip.Name, out var own)
-                ? profiles.Where(p => p.Key != clip.Name).Select(p => (p.Key, Overlap: BandProfile.Overlap(own, p.Value)))
-                    .MaxBy(p => p.Overlap)
+                ? profiles.Where(p => p.Key != clip.Name)
+                    .Select(p => (p.Key, Overlap: BandProfile.Overlap(own, p.Value))).MaxBy(p => p.Overlap)
                 : ("-", double.NaN);
             output.WriteLine($"{clip.Name,-16} {clip.Length,5:0.00} s {LoudnessMeter.PeakDb(samples),7:0.0}" +
-                $" {LoudnessMeter.LoudestMomentary(samples, Rate),14:0.0}       {nearest.Item1} ({nearest.Item2:0.00})");
+                $" {LoudnessMeter.LoudestMomentary(samples, Rate),14:0.0}" +
+                $"       {nearest.Item1} ({nearest.Item2:0.00})");
         }
 
         var alike = from a in profiles from b in profiles

@@ -15,7 +15,8 @@ public class ThemeTests
         Assert.True(theme.Length >= 60 * Rate, $"The track repeats after {theme.Length / (float)Rate:0.0} s.");
 
         var phrase = (int)(4 * ThemeComposer.Bar * Rate);
-        var phrases = Enumerable.Range(0, theme.Length / phrase).Select(p => theme.AsMemory(p * phrase, phrase)).ToList();
+        var phrases = Enumerable.Range(0, theme.Length / phrase)
+            .Select(p => theme.AsMemory(p * phrase, phrase)).ToList();
         var copies = from a in Enumerable.Range(0, phrases.Count) from b in Enumerable.Range(0, phrases.Count)
             where a < b
             let likeness = Correlation(phrases[a].Span, phrases[b].Span)
