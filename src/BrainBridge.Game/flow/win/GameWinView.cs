@@ -27,7 +27,6 @@ public sealed class GameWinView : Behaviour
 
     /// <summary>Heard as the hero crosses the finish; the win fanfare follows with the win card.</summary>
     public AudioClip? finishAudioClip;
-    private bool injected;
 
     public event Action? GiveExtraRewardBtnAction;
 
@@ -35,23 +34,13 @@ public sealed class GameWinView : Behaviour
 
     protected override void Awake()
     {
-        extraRewardBtn.OnClick += ExtraRewardClicked;
-        nextBtn.OnClick += NextClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        extraRewardBtn.OnClick -= ExtraRewardClicked;
-        nextBtn.OnClick -= NextClicked;
+        Subscribe(() => extraRewardBtn.OnClick += ExtraRewardClicked,
+            () => extraRewardBtn.OnClick -= ExtraRewardClicked);
+        Subscribe(() => nextBtn.OnClick += NextClicked, () => nextBtn.OnClick -= NextClicked);
     }
 
     public void ShowPreWinState()
     {
-        if (!injected)
-        {
-            injected = true;
-            MonoInjectionExtension.Inject(this);
-        }
         if (finishAudioClip is not null) audioSystem.PlaySound(finishAudioClip, 1f, false, false);
         preWinState.SetActive(true);
         winState.SetActive(false);
