@@ -1,6 +1,5 @@
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Diagnostics;
 
 namespace BrainBridge.Engine.Tests.Audio;
 
@@ -120,11 +119,7 @@ public class MixingAudioBackendTests
     private static (GameEngine Engine, MixingAudioBackend Mixer) Create()
     {
         var mixer = new MixingAudioBackend(Rate);
-        var engine = new GameEngine(new EngineOptions
-        {
-            Seed = 1, LogSinks = new ILogSink[] { new MemoryLogSink() }, ThrowOnComponentError = true,
-            AudioBackend = mixer,
-        });
+        var engine = TestEngine.Create(audio: mixer);
         return (engine, mixer);
     }
 

@@ -1,6 +1,5 @@
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Diagnostics;
 
 namespace BrainBridge.Engine.Tests.Audio;
 
@@ -13,11 +12,7 @@ public class OneShotEndTests
     public void AOneShotIsStoppedOnlyOnceTheDeviceHasPlayedItToTheEnd(float length, float latency, float timeScale)
     {
         var backend = new LaggingBackend(latency);
-        var engine = new GameEngine(new EngineOptions
-        {
-            Seed = 1, LogSinks = new ILogSink[] { new MemoryLogSink() }, ThrowOnComponentError = true,
-            AudioBackend = backend,
-        });
+        var engine = TestEngine.Create(audio: backend);
         backend.Clock = () => engine.Time.UnscaledTime;
         engine.Time.TimeScale = timeScale;
         var source = new SceneObject(engine, "speaker").AddComponent<AudioSource>();
