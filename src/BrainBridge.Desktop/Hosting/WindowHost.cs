@@ -96,7 +96,6 @@ internal sealed class WindowHost : IDisposable
             var dt = first ? 0f : Loop.FixedStep ?? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
             first = false;
             engine.Step(dt);
-            audio?.Update();
             for (var i = 0; i < observers.Length; i++) observers[i].EngineStepped(engine);
 
             portraits.RenderPending(engine);
