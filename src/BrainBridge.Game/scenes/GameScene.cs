@@ -81,6 +81,8 @@ public static class GameScene
         serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
         serviceContent.Music.Attach(switches.Music.Button, switches.Music.On, switches.Music.Off);
         serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
+        switches.Language.switchLanguage = language =>
+            LanguageSwitch.Apply(engine, content, screens.Menu, levelController, language);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Progression;
 
@@ -55,7 +56,8 @@ public static class LeagueViewBuilder
         // The emblem sits high enough for its caption to fit under it, clear of it and of the card's edge.
         next.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-36f, -18f),
             new Vector2(NextEmblemSize));
-        var nextCaption = Ui.Label(next.Transform, "Caption", "далее", Theme.MinTextSize, Theme.Muted);
+        var nextCaption = Ui.Label(next.Transform, "Caption", Strings.Get("leagues.next"), Theme.MinTextSize,
+            Theme.Muted);
         nextCaption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 50f), new Vector2(160f, 44f));
 
         var win = BuildWinState(root.Transform);
@@ -79,7 +81,7 @@ public static class LeagueViewBuilder
         var emblem = Emblem(group.Transform, "LeageIcon", EmblemSize);
         emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f),
             new Vector2(EmblemSize));
-        var caption = Ui.Label(group.Transform, "Caption", "Новая лига!", Theme.BodySize, Theme.Accent);
+        var caption = Ui.Label(group.Transform, "Caption", Strings.Get("leagues.new"), Theme.BodySize, Theme.Accent);
         caption.Bold = true;
         caption.OutlineColor = Theme.Ink;
         caption.OutlineWidth = 4f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Presentation;
 
@@ -53,27 +54,32 @@ public static class MenuWindowsBuilder
     private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings, PageOpener pages,
         out SettingsSwitchesBuilder.Switches switches)
     {
-        var card = Card(canvas, "SettingsWindow", new Vector2(860f, 1400f), out var visual);
+        // The switches first, then the buttons, each 150 apart below them; the two pages share a row.
+        const float switchesTop = 175f;
+        const float buttonsTop = switchesTop + SettingsSwitchesBuilder.Height + 30f;
+        var card = Card(canvas, "SettingsWindow", new Vector2(860f, buttonsTop + 4 * 150f + 40f), out var visual);
         var window = visual.AddComponent<SettingsWindow>();
-        Title(card.Transform, "Настройки");
-        switches = SettingsSwitchesBuilder.Build(card.Transform, 175f);
-        var rate = CardButton(card.Transform, "RateUsBtn", "Оценить игру", Theme.Accent, 630f);
+        Title(card.Transform, Strings.Get("menu.settings"));
+        switches = SettingsSwitchesBuilder.Build(card.Transform, switchesTop);
+        var rate = CardButton(card.Transform, "RateUsBtn", Strings.Get("settings.rate"), Theme.Accent, buttonsTop);
         var rateStore = rate.SceneObject.AddComponent<RateUsStoreButton>();
         rateStore.rateUsBtn = rate;
         rateStore.googlePlayAppId = settings.AndroidAppId;
         rateStore.pageOpener = pages;
-        var share = CardButton(card.Transform, "ShareBtn", "Поделиться", Theme.Secondary, 780f);
+        var share = CardButton(card.Transform, "ShareBtn", Strings.Get("settings.share"), Theme.Secondary,
+            buttonsTop + 150f);
         var links = card.SceneObject.AddComponent<PolicyLinks>();
-        links.policyBtn = CardButton(card.Transform, "PolicyBtn", "Политика конфиденциальности", Theme.Secondary,
-            930f, 760f, Theme.SmallSize + 4f);
-        links.termBtn = CardButton(card.Transform, "TermBtn", "Условия использования", Theme.Secondary, 1080f, 760f,
-            Theme.SmallSize + 4f);
+        links.policyBtn = HalfButton(card.Transform, "PolicyBtn", Strings.Get("settings.policy"), buttonsTop + 300f,
+            left: true);
+        links.termBtn = HalfButton(card.Transform, "TermBtn", Strings.Get("settings.terms"), buttonsTop + 300f,
+            left: false);
         links.pageOpener = pages;
         links.SetSite(settings.WebsiteAddress);
         var sharer = share.SceneObject.AddComponent<ShareTextSpriteButton>();
-        sharer.androidText = "Я бегу по мосту знаний в BrainBridge! Попробуй обогнать меня.";
+        sharer.androidText = Strings.Get("settings.shareText");
         share.OnClick += sharer.ShareTextBtn;
-        var close = CardButton(card.Transform, "CloseBtn", "Закрыть", Theme.Muted, 1230f, 420f);
+        var close = CardButton(card.Transform, "CloseBtn", Strings.Get("common.close"), Theme.Muted, buttonsTop + 450f,
+            420f);
         close.SceneObject.AddComponent<EscapeButtonKey>();
         close.SceneObject.AddComponent<DefaultButtonKey>();
         visual.SetActive(false);
@@ -84,18 +90,28 @@ public static class MenuWindowsBuilder
         return window;
     }
 
+    /// <summary>One of two smaller buttons sharing a row of the card.</summary>
+    private static Button HalfButton(Transform card, string name, string caption, float top, bool left)
+    {
+        var size = new Vector2(372f, 120f);
+        var button = Ui.Button(card, name, caption, Theme.Secondary, size, Theme.MinTextSize);
+        button.GetComponentInChildren<Text>()!.AutoShrinkMinSize = Theme.MinTextSize;
+        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(left ? -196f : 196f, top), size);
+        return button;
+    }
+
     private static LicensePopup BuildLicense(Transform canvas, GameSettings settings, PageOpener pages)
     {
         var card = Card(canvas, "LicensePopup", new Vector2(900f, 1000f), out var visual);
-        Title(card.Transform, "Добро пожаловать!");
+        Title(card.Transform, Strings.Get("privacy.title"));
         var body = Ui.Label(card.Transform, "Body",
-            "Перед игрой прочитай, как мы обращаемся с данными, и правила игры.", Theme.SmallSize + 4f, Theme.Muted);
+            Strings.Get("privacy.body"), Theme.SmallSize + 4f, Theme.Muted);
         body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(800f, 200f));
-        var policy = CardButton(card.Transform, "PolicyBtn", "Политика конфиденциальности", Theme.Secondary, 420f,
+        var policy = CardButton(card.Transform, "PolicyBtn", Strings.Get("privacy.policy"), Theme.Secondary, 420f,
             800f, Theme.SmallSize + 4f);
-        var terms = CardButton(card.Transform, "TermBtn", "Условия использования", Theme.Secondary, 580f, 800f,
+        var terms = CardButton(card.Transform, "TermBtn", Strings.Get("privacy.terms"), Theme.Secondary, 580f, 800f,
             Theme.SmallSize + 4f);
-        var close = CardButton(card.Transform, "CloseBtn", "Понятно", Theme.Primary, 790f, 520f);
+        var close = CardButton(card.Transform, "CloseBtn", Strings.Get("common.gotIt"), Theme.Primary, 790f, 520f);
         close.SceneObject.AddComponent<DefaultButtonKey>();
         close.SceneObject.AddComponent<EscapeButtonKey>();
         var popup = visual.AddComponent<LicensePopup>();
@@ -121,12 +137,12 @@ public static class MenuWindowsBuilder
         var field = fieldBack.SceneObject.AddComponent<InputField>();
         field.Label = text;
         field.CharacterLimit = 6;
-        var go = Ui.Button(root.Transform, "GoBtn", "Перейти", Theme.Primary, new Vector2(380f, 100f), Theme.BodySize);
+        var go = Ui.Button(root.Transform, "GoBtn", Strings.Get("dev.go"), Theme.Primary, new Vector2(380f, 100f), Theme.BodySize);
         Ui.Rect(go).Place(new Vector2(1f, 0f), new Vector2(-50f, 140f), new Vector2(380f, 100f));
-        var prev = Ui.Button(root.Transform, "PrevBtn", "◀ Назад", Theme.Secondary, new Vector2(380f, 100f),
+        var prev = Ui.Button(root.Transform, "PrevBtn", Strings.Get("dev.prev"), Theme.Secondary, new Vector2(380f, 100f),
             Theme.BodySize);
         Ui.Rect(prev).Place(new Vector2(0f, 1f), new Vector2(50f, -40f), new Vector2(380f, 100f));
-        var next = Ui.Button(root.Transform, "NextBtn", "Вперёд ▶", Theme.Secondary, new Vector2(380f, 100f),
+        var next = Ui.Button(root.Transform, "NextBtn", Strings.Get("dev.next"), Theme.Secondary, new Vector2(380f, 100f),
             Theme.BodySize);
         Ui.Rect(next).Place(new Vector2(1f, 1f), new Vector2(-50f, -40f), new Vector2(380f, 100f));
         var panel = root.SceneObject.AddComponent<TestPanelUI>();

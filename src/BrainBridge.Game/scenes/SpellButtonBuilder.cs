@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 using BrainBridge.Presentation;
@@ -91,10 +92,10 @@ public static class SpellButtonBuilder
         component.text = text;
         component.hints = new Dictionary<int, string>
         {
-            [SpellSettings.FreezeSpellId] = FirstSpellHint.HintFor("Заморозка останавливает таймер"),
-            [SpellSettings.SpeedUpSpellId] = FirstSpellHint.HintFor("Ускорение: бежишь быстрее"),
-            [SpellSettings.ShieldSpellId] = FirstSpellHint.HintFor("Щит спасает от одной ошибки"),
-            [SpellSettings.SlowdownSpellId] = FirstSpellHint.HintFor("Замедление: соперники медленнее"),
+            [SpellSettings.FreezeSpellId] = FirstSpellHint.HintFor("hint.spell.freeze"),
+            [SpellSettings.SpeedUpSpellId] = FirstSpellHint.HintFor("hint.spell.speedup"),
+            [SpellSettings.ShieldSpellId] = FirstSpellHint.HintFor("hint.spell.shield"),
+            [SpellSettings.SlowdownSpellId] = FirstSpellHint.HintFor("hint.spell.slowdown"),
         };
     }
 
@@ -131,7 +132,7 @@ public static class SpellButtonBuilder
         caption.RaycastTarget = false;
         caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-(200f + CaptionGap), 0f),
             new Vector2(200f, 56f));
-        var text = Ui.Label(caption.Transform, "Text", "ГОТОВО!", 40f, Theme.Ink);
+        var text = Ui.Label(caption.Transform, "Text", Strings.Get("spell.ready"), 40f, Theme.Ink);
         text.Bold = true;
         text.RectTransform.Stretch();
         group.SceneObject.SetActive(false);

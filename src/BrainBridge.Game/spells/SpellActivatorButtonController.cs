@@ -2,6 +2,7 @@ using BrainBridge.Core;
 using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Flow;
 using BrainBridge.Progression;
 using BrainBridge.Quiz;
@@ -20,8 +21,8 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
     /// <summary>The spell that protects from a fall, which makes the shield offer before the race pointless.</summary>
     public const int ShieldSpellId = 3;
 
-    public const string SpentByHeroText = "Уже применено:\nснова на следующем уровне";
-    public const string SpentByRivalText = "Соперник успел первым:\nснова на следующем уровне";
+    public const string SpentByHeroKey = "spell.spentByHero";
+    public const string SpentByRivalKey = "spell.spentByRival";
 
     [Inject] private UserCharsModel userCharsModel = null!;
     [Inject] private CharacterFactory characterFactory = null!;
@@ -35,7 +36,6 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
     [Inject] private SpellActivator spellActivator = null!;
     [Inject] private PlayersControllers playersControllers = null!;
     [Inject] private FallSaferGiverController fallSaferGiverController = null!;
-    private bool injected;
 
     public int currentCharId;
     public bool spellIsAvaible;
@@ -44,28 +44,20 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        injected = true;
-        userCharsModel.CurrentCharChangeAction += CharacterChangeAction;
-        spellButtonView.SpellButtonClickAction += SpellButtonClickHandler;
-        startCountDown.CountDownEnd += CountDownEnd;
-        gameLooseController.OnRevive += OnRevive;
-        gameWinController.OnPreWinState += OnPreWinGame;
-        gameLooseController.OnLoose += OnPreLooseGame;
-        quizController.AnswerCorrect += AnswerCorrect;
+        Subscribe(() => userCharsModel.CurrentCharChangeAction += CharacterChangeAction,
+            () => userCharsModel.CurrentCharChangeAction -= CharacterChangeAction);
+        Subscribe(() => spellButtonView.SpellButtonClickAction += SpellButtonClickHandler,
+            () => spellButtonView.SpellButtonClickAction -= SpellButtonClickHandler);
+        Subscribe(() => startCountDown.CountDownEnd += CountDownEnd,
+            () => startCountDown.CountDownEnd -= CountDownEnd);
+        Subscribe(() => gameLooseController.OnRevive += OnRevive, () => gameLooseController.OnRevive -= OnRevive);
+        Subscribe(() => gameWinController.OnPreWinState += OnPreWinGame,
+            () => gameWinController.OnPreWinState -= OnPreWinGame);
+        Subscribe(() => gameLooseController.OnLoose += OnPreLooseGame,
+            () => gameLooseController.OnLoose -= OnPreLooseGame);
+        Subscribe(() => quizController.AnswerCorrect += AnswerCorrect,
+            () => quizController.AnswerCorrect -= AnswerCorrect);
         spellButtonView.Hide();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!injected) return;
-        userCharsModel.CurrentCharChangeAction -= CharacterChangeAction;
-        spellButtonView.SpellButtonClickAction -= SpellButtonClickHandler;
-        startCountDown.CountDownEnd -= CountDownEnd;
-        gameLooseController.OnRevive -= OnRevive;
-        gameWinController.OnPreWinState -= OnPreWinGame;
-        gameLooseController.OnLoose -= OnPreLooseGame;
-        quizController.AnswerCorrect -= AnswerCorrect;
     }
 
     /// <summary>The same character again keeps the charge of its spell.</summary>
@@ -98,8 +90,8 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
     /// <summary>A spell with one cast a level for the whole race may have been spent by anyone, a bot included.</summary>
     protected override void LateUpdate()
     {
-        if (!injected || currentSpell is null) return;
-        var caster = spellActivator.SpentOnLevelBy(currentSpell);
+        if (currentSpell is not { } spell) return;
+        var caster = spellActivator.SpentOnLevelBy(spell);
         if (caster is null)
         {
             if (spellButtonView.isSpent) spellButtonView.ClearSpentState();
@@ -107,7 +99,7 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
         }
         if (spellButtonView.isSpent) return;
         var byHero = playersControllers.playerList.Count > 0 && caster.id == playersControllers.GetPlayerChar().id;
-        spellButtonView.SetSpentState(byHero ? SpentByHeroText : SpentByRivalText);
+        spellButtonView.SetSpentState(Strings.Get(byHero ? SpentByHeroKey : SpentByRivalKey));
     }
 
     public void SpellButtonClickHandler()

@@ -149,7 +149,7 @@ public class MenuWindowsTests
 
         var notice = game.Find<PageOpener>().notice;
         Assert.True(notice.IsShown);
-        Assert.StartsWith(PageOpener.NotOpenedText, notice.Message);
+        Assert.Equal(BrainBridge.Engine.Localization.Strings.Format(PageOpener.NotOpenedKey, notice.Message.Split('\n')[^1]), notice.Message);
         Assert.Contains(address, notice.Message);
     }
 
@@ -167,11 +167,11 @@ public class MenuWindowsTests
 
         Assert.True(shop.selectedCharacter!.charSoldData.reqLevel > 1 || shop.selectedCharacter.charSoldData.forReward);
         var notice = game.Find<HouseAdLinks>().notice;
-        Assert.Equal(HouseAdLinks.ShopShownText, notice.Message);
+        Assert.Equal(BrainBridge.Engine.Localization.Strings.Get(HouseAdLinks.ShopShownKey), notice.Message);
 
         game.Find<HouseAdLinks>().Lead(BrainBridge.Sdk.Ads.AdCreative.ToShop);
         game.Click(game.Find<MenuView>().settingsBtn);
         game.Find<HouseAdLinks>().Lead(BrainBridge.Sdk.Ads.AdCreative.ToShop);
-        Assert.Equal(HouseAdLinks.ShopLaterText, notice.Message);
+        Assert.Equal(BrainBridge.Engine.Localization.Strings.Get(HouseAdLinks.ShopLaterKey), notice.Message);
     }
 }

@@ -128,7 +128,7 @@ public sealed class SpellButtonTests
 
         Assert.True(view.isSpent);
         Assert.True(view.spellSpentState!.ActiveSelf);
-        Assert.Equal(SpellActivatorButtonController.SpentByRivalText, view.spellSpentText!.Value);
+        Assert.Equal(BrainBridge.Engine.Localization.Strings.Get(SpellActivatorButtonController.SpentByRivalKey), view.spellSpentText!.Value);
         race.Game.Click(view.spellButton);
         Assert.True(view.visual.ActiveSelf);
         Assert.True(view.isReady);
@@ -148,8 +148,8 @@ public sealed class SpellButtonTests
         var race = SpellRace.Start(SpellRace.Shield).ToFirstQuestion();
         var hint = race.Game.Find<BrainBridge.Presentation.FirstSpellHint>();
         Assert.True(hint.IsShown);
-        Assert.Contains("Щит", hint.text.Value);
-        Assert.EndsWith(BrainBridge.Presentation.FirstSpellHint.VideoText, hint.text.Value);
+        Assert.StartsWith(BrainBridge.Engine.Localization.Strings.Get("hint.spell.shield"), hint.text.Value);
+        Assert.EndsWith(BrainBridge.Engine.Localization.Strings.Get(BrainBridge.Presentation.FirstSpellHint.VideoKey), hint.text.Value);
 
         race.Game.StepSeconds(BrainBridge.Presentation.FirstSpellHint.ShowSeconds + 0.1f);
         Assert.False(hint.IsShown);

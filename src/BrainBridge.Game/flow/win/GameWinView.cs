@@ -24,7 +24,9 @@ public sealed class GameWinView : Behaviour
     public SceneObject winState = null!;
     public LBPlayerPosShower lBPlayerPosShower = null!;
     public AudioClip? winAudioClip;
-    private bool injected;
+
+    /// <summary>Heard as the hero crosses the finish; the win fanfare follows with the win card.</summary>
+    public AudioClip? finishAudioClip;
 
     public event Action? GiveExtraRewardBtnAction;
 
@@ -32,24 +34,14 @@ public sealed class GameWinView : Behaviour
 
     protected override void Awake()
     {
-        extraRewardBtn.OnClick += ExtraRewardClicked;
-        nextBtn.OnClick += NextClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        extraRewardBtn.OnClick -= ExtraRewardClicked;
-        nextBtn.OnClick -= NextClicked;
+        Subscribe(() => extraRewardBtn.OnClick += ExtraRewardClicked,
+            () => extraRewardBtn.OnClick -= ExtraRewardClicked);
+        Subscribe(() => nextBtn.OnClick += NextClicked, () => nextBtn.OnClick -= NextClicked);
     }
 
     public void ShowPreWinState()
     {
-        if (!injected)
-        {
-            injected = true;
-            MonoInjectionExtension.Inject(this);
-        }
-        if (winAudioClip is not null) audioSystem.PlaySound(winAudioClip, 1f, false, false);
+        if (finishAudioClip is not null) audioSystem.PlaySound(finishAudioClip, 1f, false, false);
         preWinState.SetActive(true);
         winState.SetActive(false);
         UnlockRewardBtn();
@@ -57,6 +49,7 @@ public sealed class GameWinView : Behaviour
 
     public void ShowWinState()
     {
+        if (winAudioClip is not null) audioSystem.PlaySound(winAudioClip, 1f, false, false);
         preWinState.SetActive(false);
         winState.SetActive(true);
         lBPlayerPosShower.Show();

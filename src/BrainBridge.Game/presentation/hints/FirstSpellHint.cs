@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Spells;
 
@@ -13,7 +14,7 @@ public sealed class FirstSpellHint : Behaviour
 {
     public const string ShownKey = "spellHintShown";
     public const float ShowSeconds = 7f;
-    public const string VideoText = "\nДо заряда — по видео ▶";
+    public const string VideoKey = "hint.spell.video";
 
     public SpellButtonView button = null!;
     public SceneObject hint = null!;
@@ -30,10 +31,8 @@ public sealed class FirstSpellHint : Behaviour
 
     public bool IsShown => hint.ActiveSelf;
 
-    public const string DefaultText = "Заклинание заряжается верными ответами" + VideoText;
-
-    /// <summary>A spell's hint: what it does, then that a tap before it is charged offers a video.</summary>
-    public static string HintFor(string whatItDoes) => whatItDoes + VideoText;
+    /// <summary>A spell's hint: what it does (its text's key), then that a tap before it is charged offers a video.</summary>
+    public static string HintFor(string whatItDoesKey) => Strings.Get(whatItDoesKey) + Strings.Get(VideoKey);
 
     protected override void Start() => button.SpellButtonClickAction += Seen;
 
@@ -45,7 +44,7 @@ public sealed class FirstSpellHint : Behaviour
         if (textFor != button.spellId && !IsShown)
         {
             textFor = button.spellId;
-            text.Value = hints.GetValueOrDefault(textFor, DefaultText);
+            text.Value = hints.TryGetValue(textFor, out var spellHint) ? spellHint : HintFor("hint.spell.default");
         }
         var buttonShown = button.visual.ActiveInHierarchy;
         if (seenUnstored && !buttonShown)

@@ -1,5 +1,6 @@
 using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Quiz;
 
@@ -11,9 +12,9 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class FailedQuestionView : Behaviour
 {
-    public const string RightAnswerPrefix = "Правильный ответ: ";
-    public const string OwnAnswerPrefix = "Твой ответ: ";
-    public const string TimeOutText = "Время вышло — ответа не было";
+    public static string RightAnswerPrefix => Strings.Get("failed.rightPrefix");
+    public static string OwnAnswerPrefix => Strings.Get("failed.ownPrefix");
+    public static string TimeOutText => Strings.Get("failed.timeOut");
 
     public QuizController quiz = null!;
     public SceneObject visual = null!;
@@ -29,14 +30,6 @@ public sealed class FailedQuestionView : Behaviour
 
     protected override void OnEnable() => Fill();
 
-    protected override void OnDestroy()
-    {
-        if (!subscribed || quiz is null) return;
-        quiz.AnswerWrong -= AnswerWrong;
-        quiz.AnswerNotReceived -= AnswerNotReceived;
-        quiz.quizTimer.TimerStartAction -= RoundStarted;
-    }
-
     /// <summary>
     /// Called by the lose screen's builder: the card stays hidden until the first loss, and the question that
     /// leads to it must be heard before that.
@@ -45,9 +38,11 @@ public sealed class FailedQuestionView : Behaviour
     {
         if (subscribed) return;
         subscribed = true;
-        quiz.AnswerWrong += AnswerWrong;
-        quiz.AnswerNotReceived += AnswerNotReceived;
-        quiz.quizTimer.TimerStartAction += RoundStarted;
+        Subscribe(() => quiz.AnswerWrong += AnswerWrong, () => quiz.AnswerWrong -= AnswerWrong);
+        Subscribe(() => quiz.AnswerNotReceived += AnswerNotReceived,
+            () => quiz.AnswerNotReceived -= AnswerNotReceived);
+        Subscribe(() => quiz.quizTimer.TimerStartAction += RoundStarted,
+            () => quiz.quizTimer.TimerStartAction -= RoundStarted);
     }
 
     private void RoundStarted()

@@ -1,6 +1,7 @@
 using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Progression;
 using BrainBridge.Sdk.Ads;
 
@@ -12,9 +13,9 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class HouseAdLinks : Behaviour
 {
-    public const string ShopShownText = "Новые бегуны — в магазине: листай стрелками";
-    public const string ShopLaterText = "Магазин героев ждёт в меню, после забега";
-    public const string LeaguesLaterText = "Лиги — в меню, после забега";
+    public const string ShopShownKey = "notice.houseShop";
+    public const string ShopLaterKey = "notice.houseShopLater";
+    public const string LeaguesLaterKey = "notice.houseLeaguesLater";
     public const float NoticeSeconds = 4f;
 
     [Inject] private BaseAdSystem baseAdSystem = null!;
@@ -23,19 +24,8 @@ public sealed class HouseAdLinks : Behaviour
     public MenuView menuView = null!;
     public CharacterShop characterShop = null!;
     public NoticeView notice = null!;
-    private bool injected;
-
-    protected override void Start()
-    {
-        MonoInjectionExtension.Inject(this);
-        injected = true;
-        baseAdSystem.HouseAdClicked += Lead;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (injected) baseAdSystem.HouseAdClicked -= Lead;
-    }
+    protected override void Start() =>
+        Subscribe(() => baseAdSystem.HouseAdClicked += Lead, () => baseAdSystem.HouseAdClicked -= Lead);
 
     public void Lead(string place)
     {
@@ -43,12 +33,12 @@ public sealed class HouseAdLinks : Behaviour
         if (place == AdCreative.ToShop)
         {
             if (onMenu) characterShop.ShowFirstToCollect();
-            notice.Show(onMenu ? ShopShownText : ShopLaterText, NoticeSeconds);
+            notice.Show(Strings.Get(onMenu ? ShopShownKey : ShopLaterKey), NoticeSeconds);
         }
         else if (place == AdCreative.ToLeagues)
         {
             if (onMenu) leagesWindowController.Show();
-            else notice.Show(LeaguesLaterText, NoticeSeconds);
+            else notice.Show(Strings.Get(LeaguesLaterKey), NoticeSeconds);
         }
     }
 }

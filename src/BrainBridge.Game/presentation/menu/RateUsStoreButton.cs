@@ -14,12 +14,8 @@ public sealed class RateUsStoreButton : Behaviour
 
     public PageOpener pageOpener = null!;
 
-    protected override void Start() => rateUsBtn.OnClick += OpenStorePage;
-
-    protected override void OnDestroy()
-    {
-        if (rateUsBtn is not null) rateUsBtn.OnClick -= OpenStorePage;
-    }
+    protected override void Start() =>
+        Subscribe(() => rateUsBtn.OnClick += OpenStorePage, () => rateUsBtn.OnClick -= OpenStorePage);
 
     public void OpenStorePage()
     {

@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 
 namespace BrainBridge.Presentation;
 
@@ -9,8 +10,8 @@ namespace BrainBridge.Presentation;
 public sealed class PageOpener : Behaviour
 {
     public const float NoticeSeconds = 6f;
-    public const string OpenedText = "Открываем в браузере:\n";
-    public const string NotOpenedText = "Браузер не открылся. Адрес:\n";
+    public const string OpenedKey = "notice.pageOpened";
+    public const string NotOpenedKey = "notice.pageNotOpened";
 
     public NoticeView notice = null!;
 
@@ -18,6 +19,6 @@ public sealed class PageOpener : Behaviour
     {
         var opened = Engine.Platform.OpenUrl(address);
         if (!opened) Engine.Log.Warning("The page could not be opened: " + address);
-        notice.Show((opened ? OpenedText : NotOpenedText) + address, NoticeSeconds);
+        notice.Show(Strings.Format(opened ? OpenedKey : NotOpenedKey, address), NoticeSeconds);
     }
 }

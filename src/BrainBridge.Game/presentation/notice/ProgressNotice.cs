@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Race;
 
 namespace BrainBridge.Presentation;
@@ -9,8 +10,8 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class ProgressNotice : Behaviour
 {
-    public const string RepairedText = "Сохранение было повреждено и исправлено.";
-    public const string ResetText = "Сохранение не читалось — игра начата заново.";
+    public static string RepairedText => Strings.Get("notice.repaired");
+    public static string ResetText => Strings.Get("notice.reset");
     public const float ShowSeconds = 6f;
 
     public NoticeView notice = null!;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
@@ -34,10 +33,10 @@ public sealed class GamePause : Behaviour
     [Inject] private GameWinView gameWinView = null!;
     [Inject] private GameLooseView gameLooseView = null!;
     [Inject] private MenuController menuController = null!;
-    private bool injected;
 
     /// <summary>From Play on the menu until the next level load begins: the only time there is a race to pause.</summary>
     private bool raceOn;
+    private bool trackingRace;
 
     public bool IsPaused => visual.ActiveSelf;
 
@@ -57,30 +56,20 @@ public sealed class GamePause : Behaviour
     {
         get
         {
-            EnsureInjected();
+            TrackRace();
             return raceOn && !IsPaused && !menuView.visual.ActiveInHierarchy && curtain?.visual.ActiveSelf != true;
         }
     }
 
     protected override void Awake()
     {
-        resumeBtn.OnClick += Resume;
-        settingsBtn.OnClick += OpenSettings;
-        menuBtn.OnClick += ToMenu;
+        Subscribe(() => resumeBtn.OnClick += Resume, () => resumeBtn.OnClick -= Resume);
+        Subscribe(() => settingsBtn.OnClick += OpenSettings, () => settingsBtn.OnClick -= OpenSettings);
+        Subscribe(() => menuBtn.OnClick += ToMenu, () => menuBtn.OnClick -= ToMenu);
     }
-
-    protected override void Start() => EnsureInjected();
 
     protected override void OnDestroy()
     {
-        if (injected)
-        {
-            menuController.PlayBtnClickAction -= RaceBegins;
-            gameLevelController.OnLoadStarted -= RaceEnds;
-        }
-        resumeBtn.OnClick -= Resume;
-        settingsBtn.OnClick -= OpenSettings;
-        menuBtn.OnClick -= ToMenu;
         if (IsPaused) Lift();
     }
 
@@ -103,7 +92,8 @@ public sealed class GamePause : Behaviour
         Lift();
     }
 
-    /// <summary>The window lost the keyboard: a race left alone must not run on behind another window.</summary>
+    /// <summary>The window lost the keyboard (<see cref="FocusLossPause"/> says so): a race left alone must not run
+    /// on behind another window.</summary>
     public void OnApplicationFocus(bool focused)
     {
         if (!focused) Pause();
@@ -120,13 +110,18 @@ public sealed class GamePause : Behaviour
 
     private void OpenSettings() => settingsWindowController.Show();
 
-    private void EnsureInjected()
+    /// <summary>
+    /// The panel's object stays inactive until the first pause, so its frame calls never run: the race is followed
+    /// from the first time anything asks whether it may pause, which the pause button does from the first frame.
+    /// </summary>
+    private void TrackRace()
     {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        menuController.PlayBtnClickAction += RaceBegins;
-        gameLevelController.OnLoadStarted += RaceEnds;
+        if (trackingRace) return;
+        trackingRace = true;
+        Subscribe(() => menuController.PlayBtnClickAction += RaceBegins,
+            () => menuController.PlayBtnClickAction -= RaceBegins);
+        Subscribe(() => gameLevelController.OnLoadStarted += RaceEnds,
+            () => gameLevelController.OnLoadStarted -= RaceEnds);
     }
 
     private void RaceBegins() => raceOn = true;

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Race;
@@ -16,15 +15,11 @@ public sealed class WinExpGiver : Behaviour
     /// <summary>The levels, injected beside the leagues; the reward depends on the league alone.</summary>
     [Inject] public GameLevelController levelController = null!;
 
-    private bool injected;
     private int? wonInLeague;
-
-    protected override void Start() => EnsureInjected();
 
     /// <summary>Places 1 to 3 earn their league's reward; any other place earns nothing.</summary>
     public int GetExp(int _playerPlace)
     {
-        EnsureInjected();
         var level = wonInLeague ?? leagePresenter.currentLevel;
         var league = leagePresenter.GetLeageData(level) ??
             throw new InvalidOperationException($"The league table has no league {level}.");
@@ -41,19 +36,8 @@ public sealed class WinExpGiver : Behaviour
     /// From the finish on, rewards are those of the league the race was won in: the win's own experience may move
     /// the player up, and the table, the doubling's promise and its grant must still agree.
     /// </summary>
-    public void KeepLeagueOfWin()
-    {
-        EnsureInjected();
-        wonInLeague = leagePresenter.currentLevel;
-    }
+    public void KeepLeagueOfWin() => wonInLeague = leagePresenter.currentLevel;
 
     /// <summary>The next level is loading: rewards follow the player's league again.</summary>
     public void ReleaseLeagueOfWin() => wonInLeague = null;
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        MonoInjectionExtension.Inject(this);
-        injected = true;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 using BrainBridge.Flow;
@@ -9,7 +10,7 @@ using BrainBridge.Race;
 namespace BrainBridge.Scenes;
 
 /// <summary>
-/// The win screen: a "ПОБЕДА!" moment over the celebrating hero, then a card with praise, the hero's place, the
+/// The win screen: a Strings.Get("win.banner") moment over the celebrating hero, then a card with praise, the hero's place, the
 /// race table, the league progress, the doubling offer and the next button.
 /// </summary>
 public static class WinScreenBuilder
@@ -17,19 +18,20 @@ public static class WinScreenBuilder
     private const float RowHeight = 104f;
 
     /// <summary>What the marks at the end of the rows mean.</summary>
-    public const string LegendText = "✔ добежал до финиша   ✗ упал в воду";
+    public const string LegendKey = "win.legend";
 
     /// <summary>The unit after each row's number.</summary>
-    public const string ExpUnitText = "опыта";
+    public const string ExpUnitKey = "win.expUnit";
 
     public static GameWinView Build(Transform canvas, IReadOnlyList<string> praise)
     {
         var root = Ui.Group(canvas, "GameWinView");
         var view = root.SceneObject.AddComponent<GameWinView>();
         view.winAudioClip = SoundBank.Instance.Win;
+        view.finishAudioClip = SoundBank.Instance.Finish;
 
         var pre = Ui.Group(root.Transform, "PreWinState");
-        var banner = Ui.Banner(pre.Transform, "Banner", "ПОБЕДА!", 170f, Theme.Accent, Theme.Ink);
+        var banner = Ui.Banner(pre.Transform, "Banner", Strings.Get("win.banner"), 170f, Theme.Accent, Theme.Ink);
         banner.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(1000f, 240f));
         pre.SceneObject.SetActive(false);
 
@@ -58,7 +60,7 @@ public static class WinScreenBuilder
         table.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(880f, 3 * RowHeight + 20f));
         var leaderboard = table.SceneObject.AddComponent<UIWinLeaderboard>();
         for (var i = 0; i < 3; i++) leaderboard.lbuiList.Add(BuildRow(table.Transform, i));
-        var legend = Ui.Label(card.Transform, "Legend", LegendText, Theme.SmallSize - 4f, Theme.Muted);
+        var legend = Ui.Label(card.Transform, "Legend", Strings.Get(LegendKey), Theme.SmallSize - 4f, Theme.Muted);
         legend.Wrap = false;
         legend.AutoShrinkMinSize = 34f;
         legend.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f + 3 * RowHeight + 22f),
@@ -71,7 +73,7 @@ public static class WinScreenBuilder
         Ui.Rect(extra).Place(new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(820f, 140f));
         var caption = extra.GetComponentInChildren<Text>()!;
         caption.RectTransform.Stretch(40f, 8f, 300f, 8f);
-        caption.Value = "Удвоить ▶";
+        caption.Value = Strings.Get("win.double");
         var amount = Ui.Label(extra.Transform, "Amount", "0", Theme.ButtonSize, Theme.Accent);
         amount.Bold = true;
         amount.OutlineColor = Theme.Ink;
@@ -79,7 +81,7 @@ public static class WinScreenBuilder
         amount.Alignment = TextAlignment.Right;
         amount.RectTransform.Stretch(480f, 8f, 50f, 8f);
 
-        var next = Ui.Button(card.Transform, "NextBtn", "Дальше", Theme.Primary, new Vector2(620f, 150f));
+        var next = Ui.Button(card.Transform, "NextBtn", Strings.Get("win.next"), Theme.Primary, new Vector2(620f, 150f));
         Ui.Rect(next).Place(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(620f, 150f));
         next.SceneObject.AddComponent<DefaultButtonKey>();
         state.SceneObject.SetActive(false);
@@ -118,7 +120,7 @@ public static class WinScreenBuilder
         var exp = Ui.Label(row.Transform, "Exp", "", Theme.BodySize, Theme.Secondary, TextAlignment.Right);
         exp.Bold = true;
         exp.RectTransform.Stretch(500f, 0f, 250f, 0f);
-        var unit = Ui.Label(row.Transform, "ExpUnit", ExpUnitText, Theme.SmallSize - 4f, Theme.Secondary,
+        var unit = Ui.Label(row.Transform, "ExpUnit", Strings.Get(ExpUnitKey), Theme.SmallSize - 4f, Theme.Secondary,
             TextAlignment.Left);
         unit.RectTransform.Stretch(640f, 0f, 128f, 0f);
         var live = Mark(row.Transform, "LiveState", "✔", Theme.Primary);
