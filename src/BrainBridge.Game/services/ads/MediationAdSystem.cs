@@ -142,10 +142,12 @@ public sealed class MediationAdSystem : BaseAdSystem
         network.InterstitialClicked += () =>
             vexaAnalyticsEventsWrapper.Ads_Shown(Interstitial, currentInterstetialPlacement, "Clicked");
         network.InterstitialClosed += InterstitialClosed;
+        // The caller was told an ad is coming and waits for its close: a show that fails ends as a closed ad.
         network.InterstitialShowFailed += _ =>
         {
             RestoreGame();
             Engine.Log.Info(Prefix + "Межстраничная реклама не отобразилась");
+            interstitialAdListener?.OnInterstitialClosed();
         };
     }
 
@@ -170,6 +172,7 @@ public sealed class MediationAdSystem : BaseAdSystem
         {
             RestoreGame();
             Engine.Log.Info(Prefix + "Видеореклама не отобразилась");
+            rewardedVideoAdListener?.OnRewardedVideoClosed(false);
         };
     }
 

@@ -190,4 +190,18 @@ public class MediationAdSystemTests
             "IsLoaded True", "InterstitialClosed", "IsLoaded True", "Finished 0 MediationAdSystem", "Closed True",
         }, ads.Listener.Calls);
     }
+
+    [Fact]
+    public void An_interstitial_announced_as_loaded_that_then_fails_to_show_ends_as_a_closed_ad()
+    {
+        using var ads = new LocalAdsGame();
+        ads.Ads.ShowRewardedVideo(_ => { }, AdPlacements.SpellUnlocker);
+        Assert.Equal(AdUnit.RewardedVideo, ads.Network.Showing);
+        ads.Ads.SetInterstitialCallbacks(ads.Listener);
+
+        // Loaded, but the network refuses it: another ad is on screen.
+        ads.Ads.ShowInterstetial(ads.Listener.IsLoaded, AdPlacements.WinContinueButton);
+
+        Assert.Equal(new[] { "IsLoaded True", "InterstitialClosed" }, ads.Listener.Calls);
+    }
 }
