@@ -73,6 +73,7 @@ public static class GameScene
             services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
         }
         var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
+        services.AddComponent<ApplicationPauseForwarder>();
         var houseAds = services.AddComponent<HouseAdLinks>();
         houseAds.menuView = screens.Menu;
         houseAds.characterShop = progression.Shop;

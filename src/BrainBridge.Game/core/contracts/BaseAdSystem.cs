@@ -35,6 +35,11 @@ public abstract class BaseAdSystem : Behaviour
 
     public abstract void HideBanner();
 
+    /// <summary>The application went to the background (or came back): a network's loads and showings wait.</summary>
+    public virtual void OnApplicationPause(bool isPaused)
+    {
+    }
+
     protected void RaiseHouseAdClicked(string place) => HouseAdClicked?.Invoke(place);
 
     public void Load() => adEnableStatus = new SafeInt(SafePlayerPrefs.GetInt(AdEnableStatusKey, 1));

@@ -134,7 +134,7 @@ public sealed class MediationAdSystem : BaseAdSystem
         Engine.Log.Info(Prefix + "Скрыть баннер");
     }
 
-    public void OnApplicationPause(bool isPaused) => agent?.OnApplicationPause(isPaused);
+    public override void OnApplicationPause(bool isPaused) => agent?.OnApplicationPause(isPaused);
 
     private void AddInterstetialCallbacks(LocalAdNetwork network)
     {

@@ -204,4 +204,21 @@ public class MediationAdSystemTests
 
         Assert.Equal(new[] { "IsLoaded True", "InterstitialClosed" }, ads.Listener.Calls);
     }
+
+    [Fact]
+    public void A_window_that_loses_the_keyboard_holds_the_video_as_an_application_pause_until_it_comes_back()
+    {
+        using var ads = new LocalAdsGame();
+        ads.Game.Engine.Focus.Report(true);
+        ads.Ads.SetRewardedVideoCallbacks(ads.Listener);
+        ads.Ads.ShowRewardedVideo(ads.Listener.IsLoaded, AdPlacements.SpellUnlocker);
+
+        ads.Game.Engine.Focus.Report(false);
+        ads.Game.StepSeconds(LocalAdsGame.VideoSeconds + 1f);
+        Assert.False(ads.Network.Screen.ActionButton.SceneObject.ActiveInHierarchy);
+
+        ads.Game.Engine.Focus.Report(true);
+        ads.Game.StepSeconds(LocalAdsGame.VideoSeconds + 0.1f);
+        Assert.True(ads.Network.Screen.ActionButton.SceneObject.ActiveInHierarchy);
+    }
 }
