@@ -109,4 +109,29 @@ public class WinOutcomeTests
         game.Click(win.extraRewardBtn);
         Assert.Equal(229 + 2 * reward, leagues.Exp);
     }
+
+    [Fact]
+    public void A_win_sets_off_fireworks_over_the_hero_one_burst_after_another()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var fireworks = run.Game.Find<BrainBridge.Scenes.WinFireworks>();
+        Assert.False(fireworks.SceneObject.ActiveSelf);
+
+        var view = run.Game.Find<GameWinView>();
+        run.Game.RunUntil(() => view.preWinState.ActiveSelf || (run.QuestionShown && run.Quiz.quizTimer.TimerIsWorks()),
+            40f, "a question");
+        while (!view.preWinState.ActiveSelf)
+        {
+            run.Answer(right: true);
+            run.Game.RunUntil(() => view.preWinState.ActiveSelf || (run.QuestionShown &&
+                run.Quiz.quizTimer.TimerIsWorks()), 40f, "the next question or the finish");
+        }
+
+        Assert.True(fireworks.SceneObject.ActiveSelf);
+        Assert.True(fireworks.Transform.Position.Y > run.Hero.Transform.Position.Y + 3f);
+        Assert.True(fireworks.bursts[0].Count > 0);
+        Assert.Equal(0, fireworks.bursts[^1].Count);
+        run.Game.StepSeconds(2f * BrainBridge.Scenes.WinFireworks.BurstGap + 0.05f);
+        Assert.True(fireworks.bursts[^1].Count > 0);
+    }
 }
