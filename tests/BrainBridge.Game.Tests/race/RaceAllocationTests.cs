@@ -23,10 +23,16 @@ public sealed class RaceAllocationTests
     private const int WarmUpLevels = 4;
     private const int MeasuredLevels = 5;
 
+    /// <summary>
+    /// Levels are measured until the counts below are reached (at least <see cref="MeasuredLevels"/>, at most
+    /// this many): a seed whose races end early must not leave the race's moments unmeasured.
+    /// </summary>
+    private const int MaxMeasuredLevels = 12;
+
     [Fact]
     public void AfterTheFirstRacesARaceAllocatesNothingOnFramesThatLogNothing()
     {
-        var game = new GameHarness(seed: 4);
+        var game = new GameHarness(seed: 5);
         var now = DateTime.Now;
         DateMaster.SetClock(game.Engine, () => now);
         var lines = new LineCounter();
@@ -54,8 +60,10 @@ public sealed class RaceAllocationTests
         var (quietFrames, allocated, falls, answersBefore) = (0, 0L, 0, answers);
         var allocatingFrames = new List<string>();
         var fallen = new HashSet<CharController>();
-        var deadline = game.Engine.Time.UnscaledTime + MeasuredLevels * 240f;
-        while (levels < WarmUpLevels + MeasuredLevels && game.Engine.Time.UnscaledTime < deadline)
+        var deadline = game.Engine.Time.UnscaledTime + MaxMeasuredLevels * 240f;
+        bool Enough() => levels >= WarmUpLevels + MeasuredLevels && quietFrames > 3000 &&
+                         answers - answersBefore >= 10 && falls >= 1;
+        while (!Enough() && levels < WarmUpLevels + MaxMeasuredLevels && game.Engine.Time.UnscaledTime < deadline)
         {
             var inRace = racing;
             var linesBefore = lines.Count;
@@ -72,7 +80,7 @@ public sealed class RaceAllocationTests
                 allocatingFrames.Add($"frame {game.Engine.Time.FrameCount}: {bytes} B");
         }
 
-        Assert.Equal(WarmUpLevels + MeasuredLevels, levels);
+        Assert.InRange(levels, WarmUpLevels + MeasuredLevels, WarmUpLevels + MaxMeasuredLevels);
         Assert.True(quietFrames > 3000, $"only {quietFrames} race frames were counted");
         Assert.True(answers - answersBefore >= 10, $"the hero answered only {answers - answersBefore} times");
         Assert.True(falls >= 1, "nobody fell in the counted races");
