@@ -6,10 +6,11 @@ using BrainBridge.Engine.Scenes;
 namespace BrainBridge.Engine.Injection;
 
 /// <summary>
-/// The service container of one scene. Its root fills it while the scene wakes; components then ask it to fill
-/// their marked fields on their first frame. Every binding is one shared instance. An unbound concrete plain
-/// class is built on request (constructor parameters resolved, marked fields filled) but not kept. Disposed with
-/// its scene, it disposes the bound objects it holds, newest binding first.
+/// The service container of one scene. Its root fills it while the scene wakes; the engine then has it fill each
+/// component's marked fields (before Awake, or before the first Start of a component woken earlier). Every
+/// binding is one shared instance. An unbound concrete plain class is built on request (constructor parameters
+/// resolved, marked fields filled) but not kept. Disposed with its scene, it disposes the bound objects it holds,
+/// newest binding first.
 /// </summary>
 public sealed class DiContainer : IDisposable
 {
@@ -17,9 +18,6 @@ public sealed class DiContainer : IDisposable
     private readonly List<Binding> bindingOrder = new();
     private readonly List<IOpenBinding> openBindings = new();
     private readonly List<Type> constructing = new();
-    private readonly List<ITickable> tickables = new();
-    private readonly List<ILateTickable> lateTickables = new();
-    private readonly List<IFixedTickable> fixedTickables = new();
     private bool disposed;
 
     /// <param name="scene">Where new-scene-object services are created; null for a container of plain classes.</param>
@@ -29,7 +27,13 @@ public sealed class DiContainer : IDisposable
 
     public bool IsDisposed => disposed;
 
-    /// <summary>The container of the scene, for components that inject themselves; a clear error without one.</summary>
+    /// <summary>
+    /// Whether the scene's root has run all its bindings. Components woken from then on are injected before their
+    /// Awake; the ones its bindings create while it binds wait for their first Start.
+    /// </summary>
+    public bool IsBound { get; internal set; }
+
+    /// <summary>The container of the scene, for the components the engine fills; a clear error without one.</summary>
     public static DiContainer ForScene(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -98,8 +102,8 @@ public sealed class DiContainer : IDisposable
     }
 
     /// <summary>
-    /// Fills every marked field of the target's class and its bases. Components call it on their first frame
-    /// (through the game's injection helper), after the root has bound everything.
+    /// Fills every marked field of the target's class and its bases. The engine calls it for components once the
+    /// root has bound everything; plain objects built elsewhere may be filled with it too.
     /// </summary>
     public void Inject(object target)
     {
@@ -107,54 +111,6 @@ public sealed class DiContainer : IDisposable
         ThrowIfDisposed();
         CompleteOpenBindings();
         InjectFields(target);
-    }
-
-    /// <summary>Forwarded from the root's Update to the bound objects that implement <see cref="ITickable"/>.</summary>
-    public void Tick()
-    {
-        for (var i = 0; i < tickables.Count; i++)
-        {
-            try
-            {
-                tickables[i].Tick();
-            }
-            catch (Exception e) when (Scene is not null)
-            {
-                Scene.Engine.ReportComponentError(e, $"{tickables[i].GetType().Name}.Tick");
-            }
-        }
-    }
-
-    /// <summary>Forwarded from the root's LateUpdate.</summary>
-    public void LateTick()
-    {
-        for (var i = 0; i < lateTickables.Count; i++)
-        {
-            try
-            {
-                lateTickables[i].LateTick();
-            }
-            catch (Exception e) when (Scene is not null)
-            {
-                Scene.Engine.ReportComponentError(e, $"{lateTickables[i].GetType().Name}.LateTick");
-            }
-        }
-    }
-
-    /// <summary>Forwarded from the root's FixedUpdate, once per physics step.</summary>
-    public void FixedTick()
-    {
-        for (var i = 0; i < fixedTickables.Count; i++)
-        {
-            try
-            {
-                fixedTickables[i].FixedTick();
-            }
-            catch (Exception e) when (Scene is not null)
-            {
-                Scene.Engine.ReportComponentError(e, $"{fixedTickables[i].GetType().Name}.FixedTick");
-            }
-        }
     }
 
     /// <summary>
@@ -179,9 +135,6 @@ public sealed class DiContainer : IDisposable
                 (failures ??= new List<Exception>()).Add(e);
             }
         }
-        tickables.Clear();
-        lateTickables.Clear();
-        fixedTickables.Clear();
         if (failures is not null) throw new AggregateException($"Disposing the services of {this} failed.", failures);
     }
 
@@ -198,7 +151,6 @@ public sealed class DiContainer : IDisposable
         if (kind == BindingKind.NewSceneObject) binding.Instance = CreateOnNewObject(concrete);
         bindings.Add(key, binding);
         bindingOrder.Add(binding);
-        if (binding.Instance is not null) Track(binding.Instance);
     }
 
     private bool TryResolveCore(Type type, string? id, [NotNullWhen(true)] out object? value)
@@ -240,9 +192,8 @@ public sealed class DiContainer : IDisposable
     {
         if (typeof(Behaviour).IsAssignableFrom(binding.ConcreteType))
         {
-            // Components inject themselves on their first frame, like the components placed in the scene.
+            // The engine injects the new component as it wakes, like the components placed in the scene.
             binding.Instance = CreateOnNewObject(binding.ConcreteType);
-            Track(binding.Instance);
             return binding.Instance;
         }
         return Construct(binding.ConcreteType, binding);
@@ -280,7 +231,6 @@ public sealed class DiContainer : IDisposable
             if (sharedIn is not null)
             {
                 sharedIn.Instance = instance;
-                Track(instance);
             }
             InjectFields(instance);
             return instance;
@@ -329,13 +279,6 @@ public sealed class DiContainer : IDisposable
                 $"{what}: the component {TypeNames.Of(concrete)} needs a scene, and {this} has none.");
         if (!isComponent && !IsConstructible(concrete))
             throw new InvalidOperationException($"{what}: {TypeNames.Of(concrete)} cannot be built by the container.");
-    }
-
-    private void Track(object instance)
-    {
-        if (instance is ITickable tick && !tickables.Contains(tick)) tickables.Add(tick);
-        if (instance is ILateTickable late && !lateTickables.Contains(late)) lateTickables.Add(late);
-        if (instance is IFixedTickable fixedTick && !fixedTickables.Contains(fixedTick)) fixedTickables.Add(fixedTick);
     }
 
     private void CompleteOpenBindings()

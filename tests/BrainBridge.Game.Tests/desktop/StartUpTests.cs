@@ -1,3 +1,5 @@
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Game.Tests.Desktop;
 
 /// <summary>
@@ -19,6 +21,10 @@ public class StartUpTests
     [InlineData("--autoplay|-1", "--autoplay", "\"-1\"")]
     [InlineData("--autoplay-right|lots", "--autoplay-right", "\"lots\"")]
     [InlineData("--bogus", "--bogus", "See --help")]
+    [InlineData("autoplay|none", "autoplay LEVELS", "\"none\"")]
+    [InlineData("autoplay|--headless", "autoplay", "levels")]
+    [InlineData("bench|50|--level|x", "--level", "\"x\"")]
+    [InlineData("--bench-warmup|10", "--bench-warmup", "bench 1200")]
     public void ABadCommandLineNamesTheOptionAndValueInOneLineAndExits2(string arguments, string option,
         string detail)
     {
