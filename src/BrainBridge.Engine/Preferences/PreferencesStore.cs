@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using BrainBridge.Engine.Diagnostics;
@@ -15,6 +16,7 @@ public sealed class PreferencesStore
 {
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
     private readonly object gate = new();
+    private readonly List<string> repairs = new();
     private readonly GameLog log;
     private bool savingBlocked;
     private bool lastSaveFailed;
@@ -55,6 +57,44 @@ public sealed class PreferencesStore
 
     public string GetString(string key, string defaultValue = "") =>
         TryGet(key, PreferenceKind.String, out var value) ? value.StringValue! : defaultValue;
+
+    /// <summary>
+    /// The stored value as invariant text whatever type it was written with ("NaN" for a float that is none),
+    /// or null for a key never stored: for code that repairs values stored with the wrong type.
+    /// </summary>
+    public string? GetAsText(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            if (!values.TryGetValue(key, out var value)) return null;
+            return value.Kind switch
+            {
+                PreferenceKind.Int => value.IntValue.ToString(CultureInfo.InvariantCulture),
+                PreferenceKind.Float => value.FloatValue.ToString(CultureInfo.InvariantCulture),
+                _ => value.StringValue,
+            };
+        }
+    }
+
+    /// <summary>
+    /// Stored values that were damaged and have been put right this session, one description each; the game
+    /// tells the player once when there are any.
+    /// </summary>
+    public IReadOnlyList<string> Repairs
+    {
+        get
+        {
+            lock (gate) return repairs.ToArray();
+        }
+    }
+
+    /// <summary>Records that a damaged value was replaced (the caller has stored the repaired value).</summary>
+    public void NoteRepair(string description)
+    {
+        ArgumentNullException.ThrowIfNull(description);
+        lock (gate) repairs.Add(description);
+    }
 
     public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 

@@ -27,6 +27,7 @@ public sealed class ProgressNotice : Behaviour
         told = true;
         // A reset file leaves nothing to repair, so at most one of the two applies.
         if (Engine.Preferences.StartedAfterUnreadableFile) notice.Show(ResetText, ShowSeconds);
-        else if (gameLevelController.ProgressRepaired) notice.Show(RepairedText, ShowSeconds);
+        else if (gameLevelController.ProgressRepaired || Engine.Preferences.Repairs.Count > 0)
+            notice.Show(RepairedText, ShowSeconds);
     }
 }
