@@ -302,6 +302,43 @@ public sealed class GameEngine
         }
     }
 
+    /// <summary>
+    /// Calls each handler of an event in turn; one that throws is reported like a component's failure and the
+    /// others still run, so a faulty listener cannot stop what the raiser does next.
+    /// </summary>
+    public void Raise<T>(Action<T>? handlers, T argument, string where)
+    {
+        if (handlers is null) return;
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler(argument);
+            }
+            catch (Exception e)
+            {
+                ReportComponentError(e, where);
+            }
+        }
+    }
+
+    /// <inheritdoc cref="Raise{T}"/>
+    public void Raise(Action? handlers, string where)
+    {
+        if (handlers is null) return;
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception e)
+            {
+                ReportComponentError(e, where);
+            }
+        }
+    }
+
     internal bool Guard(Func<bool> condition, string where)
     {
         try

@@ -58,13 +58,15 @@ public sealed class QuestionReports : Behaviour
         return reported;
     }
 
-    /// <summary>The id of one line; a torn or foreign line is skipped.</summary>
+    /// <summary>The id of one line; a torn or foreign line (no object, no whole-number id) is skipped.</summary>
     private static int? ReadId(string line)
     {
         try
         {
             using var json = JsonDocument.Parse(line);
-            return json.RootElement.TryGetProperty("questionId", out var id) && id.TryGetInt32(out var value)
+            var root = json.RootElement;
+            return root.ValueKind == JsonValueKind.Object && root.TryGetProperty("questionId", out var id) &&
+                   id.ValueKind == JsonValueKind.Number && id.TryGetInt32(out var value)
                 ? value
                 : null;
         }
