@@ -19,6 +19,7 @@ public class MatchmakingController : Behaviour
     [Inject] private MatchmakingPplShower matchmakingPplShower = null!;
     [Inject] private CameraTransitions cameraTransitions = null!;
     [Inject] private GameFieldGenerationEndNotifer gameFieldGenerationEndNotifer = null!;
+    [Inject] private RaceScope raceScope = null!;
 
     public float matchmakingTime = MinMatchmakingTime;
     public float moveCamToMatchmakingStateTime = 1f;
@@ -41,6 +42,7 @@ public class MatchmakingController : Behaviour
     {
         if (gameFieldGenerationEndNotifer is not null)
             gameFieldGenerationEndNotifer.GameFieldGenerationEndAction -= GameFieldGenerationEndActionHandler;
+        if (raceScope is not null) raceScope.Left -= RaceLeft;
     }
 
     public virtual void Show()
@@ -91,6 +93,15 @@ public class MatchmakingController : Behaviour
         matchmakingView.Hide();
     }
 
+    /// <summary>The lobby of a race that was left ends without its end call; the camera goes back at once.</summary>
+    private void RaceLeft()
+    {
+        mapGenFinishedWaitMode = false;
+        matchmakingPplShower.HideAll();
+        matchmakingView.Hide();
+        cameraTransitions.CamMenuDefPos();
+    }
+
     protected void RaiseMatchmakingEnd() => MatchmakingEndAction?.Invoke();
 
     private void EnsureInjected()
@@ -100,5 +111,7 @@ public class MatchmakingController : Behaviour
         injected = true;
         MonoInjectionExtension.Inject(this);
         gameFieldGenerationEndNotifer.GameFieldGenerationEndAction += GameFieldGenerationEndActionHandler;
+        raceScope.Join(this);
+        raceScope.Left += RaceLeft;
     }
 }

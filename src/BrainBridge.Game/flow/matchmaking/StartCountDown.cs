@@ -27,6 +27,7 @@ public class StartCountDown : Behaviour
 
     [Inject] private FallSaferGiverController fallSaferGiverController = null!;
     [Inject] private IAudioSystem audioSystem = null!;
+    [Inject] private RaceScope raceScope = null!;
 
     public event Action? CountDownEnd;
 
@@ -35,11 +36,14 @@ public class StartCountDown : Behaviour
         MonoInjectionExtension.Inject(this);
         countdownTxt.SceneObject.SetActive(false);
         fallSaferGiverController.CloseAction += CloseActionHandler;
+        raceScope.Join(this);
+        raceScope.Left += RaceLeft;
     }
 
     protected override void OnDestroy()
     {
         if (fallSaferGiverController is not null) fallSaferGiverController.CloseAction -= CloseActionHandler;
+        if (raceScope is not null) raceScope.Left -= RaceLeft;
     }
 
     public void CloseActionHandler() => StartCountdown(StartValue);
@@ -74,6 +78,12 @@ public class StartCountDown : Behaviour
             countdownTxt.SceneObject.SetActive(false);
         }
         CountDownEnd?.Invoke();
+    }
+
+    private void RaceLeft()
+    {
+        Engine.Tweens.Kill(countdownTxt.Transform);
+        countdownTxt.SceneObject.SetActive(false);
     }
 
     private void Play(AudioClip? clip)

@@ -33,6 +33,7 @@ public sealed class GamePause : Behaviour
     [Inject] private QuizController quizController = null!;
     [Inject] private GameWinView gameWinView = null!;
     [Inject] private GameLooseView gameLooseView = null!;
+    [Inject] private RaceScope raceScope = null!;
     private bool injected;
 
     public bool IsPaused => visual.ActiveSelf;
@@ -104,6 +105,7 @@ public sealed class GamePause : Behaviour
     {
         if (!IsPaused || OutcomeShown) return;
         Lift();
+        raceScope.Leave();
         quizController.AbortRound();
         gameLevelController.LoadCurrentLevel();
     }
