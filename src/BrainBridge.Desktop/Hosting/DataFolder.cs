@@ -1,3 +1,5 @@
+using BrainBridge.Engine.Preferences;
+
 namespace BrainBridge.Desktop.Hosting;
 
 /// <summary>
@@ -18,11 +20,13 @@ public sealed class DataFolder : IDisposable
 
     private readonly FileStream? lockStream;
 
-    private DataFolder(string path, FileStream? lockStream, string? readOnlyReason)
+    private DataFolder(string path, FileStream? lockStream, string? readOnlyReason,
+        SaveProblem problem = SaveProblem.None)
     {
         Path = path;
         this.lockStream = lockStream;
         ReadOnlyReason = readOnlyReason;
+        Problem = problem;
     }
 
     public string Path { get; }
@@ -31,6 +35,9 @@ public sealed class DataFolder : IDisposable
     public string? ReadOnlyReason { get; }
 
     public bool Writable => ReadOnlyReason is null;
+
+    /// <summary>What keeps the progress off the disk, for the player's notice; none when writable.</summary>
+    public SaveProblem Problem { get; }
 
     /// <summary>
     /// Resolves and locks the folder. Throws <see cref="DataFolderException"/> when another copy of the game holds
@@ -45,7 +52,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new DataFolder(path, null, OneLine(e.Message));
+            return new DataFolder(path, null, OneLine(e.Message), SaveProblems.Of(e));
         }
         var lockPath = System.IO.Path.Combine(path, LockFileName);
         try
@@ -61,7 +68,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new DataFolder(path, null, OneLine(e.Message));
+            // A folder in the lock's place leaves the folder writable, but a second copy could not be kept off.
+            if (Directory.Exists(lockPath))
+                return new DataFolder(path, null, $"the lock file {lockPath} is a folder", SaveProblem.LockUnusable);
+            return new DataFolder(path, null, OneLine(e.Message), SaveProblems.Of(e));
         }
     }
 

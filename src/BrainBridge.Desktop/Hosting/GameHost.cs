@@ -5,6 +5,7 @@ using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Input;
+using BrainBridge.Engine.Preferences;
 using BrainBridge.Flow;
 using BrainBridge.Presentation;
 using BrainBridge.Scenes;
@@ -42,7 +43,7 @@ public static class GameHost
         StartupTrace.Mark("data folder open");
         using (folder)
         {
-            return Run(options with { ReadOnlyData = !folder.Writable }, folder);
+            return Run(options with { ReadOnlyData = !folder.Writable, ReadOnlyProblem = folder.Problem }, folder);
         }
     }
 
@@ -58,8 +59,10 @@ public static class GameHost
         if (fileLog is not null) sinks.Add(fileLog);
         sinks.Add(console);
         if (!folder.Writable)
-            console.Write(LogLevel.Warning, $"The data folder {dataDirectory} cannot be written " +
-                                            $"({folder.ReadOnlyReason}); progress is kept in memory this session.");
+            console.Write(LogLevel.Warning, (folder.Problem == SaveProblem.LockUnusable
+                ? $"The data folder {dataDirectory} cannot be kept to this copy of the game "
+                : $"The data folder {dataDirectory} cannot be written ") +
+                $"({folder.ReadOnlyReason}); progress is kept in memory this session.");
 
         try
         {
@@ -104,6 +107,7 @@ public static class GameHost
             Seed = options.Seed,
             DataDirectory = dataDirectory,
             ReadOnlyData = options.ReadOnlyData,
+            ReadOnlyProblem = options.ReadOnlyProblem,
             AudioBackend = audio,
             Platform = desktopPlatform,
             LogSinks = sinks,

@@ -73,7 +73,7 @@ public sealed class GameEngine
             Options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "BrainBridge"));
         Preferences = new PreferencesStore(
             Options.DataDirectory is null ? null : Path.Combine(Options.DataDirectory, "preferences.json"), Log,
-            Options.ReadOnlyData);
+            Options.ReadOnlyData ? Options.ReadOnlyProblem : SaveProblem.None);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);

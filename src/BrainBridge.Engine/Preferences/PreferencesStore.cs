@@ -25,17 +25,23 @@ public sealed class PreferencesStore
 
     /// <param name="filePath">The preferences file; null keeps everything in memory (tests, tools).</param>
     /// <param name="log">Where a kept-aside file or a failed save is reported.</param>
-    /// <param name="readOnly">Reads the file but never writes it (a data folder that cannot be written).</param>
-    public PreferencesStore(string? filePath, GameLog log, bool readOnly = false)
+    /// <param name="readOnly">
+    /// Why the file is read but never written (a data folder that cannot be written); none writes as usual.
+    /// </param>
+    public PreferencesStore(string? filePath, GameLog log, SaveProblem readOnly = SaveProblem.None)
     {
         ArgumentNullException.ThrowIfNull(log);
         FilePath = filePath;
         this.log = log;
-        savingBlocked = readOnly;
+        savingBlocked = readOnly != SaveProblem.None;
+        NotSaved = filePath is null ? SaveProblem.None : readOnly;
         if (filePath is not null) Load(filePath);
     }
 
     public string? FilePath { get; }
+
+    /// <summary>Why changes do not reach the disk at the moment (the player is told); none while they do.</summary>
+    public SaveProblem NotSaved { get; private set; }
 
     /// <summary>The file could not be read at start, so the store began empty (the player is told).</summary>
     public bool StartedAfterUnreadableFile { get; private set; }
@@ -219,6 +225,7 @@ public sealed class PreferencesStore
         {
             // Saving now would overwrite the only copy of the player's progress.
             savingBlocked = true;
+            NotSaved = SaveProblems.Of(e);
             log.Warning($"Preferences file '{path}' could not be read ({reason}) nor kept aside " +
                         $"({OneLine(e.Message)}); preferences stay in memory this session and the file is left " +
                         "as it is.");
@@ -267,6 +274,7 @@ public sealed class PreferencesStore
             File.Move(temp, FilePath, overwrite: true);
             if (lastSaveFailed) log.Info($"Preferences are saved to '{FilePath}' again.");
             lastSaveFailed = false;
+            NotSaved = SaveProblem.None;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -274,6 +282,7 @@ public sealed class PreferencesStore
             // The game plays on with the values in memory; one line per run of failures, not one per set.
             if (!lastSaveFailed) log.Error($"Could not save preferences to '{FilePath}': {OneLine(e.Message)}");
             lastSaveFailed = true;
+            NotSaved = SaveProblems.Of(e);
         }
     }
 

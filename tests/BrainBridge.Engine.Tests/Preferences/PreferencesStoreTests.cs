@@ -163,7 +163,7 @@ public class PreferencesStoreTests
         var gameLog = new GameLog();
         gameLog.AddSink(log);
 
-        var store = new PreferencesStore(folder.PrefsFile, gameLog, readOnly: true);
+        var store = new PreferencesStore(folder.PrefsFile, gameLog, readOnly: SaveProblem.NoPermission);
         store.SetInt("level", 5);
 
         Assert.Equal(5, store.GetInt("level"));
