@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Engine.Preferences;
 
@@ -14,6 +15,9 @@ namespace BrainBridge.Engine.Preferences;
 /// </summary>
 public sealed class PreferencesStore
 {
+    /// <summary>Far above any real save (a few kilobytes); past it the file is no save of ours.</summary>
+    public const int MaxFileBytes = 4 * 1024 * 1024;
+
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
     private readonly object gate = new();
     private readonly List<string> repairs = new();
@@ -175,19 +179,44 @@ public sealed class PreferencesStore
     {
         if (!savingBlocked) RemoveLeftoverTemporaries(path);
         if (!File.Exists(path)) return;
+        byte[] bytes;
         try
         {
-            foreach (var (key, value) in PreferencesFile.Parse(File.ReadAllBytes(path))) values[key] = value;
+            bytes = BoundedFile.ReadAllBytes(path, MaxFileBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
-                                      or InvalidDataException or DecoderFallbackException
+        catch (InvalidDataException e)
+        {
+            Unreadable(path, e);
+            return;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not read is not damaged: the file may hold the player's progress, so it is neither moved nor
+            // written over; this session plays in memory.
+            savingBlocked = true;
+            NotSaved = SaveProblem.SaveFileUnreadable;
+            log.Warning($"Preferences file '{path}' could not be read ({OneLine(e.Message)}); it is left as it is " +
+                        "and preferences stay in memory this session.");
+            return;
+        }
+        try
+        {
+            foreach (var (key, value) in PreferencesFile.Parse(bytes)) values[key] = value;
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException
                                       or InvalidOperationException)
         {
             // A lone surrogate escape ("\ud800") parses as JSON but cannot be read as text: unreadable too.
-            values.Clear();
-            StartedAfterUnreadableFile = true;
-            KeepAside(path, OneLine(e.Message));
+            Unreadable(path, e);
         }
+    }
+
+    /// <summary>A file that was read and is not ours is kept aside whole and the store begins empty.</summary>
+    private void Unreadable(string path, Exception e)
+    {
+        values.Clear();
+        StartedAfterUnreadableFile = true;
+        KeepAside(path, OneLine(e.Message));
     }
 
     /// <summary>

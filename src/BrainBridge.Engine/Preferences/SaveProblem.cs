@@ -18,6 +18,9 @@ public enum SaveProblem
     /// <summary>The lock that keeps a second copy off the folder cannot be taken (its file is a folder).</summary>
     LockUnusable,
 
+    /// <summary>The save file is there but could not be read; it is left untouched.</summary>
+    SaveFileUnreadable,
+
     /// <summary>Anything else the system refused.</summary>
     Unusable,
 }

@@ -50,6 +50,7 @@ public sealed class ProgressNotice : Behaviour
         SaveProblem.PathTooLong => "путь к папке с данными слишком длинный.",
         SaveProblem.WrongKindOfEntry => "на месте папки или файла сохранения лежит другое.",
         SaveProblem.LockUnusable => "файл блокировки — это папка.",
+        SaveProblem.SaveFileUnreadable => "файл сохранения не читается (он не тронут).",
         _ => "папку с данными нельзя использовать.",
     };
 }

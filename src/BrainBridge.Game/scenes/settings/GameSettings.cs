@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Scenes;
 
@@ -81,6 +82,9 @@ public sealed class GameSettings
     /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
     /// <paramref name="dataDirectory"/> when there is one; <paramref name="warn"/> hears of override keys ignored.
     /// </summary>
+    /// <summary>Settings are a few dozen keys; a larger file is no settings file.</summary>
+    public const int MaxFileBytes = 256 * 1024;
+
     public static GameSettings Load(string contentDirectory, string? dataDirectory, Action<string>? warn = null)
     {
         var defaultsPath = Path.Combine(contentDirectory, FileName);
@@ -123,7 +127,15 @@ public sealed class GameSettings
 
     private static JsonObject ReadFile(string path)
     {
-        var text = File.ReadAllText(path, Encoding.UTF8);
+        string text;
+        try
+        {
+            text = BoundedFile.ReadAllText(path, MaxFileBytes);
+        }
+        catch (Exception e) when (e is InvalidDataException or TimeoutException)
+        {
+            throw new GameSettingsException($"The settings file {path} cannot be used: {e.Message}", e);
+        }
         // Typed once from the text itself so a wrong value is reported with its line in this file.
         Deserialize(text, path);
         return (JsonObject)JsonNode.Parse(text, documentOptions: DocumentOptions)!;
