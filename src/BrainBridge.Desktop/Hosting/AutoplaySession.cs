@@ -40,6 +40,7 @@ internal sealed class AutoplaySession
     private GameEngine? engine;
     private AutoPlayer? player;
     private double lastLevelEnd;
+    private double adSecondsAtLevelEnd;
     private int frames;
 
     private AutoplaySession(DesktopOptions options, TextWriter output)
@@ -55,7 +56,11 @@ internal sealed class AutoplaySession
     public bool Done => Levels >= Target;
 
     /// <summary>No level has ended for <see cref="StuckSeconds"/>: the player found nothing it could do.</summary>
-    public bool Stuck => engine is not null && engine.Time.UnscaledTime - lastLevelEnd > StuckSeconds;
+    public bool Stuck => engine is not null &&
+                         engine.Time.UnscaledTime - lastLevelEnd - AdSecondsSinceLevelEnd > StuckSeconds;
+
+    /// <summary>Time the game waited on ads (their close delay) since the last level: no stall.</summary>
+    private double AdSecondsSinceLevelEnd => (player?.AdSeconds ?? 0) - adSecondsAtLevelEnd;
 
     /// <summary>Stored progress that did not add up, at the start or after a level.</summary>
     public IReadOnlyList<string> Problems => problems;
@@ -104,6 +109,7 @@ internal sealed class AutoplaySession
         Levels++;
         StartupTrace.Mark($"level {Levels} ended");
         lastLevelEnd = engine!.Time.UnscaledTime;
+        adSecondsAtLevelEnd = player?.AdSeconds ?? 0;
         Note(found.Select(p => $"after level {record.Level}: {p}"));
         // One line per level: the recorder's figures, then the wall time and the heap after the level.
         var line = JsonSerializer.SerializeToNode(record, LineFormat)!.AsObject();

@@ -23,6 +23,7 @@ public static class AdNoticesBuilder
         var (loadingVisual, loadingClose) = BuildNotice(loadingRoot.Transform, "Видео загружается",
             "Видео с наградой пока не готово. Попробуй ещё раз через несколько секунд.", "Хорошо", Theme.Primary);
         loading.visual = loadingVisual;
+        loading.closeBtn = loadingClose;
         loadingClose.OnClick += loading.Hide;
 
         var offlineRoot = Ui.Group(canvas.Transform, "NoConnectionWindow");
