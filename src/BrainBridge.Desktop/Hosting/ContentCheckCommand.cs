@@ -1,4 +1,5 @@
 using BrainBridge.Data;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Hosting;
 

@@ -7,9 +7,11 @@ using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Platform;
 using BrainBridge.Engine.Preferences;
 using BrainBridge.Engine.Scenes;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Timing;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
+
 
 namespace BrainBridge.Engine.Core;
 
@@ -109,6 +111,9 @@ public sealed class GameEngine
     public IPlatformServices Platform { get; }
 
     public PreferencesStore Preferences { get; }
+
+    /// <summary>The texts of the language being played; the game sets them before it builds its scenes.</summary>
+    public TextTable Texts { get; set; } = TextTable.Empty;
 
     public Scheduler Scheduler { get; }
 

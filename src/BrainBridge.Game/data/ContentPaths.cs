@@ -1,5 +1,3 @@
-using BrainBridge.Scenes;
-
 namespace BrainBridge.Data;
 
 /// <summary>
@@ -12,7 +10,7 @@ public static class ContentPaths
     public const string TablesFolderName = "tables";
 
     /// <summary>The file that marks a folder named content as ours.</summary>
-    public const string MarkerFileName = GameSettings.FileName;
+    public const string MarkerFileName = "settings.json";
 
     public static string Find() => Find(AppContext.BaseDirectory);
 

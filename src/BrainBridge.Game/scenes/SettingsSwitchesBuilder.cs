@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Scenes;
@@ -14,7 +15,7 @@ public static class SettingsSwitchesBuilder
     public sealed record Switches(Switch Sound, Switch Vibration);
 
     public static Switches Build(Transform card, float top) =>
-        new(Row(card, "SoundSwitch", "Звук", top), Row(card, "VibroSwitch", "Вибрация", top + RowHeight + 20f));
+        new(Row(card, "SoundSwitch", Strings.Get("settings.sound"), top), Row(card, "VibroSwitch", Strings.Get("settings.vibration"), top + RowHeight + 20f));
 
     private static Switch Row(Transform card, string name, string caption, float top)
     {
@@ -25,8 +26,8 @@ public static class SettingsSwitchesBuilder
         var label = Ui.Label(row.Transform, "Caption", caption, Theme.BodySize, Theme.Ink, TextAlignment.Left);
         label.Bold = true;
         label.RectTransform.Stretch(40f, 0f, 300f, 0f);
-        var on = Mark(row.Transform, "On", "ВКЛ", Theme.Primary);
-        var off = Mark(row.Transform, "Off", "ВЫКЛ", Theme.Muted);
+        var on = Mark(row.Transform, "On", Strings.Get("settings.on"), Theme.Primary);
+        var off = Mark(row.Transform, "Off", Strings.Get("settings.off"), Theme.Muted);
         return new Switch(button, on, off);
     }
 

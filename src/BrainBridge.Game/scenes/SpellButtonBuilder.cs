@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Spells;
 
@@ -75,7 +76,7 @@ public static class SpellButtonBuilder
         var caption = Ui.Panel(group.Transform, "Caption", Theme.Accent, 26f);
         caption.RaycastTarget = false;
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 62f), new Vector2(200f, 56f));
-        var text = Ui.Label(caption.Transform, "Text", "ГОТОВО!", 40f, Theme.Ink);
+        var text = Ui.Label(caption.Transform, "Text", Strings.Get("spell.ready"), 40f, Theme.Ink);
         text.Bold = true;
         text.RectTransform.Stretch();
         group.SceneObject.SetActive(false);

@@ -49,6 +49,20 @@ public class WinOutcomeTests
     }
 
     [Fact]
+    public void One_finish_is_reported_once_and_wins_once()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var outcomes = run.Game.Resolve<RaceOutcomes>();
+        int finished = 0, won = 0;
+        outcomes.HeroFinishedAction += () => finished++;
+        run.Game.Resolve<GameWinController>().OnGameWin += () => won++;
+
+        run.WinRace();
+
+        Assert.Equal((1, 1), (finished, won));
+    }
+
+    [Fact]
     public void The_win_screen_waits_for_the_interstitial_the_ad_system_announces_and_a_late_close_does_not_skip()
     {
         var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();

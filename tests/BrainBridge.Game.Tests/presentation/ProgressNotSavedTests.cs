@@ -15,7 +15,7 @@ public sealed class ProgressNotSavedTests
 
         var notice = game.Find<NoticeView>();
         game.RunUntil(() => notice.IsShown, 10f, "the notice on the menu");
-        Assert.Equal(ProgressNotice.NotSavedText + ProgressNotice.Why(SaveProblem.WrongKindOfEntry), notice.Message);
+        Assert.Equal(ProgressNotice.NotSavedText(SaveProblem.WrongKindOfEntry), notice.Message);
         game.RunUntil(() => !notice.IsShown, 20f, "the notice going");
         game.StepSeconds(5f);
         Assert.False(notice.IsShown);

@@ -72,6 +72,7 @@ public sealed class GameSceneContext : BaseMainContext
         else Container.Bind<BaseAdSystem>().To<MediationAdSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
         Container.Bind<CharReachFinishTrigger>().FromNewComponentOnNewGameObject();
+        Container.Bind<RaceOutcomes>().AsSingle();
         Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
         Container.Bind<LeagesDB>().FromNewComponentOnNewGameObject();
         Container.Bind<LeagePresenter>().FromInstance(leagePresenter);

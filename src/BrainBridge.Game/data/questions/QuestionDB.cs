@@ -8,6 +8,9 @@ public sealed class QuestionDB : Behaviour
     public QuestionDataLoader questionDataLoader = new();
     public List<QuestionData> currentQuestionData = new();
 
+    /// <summary>English players get the English question table; the language is the scene's for its life.</summary>
+    protected override void Awake() => questionDataLoader.isLocalized = Engine.Texts.Language == "en";
+
     public LevelData LoadLevelData(int _level)
     {
         var row = E_LEVELS.FindEntity(l => l.f_level == _level)

@@ -19,6 +19,7 @@ public sealed class GameLooseController : Behaviour
     [Inject] private ResumeRewardController resumeRewardController = null!;
     [Inject] private BaseAdSystem baseAdSystem = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    [Inject] private RaceOutcomes raceOutcomes = null!;
 
     public float loose2StepDelay = 1.2f;
     public float reviveDelay = 0.3f;
@@ -43,6 +44,14 @@ public sealed class GameLooseController : Behaviour
         resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces;
         resumeRewardController.RewardShowedFailled -= ResumeRewardController_RewardShowedFailled;
         gameLooseView.RestartBtnClickedAction -= GameLooseView_RestartBtnClickedAction;
+        raceOutcomes.HeroFellAction -= HeroFellActionHandler;
+    }
+
+    /// <summary>The hero fell: its first fall of the level may be continued, then the level is lost.</summary>
+    public void HeroFellActionHandler(bool firstFall)
+    {
+        if (firstFall) EnableReviveOption();
+        LooseGame();
     }
 
     public void LooseGame()
@@ -104,5 +113,6 @@ public sealed class GameLooseController : Behaviour
         resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces;
         resumeRewardController.RewardShowedFailled += ResumeRewardController_RewardShowedFailled;
         gameLooseView.RestartBtnClickedAction += GameLooseView_RestartBtnClickedAction;
+        raceOutcomes.HeroFellAction += HeroFellActionHandler;
     }
 }

@@ -5,6 +5,7 @@ using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Timing;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
@@ -21,7 +22,7 @@ public class StartCountDown : Behaviour
 
     public Text countdownTxt = null!;
     public float countdownInterval = 1f;
-    public string lastNumberReplacer = "GO!";
+    public string lastNumberReplacer = Strings.Get("countdown.go");
     public AudioClip? tickClip;
     public AudioClip? goClip;
 

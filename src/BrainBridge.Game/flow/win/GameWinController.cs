@@ -22,6 +22,7 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     [Inject] private WinExpGiver winExpGiver = null!;
     [Inject] private LeagePresenter leagePresenter = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    [Inject] private RaceOutcomes raceOutcomes = null!;
 
     public float winstateTimeInSec = 2.3f;
     public bool winGame;
@@ -51,11 +52,12 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     {
         if (!injected) return;
         gameLevelController.OnLoadStarted -= GameLevelController_OnLoadStarted;
+        raceOutcomes.HeroFinishedAction -= WinGame;
         gameWinView.GiveExtraRewardBtnAction -= RewardBtnClckedAction;
         gameWinView.NextBtnClickAction -= NextBtnClicked;
     }
 
-    /// <summary>The hero reached the finish; the second report of the same win does nothing.</summary>
+    /// <summary>The hero reached the finish (the race reports it once); a second call of the same win does nothing.</summary>
     public void WinGame()
     {
         EnsureInjected();
@@ -186,6 +188,7 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
         injected = true;
         MonoInjectionExtension.Inject(this);
         gameLevelController.OnLoadStarted += GameLevelController_OnLoadStarted;
+        raceOutcomes.HeroFinishedAction += WinGame;
         gameWinView.GiveExtraRewardBtnAction += RewardBtnClckedAction;
         gameWinView.NextBtnClickAction += NextBtnClicked;
     }

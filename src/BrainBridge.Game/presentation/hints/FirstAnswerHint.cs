@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Quiz;
 
 namespace BrainBridge.Presentation;
@@ -11,7 +12,7 @@ namespace BrainBridge.Presentation;
 public sealed class FirstAnswerHint : Behaviour
 {
     public const string ShownKey = "answerHintShown";
-    public const string HintText = "Нажми на ответ или клавишу 1–3";
+    public static string HintText => Strings.Get("hint.answer");
 
     public QuizController quiz = null!;
     public SceneObject hint = null!;

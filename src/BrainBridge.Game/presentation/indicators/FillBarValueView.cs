@@ -1,3 +1,4 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Presentation;

@@ -1,3 +1,4 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Presentation;

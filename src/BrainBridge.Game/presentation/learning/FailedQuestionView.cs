@@ -1,5 +1,6 @@
 using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Quiz;
 
@@ -11,9 +12,9 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class FailedQuestionView : Behaviour
 {
-    public const string RightAnswerPrefix = "Правильный ответ: ";
-    public const string OwnAnswerPrefix = "Твой ответ: ";
-    public const string TimeOutText = "Время вышло — ответа не было";
+    public static string RightAnswerPrefix => Strings.Get("failed.rightPrefix");
+    public static string OwnAnswerPrefix => Strings.Get("failed.ownPrefix");
+    public static string TimeOutText => Strings.Get("failed.timeOut");
 
     public QuizController quiz = null!;
     public SceneObject visual = null!;

@@ -1,6 +1,7 @@
 using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Quiz;
 using BrainBridge.Race;
@@ -15,8 +16,8 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class ReportQuestionButton : Behaviour
 {
-    public const string ThanksText = "Спасибо! Мы проверим этот вопрос.";
-    public const string FailedText = "Не удалось сохранить жалобу на вопрос.";
+    public static string ThanksText => Strings.Get("report.thanks");
+    public static string FailedText => Strings.Get("report.failed");
     public const float NoticeSeconds = 2.5f;
 
     public Button reportBtn = null!;

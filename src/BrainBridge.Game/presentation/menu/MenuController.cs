@@ -2,6 +2,7 @@ using System.Globalization;
 using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Flow;
 using BrainBridge.Progression;
 using BrainBridge.Race;
@@ -47,7 +48,7 @@ public sealed class MenuController : Behaviour
         cameraTransitions.ShowCam();
         cameraTransitions.CamMenuDefPos();
         menuView.levelCaption.Value =
-            "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
+            Strings.Format("level.caption", gameLevelController.FakeCurrentLevel);
         menuView.Show();
         leagePresenter.Show(menuView.GetLeageView());
         MenuShowAction?.Invoke();

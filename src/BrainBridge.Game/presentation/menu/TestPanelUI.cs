@@ -2,6 +2,7 @@ using System.Globalization;
 using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 using BrainBridge.Race;
 
@@ -73,7 +74,7 @@ public sealed class TestPanelUI : Behaviour
     }
 
     private void ShowLoadedLevel() =>
-        levelTxt.Value = "Уровень " + gameLevelController.LoadedLevelNumber.ToString(CultureInfo.InvariantCulture);
+        levelTxt.Value = Strings.Get("dev.levelPrefix") + gameLevelController.LoadedLevelNumber.ToString(CultureInfo.InvariantCulture);
 
     private void EnsureInjected()
     {

@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Preferences;
 using BrainBridge.Race;
 
@@ -10,9 +11,8 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class ProgressNotice : Behaviour
 {
-    public const string RepairedText = "Сохранение было повреждено и исправлено.";
-    public const string ResetText = "Сохранение не читалось — игра начата заново.";
-    public const string NotSavedText = "Прогресс не сохранится: ";
+    public static string RepairedText => Strings.Get("notice.repaired");
+    public static string ResetText => Strings.Get("notice.reset");
     public const float ShowSeconds = 6f;
 
     public NoticeView notice = null!;
@@ -32,7 +32,7 @@ public sealed class ProgressNotice : Behaviour
         if (!toldNotSaved && Engine.Preferences.NotSaved is not SaveProblem.None and var problem)
         {
             toldNotSaved = told = true;
-            notice.Show(NotSavedText + Why(problem), ShowSeconds * 1.5f);
+            notice.Show(NotSavedText(problem), ShowSeconds * 1.5f);
             return;
         }
         if (told) return;
@@ -43,14 +43,16 @@ public sealed class ProgressNotice : Behaviour
             notice.Show(RepairedText, ShowSeconds);
     }
 
-    public static string Why(SaveProblem problem) => problem switch
-    {
-        SaveProblem.NoPermission => "в папку с данными нельзя писать.",
-        SaveProblem.DiskFull => "на диске нет места.",
-        SaveProblem.PathTooLong => "путь к папке с данными слишком длинный.",
-        SaveProblem.WrongKindOfEntry => "на месте папки или файла сохранения лежит другое.",
-        SaveProblem.LockUnusable => "файл блокировки — это папка.",
-        SaveProblem.SaveFileUnreadable => "файл сохранения не читается (он не тронут).",
-        _ => "папку с данными нельзя использовать.",
-    };
+    /// <summary>That progress will not be kept, and why, in words a player can act on.</summary>
+    public static string NotSavedText(SaveProblem problem) =>
+        Strings.Format("notice.notSaved", Strings.Get("notice.notSaved." + problem switch
+        {
+            SaveProblem.NoPermission => "noPermission",
+            SaveProblem.DiskFull => "diskFull",
+            SaveProblem.PathTooLong => "pathTooLong",
+            SaveProblem.WrongKindOfEntry => "wrongKind",
+            SaveProblem.LockUnusable => "lockIsFolder",
+            SaveProblem.SaveFileUnreadable => "unreadable",
+            _ => "unusable",
+        }));
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Progression;
@@ -11,7 +12,7 @@ namespace BrainBridge.Progression;
 /// </summary>
 public sealed class LeageWindowCell : Behaviour
 {
-    public const string StartText = "СТАРТ";
+    public static string StartText => Strings.Get("leagues.start");
 
     public Image charAvatar = null!;
     public Image leageIcon = null!;

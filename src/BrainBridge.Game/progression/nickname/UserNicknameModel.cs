@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 
 namespace BrainBridge.Progression;
 
@@ -8,7 +9,7 @@ public sealed class UserNicknameModel : Behaviour
     public const string NicknameKey = "nickname";
 
     public string nickname = "";
-    public string defNickname = "Ты";
+    public string defNickname = Strings.Get("nickname.default");
 
     public event Action? NicknameChangeAction;
 

@@ -6,16 +6,16 @@ using BrainBridge.Flow;
 namespace BrainBridge.Race;
 
 /// <summary>
-/// The hero's facade: a fall loses the level (the first fall of a level also opens the continue offer), a watched
-/// continue video revives it past the failed question, and the finish wins the level.
+/// The hero's facade: its fall and its finish are reported as the race's outcomes (the first fall of a level is
+/// the one that brings the continue offer), and a watched continue video revives it past the failed question.
 /// </summary>
 public sealed class HeroController : CharController
 {
-    [Inject] private GameWinController gameWinController = null!;
     [Inject] private GameLooseController gameLooseController = null!;
     [Inject] private MatchmakingController matchmakingController = null!;
     [Inject] private CheckPointLeaderboard checkPointLeaderboard = null!;
     [Inject] private ResumeRewardController resumeRewardController = null!;
+    [Inject] private RaceOutcomes raceOutcomes = null!;
 
     public SceneObject? playerNameGO;
     public HeroFall heroFall = null!;
@@ -44,18 +44,15 @@ public sealed class HeroController : CharController
     {
         Win();
         playerNameGO?.SetActive(false);
-        gameWinController.WinGame();
+        raceOutcomes.HeroFinished();
     }
 
     public void FallActionHandler()
     {
         Die();
-        if (!fallFirstTime)
-        {
-            gameLooseController.EnableReviveOption();
-            fallFirstTime = true;
-        }
-        gameLooseController.LooseGame();
+        var firstFall = !fallFirstTime;
+        fallFirstTime = true;
+        raceOutcomes.HeroFell(firstFall);
         onFall = true;
         checkPointLeaderboard.CheckFallCharacters();
     }

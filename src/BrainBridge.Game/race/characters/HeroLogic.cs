@@ -1,6 +1,5 @@
 using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
-using BrainBridge.Flow;
 using BrainBridge.Quiz;
 
 namespace BrainBridge.Race;
@@ -10,7 +9,6 @@ public sealed class HeroLogic : CharLogic
 {
     [Inject] private LevelStarter levelStarter = null!;
     [Inject] private QuizController quizController = null!;
-    [Inject] private GameWinController gameWinController = null!;
 
     protected override void Start()
     {
@@ -40,7 +38,10 @@ public sealed class HeroLogic : CharLogic
         quizController.SetSpeedModifer(_charSpeedModifer);
     }
 
-    public override void CharReachFinish() => gameWinController.WinGame();
+    /// <summary>The hero's finish is reported once, by its controller; the logic has nothing more to do.</summary>
+    public override void CharReachFinish()
+    {
+    }
 
     public override void ShowQustion(int _questNumb) => quizController.ShowQuestion(_questNumb);
 }

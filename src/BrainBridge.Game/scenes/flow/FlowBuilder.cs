@@ -24,9 +24,9 @@ public static class FlowBuilder
 
         var canvas = Ui.Canvas(engine, "FlowCanvas", CanvasSortingOrder);
         var colors = RosterContent.LoadPlayerColors(content.Directory).Select(c => c.playerColor).ToList();
-        var names = RosterContent.LoadBotNames(content.Directory);
+        var names = RosterContent.BotNames(engine.Texts);
         var lobby = LobbyScreenBuilder.Build(canvas.Transform, Shuffled(engine, names), colors);
-        var win = WinScreenBuilder.Build(canvas.Transform, RosterContent.LoadPraise(content.Directory));
+        var win = WinScreenBuilder.Build(canvas.Transform, RosterContent.Praise(engine.Texts));
         var lose = LoseScreenBuilder.Build(canvas.Transform);
         lose.View.SceneObject.AddComponent<SkipOfferPresenter>().skipBtn = lose.SkipButton;
 

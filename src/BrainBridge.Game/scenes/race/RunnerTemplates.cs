@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Presentation;
@@ -14,7 +15,7 @@ namespace BrainBridge.Scenes;
 /// </summary>
 internal static class RunnerTemplates
 {
-    public const string HeroDefaultNickname = "Ты";
+    public static string HeroDefaultNickname => Strings.Get("nickname.default");
 
     public static readonly Template Hero = new("Hero", engine => Runner(engine, hero: true));
     public static readonly Template Bot = new("Bot", engine => Runner(engine, hero: false));

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using BrainBridge.Data;
 using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Scenes;
@@ -14,7 +15,7 @@ namespace BrainBridge.Scenes;
 /// </summary>
 public sealed class GameSettings
 {
-    public const string FileName = "settings.json";
+    public const string FileName = ContentPaths.MarkerFileName;
 
     /// <summary>Bytes of the key-derivation salt and of the cipher's initialisation vector.</summary>
     public const int KeyTextBytes = 16;

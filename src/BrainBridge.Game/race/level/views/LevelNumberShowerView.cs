@@ -2,6 +2,7 @@ using System.Globalization;
 using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Race;
@@ -31,7 +32,7 @@ public sealed class LevelNumberShowerView : Behaviour
 
     public void Show()
     {
-        levelTxt.Value = "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
+        levelTxt.Value = Strings.Format("level.caption", gameLevelController.FakeCurrentLevel);
         visual.SetActive(true);
     }
 

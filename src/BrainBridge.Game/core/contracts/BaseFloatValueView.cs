@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge.Presentation;
+namespace BrainBridge.Core;
 
 /// <summary>A view that shows a value normalised to 0..1: countdown bars, loading bars, offer bars.</summary>
 public abstract class BaseFloatValueView : Behaviour
