@@ -121,6 +121,8 @@ public static class GameHost
             OfflineAds = options.Ads == "offline",
             DeveloperTools = options.DeveloperTools,
             Offline = options.Offline,
+            Language = options.Language,
+            SystemLanguage = GameLanguage.FromSystem(Environment.GetEnvironmentVariable),
         });
         StartupTrace.Mark("game started");
         if (options.DemoQuestion) QuestionDemo.Attach(engine);

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.ExceptionServices;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Platform;
@@ -385,6 +386,7 @@ public sealed class GameEngine
         if ((component.FrameCalls & FrameCalls.Update) != 0) updaters.Add(component);
         if ((component.FrameCalls & FrameCalls.LateUpdate) != 0) lateUpdaters.Add(component);
         if ((component.FrameCalls & FrameCalls.FixedUpdate) != 0) fixedUpdaters.Add(component);
+        InjectIfBound(component);
     }
 
     /// <summary>Awake then OnEnable, or queued until the builder that is running returns.</summary>
@@ -402,6 +404,33 @@ public sealed class GameEngine
         if (!component.IsAwake) Call(component, ComponentCall.Awake);
         if (component.Enabled && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy)
             Call(component, ComponentCall.OnEnable);
+    }
+
+    /// <summary>Fills the scene's components made before its root bound, the sleeping ones too.</summary>
+    internal void InjectComponentsOf(Scene scene)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsDestroyed && c.SceneObject.Scene == scene) InjectIfBound(c);
+        }
+    }
+
+    /// <summary>
+    /// Fills a component's marked fields once its scene's root has bound, even on a switched-off object: other
+    /// components may call one that has not woken yet. A failure is reported under the component's type.
+    /// </summary>
+    private void InjectIfBound(Behaviour c)
+    {
+        if (!c.HasInjectedFields || c.SceneObject.Scene.Container is not DiContainer { IsBound: true }) return;
+        try
+        {
+            c.InjectOnce();
+        }
+        catch (Exception e)
+        {
+            ReportComponentError(e, $"{c.GetType().Name}.Inject");
+        }
     }
 
     internal void QueueStart(Behaviour component)

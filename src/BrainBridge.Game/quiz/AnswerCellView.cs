@@ -23,13 +23,8 @@ public sealed class AnswerCellView : Behaviour
     // very frame the panel first appears, and a later reset would wipe those states.
     protected override void Awake()
     {
-        cellBtn.OnClick += CellBtnClickAction;
+        Subscribe(() => cellBtn.OnClick += CellBtnClickAction, () => cellBtn.OnClick -= CellBtnClickAction);
         HideAllStates();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!cellBtn.IsDestroyed) cellBtn.OnClick -= CellBtnClickAction;
     }
 
     public void CellBtnClickAction() => AnsweCellClicked?.Invoke(answerNumber);

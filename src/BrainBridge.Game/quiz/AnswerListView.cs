@@ -18,12 +18,9 @@ public sealed class AnswerListView : Behaviour
 
     protected override void Awake()
     {
-        foreach (var cell in answerCellViews) cell.AnsweCellClicked += AnsweCellClickedHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var cell in answerCellViews) cell.AnsweCellClicked -= AnsweCellClickedHandler;
+        foreach (var cell in answerCellViews)
+            Subscribe(() => cell.AnsweCellClicked += AnsweCellClickedHandler,
+                () => cell.AnsweCellClicked -= AnsweCellClickedHandler);
     }
 
     protected override void Update()

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
@@ -16,13 +15,8 @@ public sealed class QuestionView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        answerListView.AnswerCellClicked += AnswerCellClickedHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (answerListView is not null) answerListView.AnswerCellClicked -= AnswerCellClickedHandler;
+        Subscribe(() => answerListView.AnswerCellClicked += AnswerCellClickedHandler,
+            () => answerListView.AnswerCellClicked -= AnswerCellClickedHandler);
     }
 
     public void ShowQuest(QuestionData questionData)

@@ -65,15 +65,9 @@ public sealed class QuizController : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        quizTimer.TimesUpAction += TimesUp;
-        questionView.AnswerCellClicked += AnswerClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quizTimer is not null) quizTimer.TimesUpAction -= TimesUp;
-        if (questionView is not null) questionView.AnswerCellClicked -= AnswerClicked;
+        Subscribe(() => quizTimer.TimesUpAction += TimesUp, () => quizTimer.TimesUpAction -= TimesUp);
+        Subscribe(() => questionView.AnswerCellClicked += AnswerClicked,
+            () => questionView.AnswerCellClicked -= AnswerClicked);
     }
 
     /// <summary>Starts a round for the hero's question with this 0-based number on the level.</summary>

@@ -38,13 +38,8 @@ public sealed class QuizTimer : Behaviour, IRewardedVideoAdListener
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        frozeForReward.OnClick += FreezeBtnClickHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (frozeForReward is not null) frozeForReward.OnClick -= FreezeBtnClickHandler;
+        Subscribe(() => frozeForReward.OnClick += FreezeBtnClickHandler,
+            () => frozeForReward.OnClick -= FreezeBtnClickHandler);
     }
 
     protected override void Update()

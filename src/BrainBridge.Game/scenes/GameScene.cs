@@ -76,6 +76,8 @@ public static class GameScene
         var switches = windows.Switches;
         serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
         serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
+        switches.Language.switchLanguage = language =>
+            LanguageSwitch.Apply(engine, content, screens.Menu, levelController, language);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();

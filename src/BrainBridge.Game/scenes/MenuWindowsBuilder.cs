@@ -52,19 +52,24 @@ public static class MenuWindowsBuilder
     private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings,
         out SettingsSwitchesBuilder.Switches switches)
     {
-        var card = Card(canvas, "SettingsWindow", new Vector2(860f, 1060f), out var visual);
+        // The switches first, then the buttons, each 160 apart below them.
+        const float switchesTop = 190f;
+        const float buttonsTop = switchesTop + SettingsSwitchesBuilder.Height + 30f;
+        var card = Card(canvas, "SettingsWindow", new Vector2(860f, buttonsTop + 3 * 160f + 50f), out var visual);
         var window = visual.AddComponent<SettingsWindow>();
         Title(card.Transform, Strings.Get("menu.settings"));
-        switches = SettingsSwitchesBuilder.Build(card.Transform, 190f);
-        var rate = CardButton(card.Transform, "RateUsBtn", Strings.Get("settings.rate"), Theme.Accent, 530f);
+        switches = SettingsSwitchesBuilder.Build(card.Transform, switchesTop);
+        var rate = CardButton(card.Transform, "RateUsBtn", Strings.Get("settings.rate"), Theme.Accent, buttonsTop);
         var rateStore = rate.SceneObject.AddComponent<RateUsStoreButton>();
         rateStore.rateUsBtn = rate;
         rateStore.googlePlayAppId = settings.AndroidAppId;
-        var share = CardButton(card.Transform, "ShareBtn", Strings.Get("settings.share"), Theme.Secondary, 690f);
+        var share = CardButton(card.Transform, "ShareBtn", Strings.Get("settings.share"), Theme.Secondary,
+            buttonsTop + 160f);
         var sharer = share.SceneObject.AddComponent<ShareTextSpriteButton>();
         sharer.androidText = Strings.Get("settings.shareText");
         share.OnClick += sharer.ShareTextBtn;
-        var close = CardButton(card.Transform, "CloseBtn", Strings.Get("common.close"), Theme.Muted, 860f, 420f);
+        var close = CardButton(card.Transform, "CloseBtn", Strings.Get("common.close"), Theme.Muted, buttonsTop + 320f,
+            420f);
         close.SceneObject.AddComponent<EscapeButtonKey>();
         close.SceneObject.AddComponent<DefaultButtonKey>();
         visual.SetActive(false);

@@ -24,18 +24,11 @@ public sealed class AutoShieldSelfSpell : SpellBase
     [Inject] private PlayersControllers playersControllers = null!;
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private IAudioSystem audioSystem = null!;
-    private bool subscribed;
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += LevelLoadFinish;
-        subscribed = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (subscribed) gameLevelController.OnLoadFinished -= LevelLoadFinish;
+        Subscribe(() => gameLevelController.OnLoadFinished += LevelLoadFinish,
+            () => gameLevelController.OnLoadFinished -= LevelLoadFinish);
     }
 
     protected override void Update()

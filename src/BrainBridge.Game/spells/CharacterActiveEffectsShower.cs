@@ -1,5 +1,4 @@
 using System.Numerics;
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -19,7 +18,6 @@ public sealed class CharacterActiveEffectsShower : Behaviour
     public List<CharacterActiveEffectsShowerCell> characterActiveEffectsShowerCells = new();
 
     [Inject] private RunnerEffectsOverlay overlay = null!;
-    private bool injected;
 
     protected override void OnDestroy()
     {
@@ -52,11 +50,6 @@ public sealed class CharacterActiveEffectsShower : Behaviour
     private Transform Container()
     {
         if (cont is not null) return cont;
-        if (!injected)
-        {
-            MonoInjectionExtension.Inject(this);
-            injected = true;
-        }
         cont = overlay.CreateContainer(Transform).Transform;
         return cont;
     }

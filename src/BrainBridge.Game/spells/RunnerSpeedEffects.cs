@@ -46,12 +46,9 @@ public sealed class RunnerSpeedEffects : Behaviour
         lineScales = lines.Select(l => l.LocalScale).ToArray();
         speedLines.SetActive(false);
         SizeForLook();
-        if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction += LookChanged;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction -= LookChanged;
+        if (characterVisualSetter is not null)
+            Subscribe(() => characterVisualSetter.VisualChangeAction += LookChanged,
+                () => characterVisualSetter.VisualChangeAction -= LookChanged);
     }
 
     protected override void Update()

@@ -16,8 +16,6 @@ public sealed class SlowdownOthersSpell : TemporarySpell
     [Inject] private PlayersControllers playersControllers = null!;
     [Inject] private IAudioSystem audioSystem = null!;
 
-    protected override void Start() => MonoInjectionExtension.Inject(this);
-
     public override void SetAvaibleState()
     {
     }

@@ -14,8 +14,6 @@ public sealed class SpeedUpSelfSpell : TemporarySpell
 
     [Inject] private IAudioSystem audioSystem = null!;
 
-    protected override void Start() => MonoInjectionExtension.Inject(this);
-
     public override void SetAvaibleState()
     {
     }

@@ -34,9 +34,8 @@ public sealed class SpellButtonView : Behaviour
 
     public event Action? SpellButtonClickAction;
 
-    protected override void Awake() => spellButton.OnClick += SpellButtonClicked;
-
-    protected override void OnDestroy() => spellButton.OnClick -= SpellButtonClicked;
+    protected override void Awake() =>
+        Subscribe(() => spellButton.OnClick += SpellButtonClicked, () => spellButton.OnClick -= SpellButtonClicked);
 
     public void Show() => visual.SetActive(true);
 

@@ -12,7 +12,6 @@ public sealed class GameSceneStarter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         baseAdSystem.SetupAudioSystem(audioSystem, musicAudioSystem);
         baseAdSystem.Init();
         // The tween engine needs no set-up: the engine owns it and its defaults stand.

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Race;
@@ -22,13 +21,8 @@ public sealed class LevelQuestionDispenser : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += OnLoadFinished;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= OnLoadFinished;
+        Subscribe(() => gameLevelController.OnLoadFinished += OnLoadFinished,
+            () => gameLevelController.OnLoadFinished -= OnLoadFinished);
     }
 
     public List<QuestionData> GetQuestionList() => questionDataList;

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Race;
@@ -16,16 +15,9 @@ public sealed class LevelAttemptCounter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += OnLevelLoadFinished;
-        gameLooseController.OnLoose += Loose;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is null) return;
-        gameLevelController.OnLoadFinished -= OnLevelLoadFinished;
-        gameLooseController.OnLoose -= Loose;
+        Subscribe(() => gameLevelController.OnLoadFinished += OnLevelLoadFinished,
+            () => gameLevelController.OnLoadFinished -= OnLevelLoadFinished);
+        Subscribe(() => gameLooseController.OnLoose += Loose, () => gameLooseController.OnLoose -= Loose);
     }
 
     public void OnLevelLoadFinished()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using BrainBridge.Core;
 using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
@@ -28,14 +27,8 @@ public sealed class LevelBotDifficultSetter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += MatchmakingEndActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (matchmakingController is not null)
-            matchmakingController.MatchmakingEndAction -= MatchmakingEndActionHandler;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndActionHandler,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndActionHandler);
     }
 
     public void MatchmakingEndActionHandler() => SetBotsAILevel();

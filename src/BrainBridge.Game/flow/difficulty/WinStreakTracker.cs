@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -16,16 +15,8 @@ public sealed class WinStreakTracker : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameWinController.OnPreWinState += OnWin;
-        gameLooseController.OnLoose += OnLoose;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameWinController is null) return;
-        gameWinController.OnPreWinState -= OnWin;
-        gameLooseController.OnLoose -= OnLoose;
+        Subscribe(() => gameWinController.OnPreWinState += OnWin, () => gameWinController.OnPreWinState -= OnWin);
+        Subscribe(() => gameLooseController.OnLoose += OnLoose, () => gameLooseController.OnLoose -= OnLoose);
     }
 
     public void OnWin() => winStreak++;

@@ -30,21 +30,21 @@ public sealed class GameLooseController : Behaviour
     /// While set, the hero's fall brings no lose screen: the race showcase keeps the rest of the race in view.
     /// </summary>
     public bool holdLooseState;
-    private bool injected;
 
     public event Action? OnLoose;
 
     public event Action? OnRevive;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces;
-        resumeRewardController.RewardShowedFailled -= ResumeRewardController_RewardShowedFailled;
-        gameLooseView.RestartBtnClickedAction -= GameLooseView_RestartBtnClickedAction;
-        raceOutcomes.HeroFellAction -= HeroFellActionHandler;
+        Subscribe(() => resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces,
+            () => resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces);
+        Subscribe(() => resumeRewardController.RewardShowedFailled += ResumeRewardController_RewardShowedFailled,
+            () => resumeRewardController.RewardShowedFailled -= ResumeRewardController_RewardShowedFailled);
+        Subscribe(() => gameLooseView.RestartBtnClickedAction += GameLooseView_RestartBtnClickedAction,
+            () => gameLooseView.RestartBtnClickedAction -= GameLooseView_RestartBtnClickedAction);
+        Subscribe(() => raceOutcomes.HeroFellAction += HeroFellActionHandler,
+            () => raceOutcomes.HeroFellAction -= HeroFellActionHandler);
     }
 
     /// <summary>The hero fell: its first fall of the level may be continued, then the level is lost.</summary>
@@ -56,7 +56,6 @@ public sealed class GameLooseController : Behaviour
 
     public void LooseGame()
     {
-        EnsureInjected();
         if (isLoose) return;
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerLoose, AdPlacements.BannerBottom);
@@ -103,16 +102,5 @@ public sealed class GameLooseController : Behaviour
         analytics.ButtonClick(AnalyticsNames.Restart, AnalyticsNames.ScreenLose);
         gameLooseView.Hide();
         isLoose = false;
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces;
-        resumeRewardController.RewardShowedFailled += ResumeRewardController_RewardShowedFailled;
-        gameLooseView.RestartBtnClickedAction += GameLooseView_RestartBtnClickedAction;
-        raceOutcomes.HeroFellAction += HeroFellActionHandler;
     }
 }

@@ -14,9 +14,8 @@ public sealed class ResumeRewardView : Behaviour
 
     public event Action? ResumeBtnClickedAction;
 
-    protected override void Awake() => resumeBtn.OnClick += ResumeClicked;
-
-    protected override void OnDestroy() => resumeBtn.OnClick -= ResumeClicked;
+    protected override void Awake() =>
+        Subscribe(() => resumeBtn.OnClick += ResumeClicked, () => resumeBtn.OnClick -= ResumeClicked);
 
     public void Show() => visual.SetActive(true);
 

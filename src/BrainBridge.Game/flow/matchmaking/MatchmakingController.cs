@@ -26,7 +26,6 @@ public class MatchmakingController : Behaviour
     public float matchmakingEndDelay = 2f;
     public bool mapGenFinished;
     public bool mapGenFinishedWaitMode;
-    private bool injected;
 
     public event Action? MatchmakingStartAction;
 
@@ -34,20 +33,16 @@ public class MatchmakingController : Behaviour
 
     protected override void Start()
     {
-        EnsureInjected();
+        Subscribe(
+            () => gameFieldGenerationEndNotifer.GameFieldGenerationEndAction += GameFieldGenerationEndActionHandler,
+            () => gameFieldGenerationEndNotifer.GameFieldGenerationEndAction -= GameFieldGenerationEndActionHandler);
+        raceScope.Join(this);
+        Subscribe(() => raceScope.Left += RaceLeft, () => raceScope.Left -= RaceLeft);
         matchmakingPplShower.HideAll();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameFieldGenerationEndNotifer is not null)
-            gameFieldGenerationEndNotifer.GameFieldGenerationEndAction -= GameFieldGenerationEndActionHandler;
-        if (raceScope is not null) raceScope.Left -= RaceLeft;
     }
 
     public virtual void Show()
     {
-        EnsureInjected();
         Engine.Log.Info("Поиск соперников...");
         SetRandomMatchmakingTime();
         mapGenFinished = false;
@@ -103,15 +98,4 @@ public class MatchmakingController : Behaviour
     }
 
     protected void RaiseMatchmakingEnd() => MatchmakingEndAction?.Invoke();
-
-    private void EnsureInjected()
-    {
-        // Play may come before this controller's first frame.
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        gameFieldGenerationEndNotifer.GameFieldGenerationEndAction += GameFieldGenerationEndActionHandler;
-        raceScope.Join(this);
-        raceScope.Left += RaceLeft;
-    }
 }

@@ -34,17 +34,11 @@ public class StartCountDown : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         countdownTxt.SceneObject.SetActive(false);
-        fallSaferGiverController.CloseAction += CloseActionHandler;
+        Subscribe(() => fallSaferGiverController.CloseAction += CloseActionHandler,
+            () => fallSaferGiverController.CloseAction -= CloseActionHandler);
         raceScope.Join(this);
-        raceScope.Left += RaceLeft;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (fallSaferGiverController is not null) fallSaferGiverController.CloseAction -= CloseActionHandler;
-        if (raceScope is not null) raceScope.Left -= RaceLeft;
+        Subscribe(() => raceScope.Left += RaceLeft, () => raceScope.Left -= RaceLeft);
     }
 
     public void CloseActionHandler() => StartCountdown(StartValue);

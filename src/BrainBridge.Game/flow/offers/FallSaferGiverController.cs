@@ -28,22 +28,23 @@ public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListen
 
     /// <summary>A shield video watched to its end after its race was left: the next race starts shielded.</summary>
     public bool shieldOwed;
-    private bool injected;
 
     public event Action? OpenAction;
 
     public event Action? CloseAction;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        fallSaferGiverView.RewardBtnClickAction -= RewardBtnClickHandler;
-        fallSaferGiverView.CloseBtnClickAction -= CloseBtnClickHandler;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndHandler;
-        gameWinController.OnPreWinState -= OnPreWinStateActivated;
-        raceScope.Left -= RaceLeft;
+        Subscribe(() => fallSaferGiverView.RewardBtnClickAction += RewardBtnClickHandler,
+            () => fallSaferGiverView.RewardBtnClickAction -= RewardBtnClickHandler);
+        Subscribe(() => fallSaferGiverView.CloseBtnClickAction += CloseBtnClickHandler,
+            () => fallSaferGiverView.CloseBtnClickAction -= CloseBtnClickHandler);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndHandler,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndHandler);
+        Subscribe(() => gameWinController.OnPreWinState += OnPreWinStateActivated,
+            () => gameWinController.OnPreWinState -= OnPreWinStateActivated);
+        raceScope.Join(this);
+        Subscribe(() => raceScope.Left += RaceLeft, () => raceScope.Left -= RaceLeft);
     }
 
     public void MatchmakingEndHandler()
@@ -111,6 +112,15 @@ public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListen
         if (finished && shieldActivation is not null) audioSystem.PlaySound(shieldActivation, 1f, false, false);
     }
 
+    /// <summary>The offer of a race that was left closes without starting a countdown; its hero is gone.</summary>
+    private void RaceLeft()
+    {
+        charLogic = null;
+        if (!isOpened) return;
+        isOpened = false;
+        fallSaferGiverView.Hide();
+    }
+
     public void OnRewardedVideoLoaded()
     {
     }
@@ -121,27 +131,5 @@ public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListen
 
     public void OnRewardedVideoFailedToLoad()
     {
-    }
-
-    /// <summary>The offer of a race that was left closes without starting a countdown; its hero is gone.</summary>
-    private void RaceLeft()
-    {
-        charLogic = null;
-        if (!isOpened) return;
-        isOpened = false;
-        fallSaferGiverView.Hide();
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        fallSaferGiverView.RewardBtnClickAction += RewardBtnClickHandler;
-        fallSaferGiverView.CloseBtnClickAction += CloseBtnClickHandler;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndHandler;
-        gameWinController.OnPreWinState += OnPreWinStateActivated;
-        raceScope.Join(this);
-        raceScope.Left += RaceLeft;
     }
 }

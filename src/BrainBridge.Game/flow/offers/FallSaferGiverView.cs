@@ -16,14 +16,8 @@ public sealed class FallSaferGiverView : Behaviour
 
     protected override void Awake()
     {
-        rewardBtn.OnClick += RewardClicked;
-        closeBtn.OnClick += CloseClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        rewardBtn.OnClick -= RewardClicked;
-        closeBtn.OnClick -= CloseClicked;
+        Subscribe(() => rewardBtn.OnClick += RewardClicked, () => rewardBtn.OnClick -= RewardClicked);
+        Subscribe(() => closeBtn.OnClick += CloseClicked, () => closeBtn.OnClick -= CloseClicked);
     }
 
     public void Show() => visual.SetActive(true);

@@ -24,7 +24,6 @@ public sealed class GameWinView : Behaviour
     public SceneObject winState = null!;
     public LBPlayerPosShower lBPlayerPosShower = null!;
     public AudioClip? winAudioClip;
-    private bool injected;
 
     public event Action? GiveExtraRewardBtnAction;
 
@@ -32,23 +31,13 @@ public sealed class GameWinView : Behaviour
 
     protected override void Awake()
     {
-        extraRewardBtn.OnClick += ExtraRewardClicked;
-        nextBtn.OnClick += NextClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        extraRewardBtn.OnClick -= ExtraRewardClicked;
-        nextBtn.OnClick -= NextClicked;
+        Subscribe(() => extraRewardBtn.OnClick += ExtraRewardClicked,
+            () => extraRewardBtn.OnClick -= ExtraRewardClicked);
+        Subscribe(() => nextBtn.OnClick += NextClicked, () => nextBtn.OnClick -= NextClicked);
     }
 
     public void ShowPreWinState()
     {
-        if (!injected)
-        {
-            injected = true;
-            MonoInjectionExtension.Inject(this);
-        }
         if (winAudioClip is not null) audioSystem.PlaySound(winAudioClip, 1f, false, false);
         preWinState.SetActive(true);
         winState.SetActive(false);

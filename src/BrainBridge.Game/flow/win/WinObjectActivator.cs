@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -13,13 +12,8 @@ public sealed class WinObjectActivator : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameWinController.OnPreWinState += ShowObjects;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameWinController is not null) gameWinController.OnPreWinState -= ShowObjects;
+        Subscribe(() => gameWinController.OnPreWinState += ShowObjects,
+            () => gameWinController.OnPreWinState -= ShowObjects);
     }
 
     public void ShowObjects()

@@ -30,10 +30,9 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         button = GetComponent<Button>();
         if (button is null) return;
-        button.OnClick += Click;
+        Subscribe(() => button.OnClick += Click, () => button.OnClick -= Click);
     }
 
     protected override void OnDisable()
@@ -44,11 +43,6 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
         scaleTween.Kill();
         scaleTween = default;
         Transform.LocalScale = upScale;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (button is { IsDestroyed: false }) button.OnClick -= Click;
     }
 
     public void OnPointerDown(PointerEventData eventData)

@@ -21,17 +21,10 @@ public sealed class FirstAnswerHint : Behaviour
 
     protected override void Start()
     {
-        quiz.quizTimer.TimerStartAction += RoundStarted;
-        quiz.AnswerReceived += AnswerReceived;
-        quiz.AnswerNotReceived += Hide;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quiz is null) return;
-        quiz.quizTimer.TimerStartAction -= RoundStarted;
-        quiz.AnswerReceived -= AnswerReceived;
-        quiz.AnswerNotReceived -= Hide;
+        Subscribe(() => quiz.quizTimer.TimerStartAction += RoundStarted,
+            () => quiz.quizTimer.TimerStartAction -= RoundStarted);
+        Subscribe(() => quiz.AnswerReceived += AnswerReceived, () => quiz.AnswerReceived -= AnswerReceived);
+        Subscribe(() => quiz.AnswerNotReceived += Hide, () => quiz.AnswerNotReceived -= Hide);
     }
 
     private void RoundStarted() => hint.SetActive(Engine.Preferences.GetInt(ShownKey) == 0);

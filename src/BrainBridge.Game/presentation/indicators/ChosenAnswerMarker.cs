@@ -18,16 +18,9 @@ public sealed class ChosenAnswerMarker : Behaviour
 
     protected override void Start()
     {
-        quiz.AnswerReceived += AnswerReceived;
-        quiz.quizTimer.TimerStartAction += HideAll;
+        Subscribe(() => quiz.AnswerReceived += AnswerReceived, () => quiz.AnswerReceived -= AnswerReceived);
+        Subscribe(() => quiz.quizTimer.TimerStartAction += HideAll, () => quiz.quizTimer.TimerStartAction -= HideAll);
         HideAll();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quiz is null) return;
-        quiz.AnswerReceived -= AnswerReceived;
-        quiz.quizTimer.TimerStartAction -= HideAll;
     }
 
     private void AnswerReceived(int answer)

@@ -15,12 +15,8 @@ public class CorrectAnswerStars : Behaviour
 
     protected override void Start()
     {
-        if (quiz is not null) quiz.AnswerCorrect += AnswerCorrect;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quiz is not null) quiz.AnswerCorrect -= AnswerCorrect;
+        if (quiz is not null)
+            Subscribe(() => quiz.AnswerCorrect += AnswerCorrect, () => quiz.AnswerCorrect -= AnswerCorrect);
     }
 
     private void AnswerCorrect(int answer)

@@ -35,13 +35,7 @@ public sealed class CountdownSecondsView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        quizTimer.TimerStartAction += TimerStarted;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quizTimer is not null) quizTimer.TimerStartAction -= TimerStarted;
+        Subscribe(() => quizTimer.TimerStartAction += TimerStarted, () => quizTimer.TimerStartAction -= TimerStarted);
     }
 
     protected override void LateUpdate()

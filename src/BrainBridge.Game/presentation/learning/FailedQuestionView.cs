@@ -30,14 +30,6 @@ public sealed class FailedQuestionView : Behaviour
 
     protected override void OnEnable() => Fill();
 
-    protected override void OnDestroy()
-    {
-        if (!subscribed || quiz is null) return;
-        quiz.AnswerWrong -= AnswerWrong;
-        quiz.AnswerNotReceived -= AnswerNotReceived;
-        quiz.quizTimer.TimerStartAction -= RoundStarted;
-    }
-
     /// <summary>
     /// Called by the lose screen's builder: the card stays hidden until the first loss, and the question that
     /// leads to it must be heard before that.
@@ -46,9 +38,11 @@ public sealed class FailedQuestionView : Behaviour
     {
         if (subscribed) return;
         subscribed = true;
-        quiz.AnswerWrong += AnswerWrong;
-        quiz.AnswerNotReceived += AnswerNotReceived;
-        quiz.quizTimer.TimerStartAction += RoundStarted;
+        Subscribe(() => quiz.AnswerWrong += AnswerWrong, () => quiz.AnswerWrong -= AnswerWrong);
+        Subscribe(() => quiz.AnswerNotReceived += AnswerNotReceived,
+            () => quiz.AnswerNotReceived -= AnswerNotReceived);
+        Subscribe(() => quiz.quizTimer.TimerStartAction += RoundStarted,
+            () => quiz.quizTimer.TimerStartAction -= RoundStarted);
     }
 
     private void RoundStarted()

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Localization;
@@ -27,30 +26,19 @@ public sealed class ReportQuestionButton : Behaviour
 
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
-    private bool injected;
 
     protected override void Start()
     {
-        EnsureInjected();
-        quiz.AnswerReceived += AnswerGiven;
-        quiz.AnswerNotReceived += TimeRanOut;
-        quiz.quizTimer.TimerStartAction += RoundStarted;
-        reportBtn.OnClick += Report;
+        Subscribe(() => quiz.AnswerReceived += AnswerGiven, () => quiz.AnswerReceived -= AnswerGiven);
+        Subscribe(() => quiz.AnswerNotReceived += TimeRanOut, () => quiz.AnswerNotReceived -= TimeRanOut);
+        Subscribe(() => quiz.quizTimer.TimerStartAction += RoundStarted,
+            () => quiz.quizTimer.TimerStartAction -= RoundStarted);
+        Subscribe(() => reportBtn.OnClick += Report, () => reportBtn.OnClick -= Report);
         reportBtn.SceneObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quiz is null) return;
-        quiz.AnswerReceived -= AnswerGiven;
-        quiz.AnswerNotReceived -= TimeRanOut;
-        quiz.quizTimer.TimerStartAction -= RoundStarted;
-        reportBtn.OnClick -= Report;
     }
 
     public void Report()
     {
-        EnsureInjected();
         if (quiz.questionData is not { } question) return;
         if (reports.IsReported(question.questionId))
         {
@@ -73,11 +61,4 @@ public sealed class ReportQuestionButton : Behaviour
         reportBtn.SceneObject.SetActive(quiz.questionData is { } q && !reports.IsReported(q.questionId));
 
     private void RoundStarted() => reportBtn.SceneObject.SetActive(false);
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-    }
 }

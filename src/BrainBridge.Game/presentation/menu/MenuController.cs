@@ -28,21 +28,18 @@ public sealed class MenuController : Behaviour
 
     public event Action? MenuShowAction;
 
-    private bool injected;
-
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        menuView.PlayBtnClickAction -= PlayClicked;
-        menuView.SettingBtnClickAction -= SettingsClicked;
-        menuView.LeagesBtnClickAction -= LeaguesClicked;
+        Subscribe(() => menuView.PlayBtnClickAction += PlayClicked, () => menuView.PlayBtnClickAction -= PlayClicked);
+        Subscribe(() => menuView.SettingBtnClickAction += SettingsClicked,
+            () => menuView.SettingBtnClickAction -= SettingsClicked);
+        Subscribe(() => menuView.LeagesBtnClickAction += LeaguesClicked,
+            () => menuView.LeagesBtnClickAction -= LeaguesClicked);
+        menuView.ShowUserNickname(userNicknameModel.Nickname);
     }
 
     public void Show()
     {
-        EnsureInjected();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerMenu, AdPlacements.BannerBottom);
         cameraTransitions.ShowCam();
@@ -55,18 +52,6 @@ public sealed class MenuController : Behaviour
     }
 
     public void Hide() => menuView.Hide();
-
-    private void EnsureInjected()
-    {
-        // The level may finish loading before this controller's first frame.
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        menuView.PlayBtnClickAction += PlayClicked;
-        menuView.SettingBtnClickAction += SettingsClicked;
-        menuView.LeagesBtnClickAction += LeaguesClicked;
-        menuView.ShowUserNickname(userNicknameModel.Nickname);
-    }
 
     private void SettingsClicked()
     {

@@ -12,12 +12,8 @@ public sealed class RateUsStoreButton : Behaviour
     public string googlePlayAppId = "";
     public string appstoreAppId = "";
 
-    protected override void Start() => rateUsBtn.OnClick += OpenStorePage;
-
-    protected override void OnDestroy()
-    {
-        if (rateUsBtn is not null) rateUsBtn.OnClick -= OpenStorePage;
-    }
+    protected override void Start() =>
+        Subscribe(() => rateUsBtn.OnClick += OpenStorePage, () => rateUsBtn.OnClick -= OpenStorePage);
 
     public void OpenStorePage()
     {

@@ -16,9 +16,9 @@ public sealed class EscapeActions : Behaviour
 
     private bool menuUncovered;
 
-    protected override void Start() => keyboard.EscapeUnclaimed += EscapeUnclaimed;
-
-    protected override void OnDestroy() => keyboard.EscapeUnclaimed -= EscapeUnclaimed;
+    protected override void Start() =>
+        Subscribe(() => keyboard.EscapeUnclaimed += EscapeUnclaimed,
+            () => keyboard.EscapeUnclaimed -= EscapeUnclaimed);
 
     protected override void LateUpdate() =>
         menuUncovered = menuView.visual.ActiveInHierarchy && menuView.playBtn.IsReachable();

@@ -34,7 +34,6 @@ public sealed class GamePause : Behaviour
     [Inject] private GameWinView gameWinView = null!;
     [Inject] private GameLooseView gameLooseView = null!;
     [Inject] private RaceScope raceScope = null!;
-    private bool injected;
 
     public bool IsPaused => visual.ActiveSelf;
 
@@ -53,25 +52,19 @@ public sealed class GamePause : Behaviour
     {
         get
         {
-            EnsureInjected();
             return !IsPaused && !menuView.visual.ActiveInHierarchy && curtain?.visual.ActiveSelf != true;
         }
     }
 
     protected override void Awake()
     {
-        resumeBtn.OnClick += Resume;
-        settingsBtn.OnClick += OpenSettings;
-        menuBtn.OnClick += ToMenu;
+        Subscribe(() => resumeBtn.OnClick += Resume, () => resumeBtn.OnClick -= Resume);
+        Subscribe(() => settingsBtn.OnClick += OpenSettings, () => settingsBtn.OnClick -= OpenSettings);
+        Subscribe(() => menuBtn.OnClick += ToMenu, () => menuBtn.OnClick -= ToMenu);
     }
-
-    protected override void Start() => EnsureInjected();
 
     protected override void OnDestroy()
     {
-        resumeBtn.OnClick -= Resume;
-        settingsBtn.OnClick -= OpenSettings;
-        menuBtn.OnClick -= ToMenu;
         if (IsPaused) Lift();
     }
 
@@ -111,13 +104,6 @@ public sealed class GamePause : Behaviour
     }
 
     private void OpenSettings() => settingsWindowController.Show();
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-    }
 
     private void Lift()
     {

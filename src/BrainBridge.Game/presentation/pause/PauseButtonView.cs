@@ -9,9 +9,8 @@ public sealed class PauseButtonView : Behaviour
     public GamePause gamePause = null!;
     public Button pauseBtn = null!;
 
-    protected override void Start() => pauseBtn.OnClick += gamePause.Pause;
-
-    protected override void OnDestroy() => pauseBtn.OnClick -= gamePause.Pause;
+    protected override void Start() =>
+        Subscribe(() => pauseBtn.OnClick += gamePause.Pause, () => pauseBtn.OnClick -= gamePause.Pause);
 
     protected override void LateUpdate()
     {

@@ -14,14 +14,8 @@ public sealed class QuitQuestion : Behaviour
 
     protected override void Awake()
     {
-        quitBtn.OnClick += Quit;
-        stayBtn.OnClick += Hide;
-    }
-
-    protected override void OnDestroy()
-    {
-        quitBtn.OnClick -= Quit;
-        stayBtn.OnClick -= Hide;
+        Subscribe(() => quitBtn.OnClick += Quit, () => quitBtn.OnClick -= Quit);
+        Subscribe(() => stayBtn.OnClick += Hide, () => stayBtn.OnClick -= Hide);
     }
 
     public void Show() => visual.SetActive(true);

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Race;
@@ -18,16 +17,11 @@ public class SharksContoller : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         sharks = Engine.FindAll<Shark>();
-        playersControllers.OnPlayerInitEndAction += PlayerInitAction;
-        gameLevelController.OnLoadStarted += LevelLoadStarted;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= PlayerInitAction;
-        if (gameLevelController is not null) gameLevelController.OnLoadStarted -= LevelLoadStarted;
+        Subscribe(() => playersControllers.OnPlayerInitEndAction += PlayerInitAction,
+            () => playersControllers.OnPlayerInitEndAction -= PlayerInitAction);
+        Subscribe(() => gameLevelController.OnLoadStarted += LevelLoadStarted,
+            () => gameLevelController.OnLoadStarted -= LevelLoadStarted);
     }
 
     public void PlayerInitAction()

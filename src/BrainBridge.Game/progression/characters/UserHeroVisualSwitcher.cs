@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Race;
@@ -19,15 +18,10 @@ public sealed class UserHeroVisualSwitcher : Behaviour
 
     protected override void Awake()
     {
-        MonoInjectionExtension.Inject(this);
-        userCharsModel.CurrentCharChangeAction += CurrentCharChangeActionHandler;
+        Subscribe(() => userCharsModel.CurrentCharChangeAction += CurrentCharChangeActionHandler,
+            () => userCharsModel.CurrentCharChangeAction -= CurrentCharChangeActionHandler);
         if (defaultCharacterVisual is not null && userCharsModel.CurrentCharTypeId > 0)
             defaultCharacterVisual.charId = userCharsModel.CurrentCharTypeId;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (userCharsModel is not null) userCharsModel.CurrentCharChangeAction -= CurrentCharChangeActionHandler;
     }
 
     public void CurrentCharChangeActionHandler(int _charId)

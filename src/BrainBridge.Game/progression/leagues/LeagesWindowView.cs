@@ -16,9 +16,8 @@ public sealed class LeagesWindowView : Behaviour
 
     public bool IsShown => visual.ActiveSelf;
 
-    protected override void Awake() => closeWindowBtn.OnClick += CloseClicked;
-
-    protected override void OnDestroy() => closeWindowBtn.OnClick -= CloseClicked;
+    protected override void Awake() =>
+        Subscribe(() => closeWindowBtn.OnClick += CloseClicked, () => closeWindowBtn.OnClick -= CloseClicked);
 
     public void Show()
     {

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -8,14 +7,10 @@ namespace BrainBridge.Progression;
 public sealed class WinExpGiver : Behaviour
 {
     [Inject] private LeagePresenter leagePresenter = null!;
-    private bool injected;
-
-    protected override void Start() => EnsureInjected();
 
     /// <summary>Places 1 to 3 earn their league's reward; any other place earns nothing.</summary>
     public int GetExp(int _playerPlace)
     {
-        EnsureInjected();
         var league = leagePresenter.GetLeageData(leagePresenter.currentLevel) ??
             throw new InvalidOperationException($"The league table has no league {leagePresenter.currentLevel}.");
         return _playerPlace switch
@@ -25,12 +20,5 @@ public sealed class WinExpGiver : Behaviour
             3 => league.reward3Place,
             _ => 0,
         };
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        MonoInjectionExtension.Inject(this);
-        injected = true;
     }
 }

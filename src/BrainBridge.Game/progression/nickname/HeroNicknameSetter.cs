@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Rendering;
@@ -18,17 +17,11 @@ public sealed class HeroNicknameSetter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += UpdateNickname;
-        userNicknameModel.NicknameChangeAction += UpdateNickname;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += UpdateNickname,
+            () => matchmakingController.MatchmakingEndAction -= UpdateNickname);
+        Subscribe(() => userNicknameModel.NicknameChangeAction += UpdateNickname,
+            () => userNicknameModel.NicknameChangeAction -= UpdateNickname);
         UpdateNickname();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (userNicknameModel is null) return;
-        matchmakingController.MatchmakingEndAction -= UpdateNickname;
-        userNicknameModel.NicknameChangeAction -= UpdateNickname;
     }
 
     public void UpdateNickname()

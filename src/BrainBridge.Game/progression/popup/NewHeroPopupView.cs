@@ -22,14 +22,8 @@ public sealed class NewHeroPopupView : Behaviour
 
     protected override void Awake()
     {
-        closeBtn.OnClick += CloseClicked;
-        continueBtn.OnClick += ContinueClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        closeBtn.OnClick -= CloseClicked;
-        continueBtn.OnClick -= ContinueClicked;
+        Subscribe(() => closeBtn.OnClick += CloseClicked, () => closeBtn.OnClick -= CloseClicked);
+        Subscribe(() => continueBtn.OnClick += ContinueClicked, () => continueBtn.OnClick -= ContinueClicked);
     }
 
     public bool IsShown => visual.ActiveSelf;

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Race;
@@ -13,15 +12,9 @@ public sealed class CharRareStatusShower : Behaviour
     public SceneObject epic = null!;
 
     [Inject] private CharacterFactory characterFactory = null!;
-    private bool injected;
 
     public void ShowCharRareStatus(int _charId)
     {
-        if (!injected)
-        {
-            MonoInjectionExtension.Inject(this);
-            injected = true;
-        }
         HideAll();
         var shown = characterFactory.GetCharRarelevelById(_charId) switch
         {

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Flow;
 
@@ -21,20 +20,13 @@ public sealed class BotController : CharController
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameWinController.OnGameWin += GameWinController_OnGameWin;
+        Subscribe(() => gameWinController.OnGameWin += GameWinController_OnGameWin,
+            () => gameWinController.OnGameWin -= GameWinController_OnGameWin);
         SetNickname(botNameGiver.GetBotName());
-        heroFall.HeroFallAction += FallActionHandler;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        heroFall.HeroFallAction -= FallActionHandler;
-        if (gameWinController is null) return;
-        gameWinController.OnGameWin -= GameWinController_OnGameWin;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
+        Subscribe(() => heroFall.HeroFallAction += FallActionHandler,
+            () => heroFall.HeroFallAction -= FallActionHandler);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
     }
 
     public void FallActionHandler()

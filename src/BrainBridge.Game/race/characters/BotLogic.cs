@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Data;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
@@ -56,9 +55,10 @@ public class BotLogic : CharLogic
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        levelStarter.LevelStarted += LevelStarted;
-        if (botVisualSetter is not null) botVisualSetter.OnVisualLoaded += VisualLoadedEndHandler;
+        Subscribe(() => levelStarter.LevelStarted += LevelStarted, () => levelStarter.LevelStarted -= LevelStarted);
+        if (botVisualSetter is not null)
+            Subscribe(() => botVisualSetter.OnVisualLoaded += VisualLoadedEndHandler,
+                () => botVisualSetter.OnVisualLoaded -= VisualLoadedEndHandler);
     }
 
     protected override void OnDestroy()
@@ -66,8 +66,6 @@ public class BotLogic : CharLogic
         base.OnDestroy();
         // A thought still pending when the lane is cleared must not answer for a runner that is gone.
         currentTimerTween.Kill();
-        if (botVisualSetter is not null) botVisualSetter.OnVisualLoaded -= VisualLoadedEndHandler;
-        if (levelStarter is not null) levelStarter.LevelStarted -= LevelStarted;
     }
 
     /// <summary>Also scales the thought under way; later ones start at the new speed.</summary>

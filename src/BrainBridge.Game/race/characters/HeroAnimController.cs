@@ -17,14 +17,11 @@ public sealed class HeroAnimController : Behaviour
 
     protected override void Start()
     {
-        if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction += VisualChangeAction;
+        if (characterVisualSetter is not null)
+            Subscribe(() => characterVisualSetter.VisualChangeAction += VisualChangeAction,
+                () => characterVisualSetter.VisualChangeAction -= VisualChangeAction);
         // A look built into the runner's template plays from the start.
         if (animController is null) SetLook(GetComponentInChildren<AnimationPlayer>());
-    }
-
-    protected override void OnDestroy()
-    {
-        if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction -= VisualChangeAction;
     }
 
     public void VisualChangeAction()

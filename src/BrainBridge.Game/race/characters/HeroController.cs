@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Flow;
@@ -23,21 +22,14 @@ public sealed class HeroController : CharController
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLooseController.OnLoose += GameLooseController_OnLoose;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
-        resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces;
-        heroFall.HeroFallAction += FallActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        heroFall.HeroFallAction -= FallActionHandler;
-        if (gameLooseController is null) return;
-        gameLooseController.OnLoose -= GameLooseController_OnLoose;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
-        resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces;
+        Subscribe(() => gameLooseController.OnLoose += GameLooseController_OnLoose,
+            () => gameLooseController.OnLoose -= GameLooseController_OnLoose);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
+        Subscribe(() => resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces,
+            () => resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces);
+        Subscribe(() => heroFall.HeroFallAction += FallActionHandler,
+            () => heroFall.HeroFallAction -= FallActionHandler);
     }
 
     public override void CharReachFinishHandler()

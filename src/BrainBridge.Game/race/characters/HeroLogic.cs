@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Quiz;
 
@@ -12,23 +11,14 @@ public sealed class HeroLogic : CharLogic
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        levelStarter.LevelStarted += FirstMove;
-        quizController.AnswerReceived += AnswerReceived;
-        quizController.AnswerCorrect += AnswerCorrect;
-        quizController.AnswerWrong += AnswerWrong;
-        quizController.AnswerNotReceived += AnswerNotRecived;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (levelStarter is not null) levelStarter.LevelStarted -= FirstMove;
-        if (quizController is null) return;
-        quizController.AnswerReceived -= AnswerReceived;
-        quizController.AnswerCorrect -= AnswerCorrect;
-        quizController.AnswerWrong -= AnswerWrong;
-        quizController.AnswerNotReceived -= AnswerNotRecived;
+        Subscribe(() => levelStarter.LevelStarted += FirstMove, () => levelStarter.LevelStarted -= FirstMove);
+        Subscribe(() => quizController.AnswerReceived += AnswerReceived,
+            () => quizController.AnswerReceived -= AnswerReceived);
+        Subscribe(() => quizController.AnswerCorrect += AnswerCorrect,
+            () => quizController.AnswerCorrect -= AnswerCorrect);
+        Subscribe(() => quizController.AnswerWrong += AnswerWrong, () => quizController.AnswerWrong -= AnswerWrong);
+        Subscribe(() => quizController.AnswerNotReceived += AnswerNotRecived,
+            () => quizController.AnswerNotReceived -= AnswerNotRecived);
     }
 
     /// <summary>The hero's speed also paces its quiz round.</summary>

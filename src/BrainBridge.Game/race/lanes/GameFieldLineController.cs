@@ -1,5 +1,4 @@
 using System.Collections;
-using BrainBridge.Core;
 using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
@@ -32,19 +31,15 @@ public class GameFieldLineController : Behaviour
     protected override void Awake()
     {
         levelQuestionDispenser ??= Engine.FindFirst<LevelQuestionDispenser>(includeInactive: true);
-        if (levelQuestionDispenser is not null) levelQuestionDispenser.QuestionInitEnd += QuestionInitEnd;
+        if (levelQuestionDispenser is not null)
+            Subscribe(() => levelQuestionDispenser.QuestionInitEnd += QuestionInitEnd,
+                () => levelQuestionDispenser.QuestionInitEnd -= QuestionInitEnd);
     }
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingStartAction += MatchmakingStartAction;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (levelQuestionDispenser is not null) levelQuestionDispenser.QuestionInitEnd -= QuestionInitEnd;
-        if (matchmakingController is not null) matchmakingController.MatchmakingStartAction -= MatchmakingStartAction;
+        Subscribe(() => matchmakingController.MatchmakingStartAction += MatchmakingStartAction,
+            () => matchmakingController.MatchmakingStartAction -= MatchmakingStartAction);
     }
 
     public void QuestionInitEnd() => StartCoroutine(ClearLineRoutine());

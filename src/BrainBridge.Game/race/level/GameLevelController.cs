@@ -78,7 +78,6 @@ public sealed class GameLevelController : Behaviour, ILoader
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         // Stored numbers that are no number or lie past the shipped levels would leave no level to play.
         var repairs = new List<string>();
         currentLevel = SavedNumberRepair.Read(saveLoadSystem, CurrentLevelKey, 1, 1, maxLevel, repairs);

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Flow;
@@ -21,19 +20,13 @@ public sealed class LevelStarter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         Engine.Platform.KeepAwake = true;
-        gameLevelController.OnLoadFinished += OnLoadFinished;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
-        startCountDown.CountDownEnd += CountDownEndTimer;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is null) return;
-        gameLevelController.OnLoadFinished -= OnLoadFinished;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
-        startCountDown.CountDownEnd -= CountDownEndTimer;
+        Subscribe(() => gameLevelController.OnLoadFinished += OnLoadFinished,
+            () => gameLevelController.OnLoadFinished -= OnLoadFinished);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
+        Subscribe(() => startCountDown.CountDownEnd += CountDownEndTimer,
+            () => startCountDown.CountDownEnd -= CountDownEndTimer);
     }
 
     private void OnLoadFinished() => menuController.Show();

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Flow;
@@ -61,12 +60,7 @@ public sealed class PlayersControllers : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += InitPlayers;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (matchmakingController is not null) matchmakingController.MatchmakingEndAction -= InitPlayers;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += InitPlayers,
+            () => matchmakingController.MatchmakingEndAction -= InitPlayers);
     }
 }

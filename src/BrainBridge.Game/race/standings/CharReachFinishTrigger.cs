@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Flow;
@@ -16,13 +15,12 @@ public sealed class CharReachFinishTrigger : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
     }
 
     protected override void OnDestroy()
     {
-        if (matchmakingController is not null) matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
         StopListening();
     }
 

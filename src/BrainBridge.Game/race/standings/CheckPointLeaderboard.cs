@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -24,16 +23,10 @@ public sealed class CheckPointLeaderboard : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        playersControllers.OnPlayerInitEndAction += PlayerInitEnd;
-        checkPointReachedTrigger.CheckPointReachAction += CheckPointReachActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= PlayerInitEnd;
-        if (checkPointReachedTrigger is not null)
-            checkPointReachedTrigger.CheckPointReachAction -= CheckPointReachActionHandler;
+        Subscribe(() => playersControllers.OnPlayerInitEndAction += PlayerInitEnd,
+            () => playersControllers.OnPlayerInitEndAction -= PlayerInitEnd);
+        Subscribe(() => checkPointReachedTrigger.CheckPointReachAction += CheckPointReachActionHandler,
+            () => checkPointReachedTrigger.CheckPointReachAction -= CheckPointReachActionHandler);
     }
 
     /// <summary>A fresh line per registered runner, in roster order: before any entry the hero leads.</summary>

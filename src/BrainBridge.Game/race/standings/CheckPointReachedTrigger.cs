@@ -15,12 +15,11 @@ public sealed class CheckPointReachedTrigger : Behaviour
     public event Action<int, int>? CheckPointReachAction;
 
     protected override void Start() =>
-        checkPointsInitializator.CheckPointInitializationEnd += CheckPointInitializationEndHandler;
+        Subscribe(() => checkPointsInitializator.CheckPointInitializationEnd += CheckPointInitializationEndHandler,
+            () => checkPointsInitializator.CheckPointInitializationEnd -= CheckPointInitializationEndHandler);
 
     protected override void OnDestroy()
     {
-        if (checkPointsInitializator is not null)
-            checkPointsInitializator.CheckPointInitializationEnd -= CheckPointInitializationEndHandler;
         StopListening();
     }
 

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Flow;
@@ -23,15 +22,10 @@ public sealed class CheckPointsInitializator : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += MatchMakingEnd;
-        gameLevelController.OnLoadFinished += LoadFinished;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (matchmakingController is not null) matchmakingController.MatchmakingEndAction -= MatchMakingEnd;
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LoadFinished;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchMakingEnd,
+            () => matchmakingController.MatchmakingEndAction -= MatchMakingEnd);
+        Subscribe(() => gameLevelController.OnLoadFinished += LoadFinished,
+            () => gameLevelController.OnLoadFinished -= LoadFinished);
     }
 
     public void MatchMakingEnd()

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Localization;
@@ -16,35 +15,23 @@ public sealed class LBPlayerPosShower : Behaviour
 
     public Text playerPosTxt = null!;
     public SceneObject? visual;
-    private bool injected;
 
     // Places 0 to 9 in the language played, made once: the place is shown again on every standings update, by
     // every runner's pin, and must make no garbage.
     private readonly string[] placeTexts = Enumerable.Range(0, 10).Select(p => Strings.Ordinal(p)).ToArray();
 
-    protected override void Start() => EnsureInjected();
-
-    /// <summary>A screen may show the place on the very frame it first appears, before this label's first frame.</summary>
-    private void EnsureInjected()
+    // A screen may show the place on the very frame it first appears, before this label's first frame.
+    protected override void Awake()
     {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
         playerPosTxt.Value = NoPlaceText;
-        checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler;
-        gameLevelController.OnLoadFinished += LoadFinisedHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (checkPointLeaderboard is not null)
-            checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler;
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LoadFinisedHandler;
+        Subscribe(() => checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler,
+            () => checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler);
+        Subscribe(() => gameLevelController.OnLoadFinished += LoadFinisedHandler,
+            () => gameLevelController.OnLoadFinished -= LoadFinisedHandler);
     }
 
     public void Show()
     {
-        EnsureInjected();
         visual?.SetActive(true);
         LeaderBoardDataUpdatedHandler();
     }

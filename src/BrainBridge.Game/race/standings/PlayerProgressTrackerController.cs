@@ -1,5 +1,4 @@
 using System.Numerics;
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -26,15 +25,14 @@ public sealed class PlayerProgressTrackerController : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadStarted += OnLoadStarted;
-        playersControllers.OnPlayerInitEndAction += OnPlayerInitEndAction;
+        Subscribe(() => gameLevelController.OnLoadStarted += OnLoadStarted,
+            () => gameLevelController.OnLoadStarted -= OnLoadStarted);
+        Subscribe(() => playersControllers.OnPlayerInitEndAction += OnPlayerInitEndAction,
+            () => playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndAction);
     }
 
     protected override void OnDestroy()
     {
-        if (gameLevelController is not null) gameLevelController.OnLoadStarted -= OnLoadStarted;
-        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndAction;
         RemoveListenersDieReviveEvents();
     }
 

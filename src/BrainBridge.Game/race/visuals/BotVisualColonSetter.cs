@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
@@ -17,7 +16,6 @@ public sealed class BotVisualColonSetter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         var container = visualCont ?? Transform;
         CharacterLookSpawner.Clear(container);
         var look = CharacterLookSpawner.Spawn(

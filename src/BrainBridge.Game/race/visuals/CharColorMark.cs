@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -18,14 +17,9 @@ public sealed class CharColorMark : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        playersControllers.OnPlayerInitEndAction += OnPlayerInitEndActionHandler;
+        Subscribe(() => playersControllers.OnPlayerInitEndAction += OnPlayerInitEndActionHandler,
+            () => playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndActionHandler);
         mark?.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndActionHandler;
     }
 
     public void OnPlayerInitEndActionHandler()

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
@@ -12,7 +11,6 @@ namespace BrainBridge.Race;
 public sealed class CharacterVisualSetter : Behaviour
 {
     [Inject] private CharacterFactory characterFactory = null!;
-    private bool injected;
 
     public Transform? visualContainer;
     public CharacterVisualData? currentViusalData;
@@ -25,7 +23,6 @@ public sealed class CharacterVisualSetter : Behaviour
     public void SetVisual(int _visualId)
     {
         // The hero's chosen character can arrive before this component's first frame.
-        EnsureInjected();
         var container = visualContainer ?? Transform;
         ClearVisualContainer();
         visualId = _visualId;
@@ -43,13 +40,4 @@ public sealed class CharacterVisualSetter : Behaviour
     public CharacterVisualData? GetCurrentVisualData() => currentViusalData;
 
     public void ClearVisualContainer() => CharacterLookSpawner.Clear(visualContainer ?? Transform);
-
-    protected override void Start() => EnsureInjected();
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        MonoInjectionExtension.Inject(this);
-        injected = true;
-    }
 }

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
@@ -9,19 +8,12 @@ namespace BrainBridge.Race;
 public sealed class CreateCharacterVisual : Behaviour
 {
     [Inject] private CharacterFactory characterFactory = null!;
-    private bool injected;
 
     public AnimationClip? defAnimClip;
     public Transform? visualCont;
 
     public void CreateCharVisualById(int _charId)
     {
-        // The popup may ask before this figure's first frame.
-        if (!injected)
-        {
-            MonoInjectionExtension.Inject(this);
-            injected = true;
-        }
         var container = visualCont ?? Transform;
         CharacterLookSpawner.Clear(container);
         var look = CharacterLookSpawner.Spawn(characterFactory.GetCharVisualDataById(_charId), container);

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
@@ -14,7 +13,6 @@ public sealed class PlayerColoredFlag : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         flagColorChanger?.SetMaterialColor(playerColorGiver.GetPlayerColorDataById(charId).playerColor);
     }
 }

@@ -20,12 +20,7 @@ public sealed class BridgeFootprint : Behaviour
 
     protected override void Start()
     {
-        if (lane is not null) lane.LineBuildEndAction += Fit;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (lane is not null) lane.LineBuildEndAction -= Fit;
+        if (lane is not null) Subscribe(() => lane.LineBuildEndAction += Fit, () => lane.LineBuildEndAction -= Fit);
     }
 
     public void Fit()

@@ -64,19 +64,10 @@ public sealed class RaceShowcaseDirector : Behaviour
             End(raceOver: false);
             return;
         }
-        levels.OnLoadFinished += LoadFinished;
-        levels.OnLoadStarted += LoadStarted;
-        players.OnPlayerInitEndAction += RosterReady;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (levels is not null)
-        {
-            levels.OnLoadFinished -= LoadFinished;
-            levels.OnLoadStarted -= LoadStarted;
-        }
-        if (players is not null) players.OnPlayerInitEndAction -= RosterReady;
+        Subscribe(() => levels.OnLoadFinished += LoadFinished, () => levels.OnLoadFinished -= LoadFinished);
+        Subscribe(() => levels.OnLoadStarted += LoadStarted, () => levels.OnLoadStarted -= LoadStarted);
+        Subscribe(() => players.OnPlayerInitEndAction += RosterReady,
+            () => players.OnPlayerInitEndAction -= RosterReady);
     }
 
     protected override void Update()

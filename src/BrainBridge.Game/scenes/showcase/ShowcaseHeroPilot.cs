@@ -25,16 +25,14 @@ public sealed class ShowcaseHeroPilot : Behaviour
 
     protected override void Start()
     {
-        quizController.quizTimer.TimerStartAction += QuestionAsked;
-        quizController.AnswerWrong += AnswerWrong;
+        Subscribe(() => quizController.quizTimer.TimerStartAction += QuestionAsked,
+            () => quizController.quizTimer.TimerStartAction -= QuestionAsked);
+        Subscribe(() => quizController.AnswerWrong += AnswerWrong, () => quizController.AnswerWrong -= AnswerWrong);
     }
 
     protected override void OnDestroy()
     {
         thinking.Kill();
-        if (quizController is null) return;
-        quizController.quizTimer.TimerStartAction -= QuestionAsked;
-        quizController.AnswerWrong -= AnswerWrong;
     }
 
     protected override void LateUpdate()

@@ -28,16 +28,12 @@ public sealed class MediationAdSystem : BaseAdSystem
     public bool rewardFinished;
 
     private LocalAdNetwork? agent;
-    private bool injected;
 
     /// <summary>The SDK's agent, once <see cref="Init"/> has run.</summary>
     public LocalAdNetwork? Agent => agent;
 
-    protected override void Start() => EnsureInjected();
-
     public override void Init()
     {
-        EnsureInjected();
         Load();
         Engine.Log.Info(Prefix + "Инициализация началась");
         var settings = GameSettingsRegistry.For(Engine);
@@ -216,12 +212,5 @@ public sealed class MediationAdSystem : BaseAdSystem
         soundAudioSystem?.UnMuffle();
         musicAudioSystem?.UnMuffle();
         GameTimeHolds.For(Engine).Release(GameTimeHolds.Ad);
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
     }
 }

@@ -9,12 +9,7 @@ public sealed class NoConnectionWindow : Behaviour
     public SceneObject visual = null!;
     public Button closeBtn = null!;
 
-    protected override void Start() => closeBtn.OnClick += Hide;
-
-    protected override void OnDestroy()
-    {
-        if (closeBtn is not null) closeBtn.OnClick -= Hide;
-    }
+    protected override void Start() => Subscribe(() => closeBtn.OnClick += Hide, () => closeBtn.OnClick -= Hide);
 
     public void Show() => visual.SetActive(true);
 

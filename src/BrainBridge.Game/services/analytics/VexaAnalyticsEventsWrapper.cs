@@ -1,5 +1,4 @@
 using System.Globalization;
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Scenes;
@@ -19,7 +18,6 @@ public sealed class VexaAnalyticsEventsWrapper : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         Init();
     }
 

@@ -17,13 +17,8 @@ public sealed class BGMusicSwitcher : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += LevelLoadFinished;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LevelLoadFinished;
+        Subscribe(() => gameLevelController.OnLoadFinished += LevelLoadFinished,
+            () => gameLevelController.OnLoadFinished -= LevelLoadFinished);
     }
 
     private void LevelLoadFinished()

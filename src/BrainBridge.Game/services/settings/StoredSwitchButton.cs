@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
@@ -20,7 +19,6 @@ public abstract class StoredSwitchButton : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         started = true;
         if (IsEnabled()) Enable();
         else Disable();

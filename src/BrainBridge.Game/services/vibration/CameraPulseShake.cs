@@ -35,14 +35,12 @@ public sealed class CameraPulseShake : Behaviour
     protected override void Awake()
     {
         haptics = PlatformSdks.For(Engine).Haptics;
-        haptics.Pulsed += OnPulse;
-        Engine.FrameEnded += ApplyForDrawing;
+        Subscribe(() => haptics.Pulsed += OnPulse, () => haptics.Pulsed -= OnPulse);
+        Subscribe(() => Engine.FrameEnded += ApplyForDrawing, () => Engine.FrameEnded -= ApplyForDrawing);
     }
 
     protected override void OnDestroy()
     {
-        if (haptics is not null) haptics.Pulsed -= OnPulse;
-        Engine.FrameEnded -= ApplyForDrawing;
         Restore();
     }
 

@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
@@ -19,15 +18,9 @@ public sealed class GamePanelView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += LevelLoadFinished;
-        readyBtn.OnClick += ReadyBtnClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LevelLoadFinished;
-        if (readyBtn is not null) readyBtn.OnClick -= ReadyBtnClicked;
+        Subscribe(() => gameLevelController.OnLoadFinished += LevelLoadFinished,
+            () => gameLevelController.OnLoadFinished -= LevelLoadFinished);
+        Subscribe(() => readyBtn.OnClick += ReadyBtnClicked, () => readyBtn.OnClick -= ReadyBtnClicked);
     }
 
     public void Show() => visual.SetActive(true);

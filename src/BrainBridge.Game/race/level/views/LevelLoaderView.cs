@@ -1,4 +1,3 @@
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
@@ -22,17 +21,9 @@ public sealed class LevelLoaderView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        levelLoader.OnLoadStarted += LoadStarted;
-        levelLoader.OnLoadFinished += LoadFinished;
+        Subscribe(() => levelLoader.OnLoadStarted += LoadStarted, () => levelLoader.OnLoadStarted -= LoadStarted);
+        Subscribe(() => levelLoader.OnLoadFinished += LoadFinished, () => levelLoader.OnLoadFinished -= LoadFinished);
         LoadStarted();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (levelLoader is null) return;
-        levelLoader.OnLoadStarted -= LoadStarted;
-        levelLoader.OnLoadFinished -= LoadFinished;
     }
 
     private void LoadStarted()

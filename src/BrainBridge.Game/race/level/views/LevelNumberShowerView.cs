@@ -1,5 +1,4 @@
 using System.Globalization;
-using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Localization;
@@ -20,14 +19,8 @@ public sealed class LevelNumberShowerView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         Show();
-        gameLevelController.OnLoadStarted += Show;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is not null) gameLevelController.OnLoadStarted -= Show;
+        Subscribe(() => gameLevelController.OnLoadStarted += Show, () => gameLevelController.OnLoadStarted -= Show);
     }
 
     public void Show()
