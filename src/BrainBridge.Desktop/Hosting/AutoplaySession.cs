@@ -41,6 +41,10 @@ internal sealed class AutoplaySession
     private AutoPlayer? player;
     private double lastLevelEnd;
     private double adSecondsAtLevelEnd;
+
+    // A game scene built again (the language switched) seats a new player; what the old ones counted is kept.
+    private double earlierAdSeconds;
+    private int earlierRandomTaps;
     private int frames;
 
     private AutoplaySession(DesktopOptions options, TextWriter output)
@@ -60,7 +64,9 @@ internal sealed class AutoplaySession
                          engine.Time.UnscaledTime - lastLevelEnd - AdSecondsSinceLevelEnd > StuckSeconds;
 
     /// <summary>Time the game waited on ads (their close delay) since the last level: no stall.</summary>
-    private double AdSecondsSinceLevelEnd => (player?.AdSeconds ?? 0) - adSecondsAtLevelEnd;
+    private double AdSecondsSinceLevelEnd => AdSeconds - adSecondsAtLevelEnd;
+
+    private double AdSeconds => earlierAdSeconds + (player?.AdSeconds ?? 0);
 
     /// <summary>Stored progress that did not add up, at the start or after a level.</summary>
     public IReadOnlyList<string> Problems => problems;
@@ -83,6 +89,8 @@ internal sealed class AutoplaySession
 
     private void Seat()
     {
+        earlierAdSeconds += player?.AdSeconds ?? 0;
+        earlierRandomTaps += player?.RandomTaps ?? 0;
         var seat = new SceneObject(engine!, "AutoPlayer");
         player = seat.AddComponent<AutoPlayer>();
         player.rightAnswerRate = options.AutoplayRightRate;
@@ -109,7 +117,7 @@ internal sealed class AutoplaySession
         Levels++;
         StartupTrace.Mark($"level {Levels} ended");
         lastLevelEnd = engine!.Time.UnscaledTime;
-        adSecondsAtLevelEnd = player?.AdSeconds ?? 0;
+        adSecondsAtLevelEnd = AdSeconds;
         Note(found.Select(p => $"after level {record.Level}: {p}"));
         // One line per level: the recorder's figures, then the wall time and the heap after the level.
         var line = JsonSerializer.SerializeToNode(record, LineFormat)!.AsObject();
@@ -149,7 +157,7 @@ internal sealed class AutoplaySession
             ProcessSeconds = Math.Round(ProcessSeconds(), 2),
             Speed = Math.Round(simulated / wall, 1),
             FirstMenuSeconds = FirstMenuSeconds,
-            RandomTaps = player?.RandomTaps ?? 0,
+            RandomTaps = earlierRandomTaps + (player?.RandomTaps ?? 0),
             Stuck = Stuck,
             Errors = engine.Errors.Select(e => e.Message).ToArray(),
             Problems = problems,

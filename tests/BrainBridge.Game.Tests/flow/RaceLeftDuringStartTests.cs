@@ -75,6 +75,28 @@ public sealed class RaceLeftDuringStartTests
         Assert.Empty(game.Engine.Errors);
     }
 
+    [Fact]
+    public void Leaving_while_the_shield_carries_the_hero_back_stops_the_walk_and_asks_no_question_over_the_menu()
+    {
+        var run = RaceRun.Open(seed: 3).UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var game = run.Game;
+        run.HeroLogic.ActivateFallProtection();
+        game.Click(run.Quiz.questionView.answerListView.answerCellViews[run.WrongAnswer()].cellBtn);
+        game.RunUntil(() => !run.HeroLogic.fallProtection, 10f, "the shield spent");
+        Assert.True(run.HeroMove.moveTween.IsActive);
+
+        LeaveToMenu(game);
+        var menu = game.Find<MenuView>();
+        Assert.False(run.HeroMove.moveTween.IsActive, "the hero still walks the race that was left");
+        game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");
+        for (var i = 0; i < 5 * 60; i++)
+        {
+            game.Step();
+            Assert.False(run.QuestionShown, "a question over the menu");
+        }
+        Assert.Empty(game.Engine.Errors);
+    }
+
     private static void RunTo(RaceRun run, string phase)
     {
         var game = run.Game;

@@ -15,7 +15,10 @@ public sealed class RaceScope : Behaviour
     /// <summary>Raised once the members' pending work has been stopped, for them to hide what they show.</summary>
     public event Action? Left;
 
-    /// <summary>Adds a component whose routines, delayed calls and tweens (those aimed at it) end with a race.</summary>
+    /// <summary>
+    /// Adds a component whose routines, delayed calls and tweens (those aimed at it or at its transform) end with
+    /// a race.
+    /// </summary>
     public void Join(Behaviour member)
     {
         ArgumentNullException.ThrowIfNull(member);
@@ -31,6 +34,8 @@ public sealed class RaceScope : Behaviour
             member.StopAllCoroutines();
             member.CancelInvoke();
             Engine.Tweens.Kill(member);
+            // A runner's move is a tween of its own transform.
+            Engine.Tweens.Kill(member.Transform);
         }
         Engine.Log.Info("The race was left; what it started has been stopped.");
         Engine.Raise(Left, "RaceScope.Left");
