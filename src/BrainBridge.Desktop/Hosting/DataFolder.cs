@@ -18,6 +18,8 @@ public sealed class DataFolder : IDisposable
     private const int SharingViolation = unchecked((int)0x80070020);
     private const int LockViolation = unchecked((int)0x80070021);
 
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private readonly FileStream? lockStream;
 
     private DataFolder(string path, FileStream? lockStream, string? readOnlyReason,
@@ -48,7 +50,12 @@ public sealed class DataFolder : IDisposable
         var path = Resolve(requested);
         try
         {
-            Directory.CreateDirectory(path);
+            // Made for the player alone; a folder that is there already keeps the rights it has.
+            if (!Directory.Exists(path))
+            {
+                if (OperatingSystem.IsWindows()) Directory.CreateDirectory(path);
+                else Directory.CreateDirectory(path, OwnerOnly);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -57,6 +64,9 @@ public sealed class DataFolder : IDisposable
         var lockPath = System.IO.Path.Combine(path, LockFileName);
         try
         {
+            if (new FileInfo(lockPath).LinkTarget is { } target)
+                return new DataFolder(path, null, $"the lock file {lockPath} is a link to {target}",
+                    SaveProblem.LockUnusable);
             var stream = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return new DataFolder(path, stream, null);
         }

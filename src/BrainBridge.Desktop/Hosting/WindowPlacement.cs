@@ -51,11 +51,10 @@ internal sealed record WindowPlacement(int X, int Y, int Width, int Height, bool
     public void Save(string dataDirectory, GameLog log)
     {
         var path = Path.Combine(dataDirectory, FileName);
-        var temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(temporary, JsonSerializer.Serialize(this, Json));
-            File.Move(temporary, path, overwrite: true);
+            // A fresh temporary name: a fixed one could be a link planted to make us write elsewhere.
+            PrivateFiles.WriteReplacing(path, System.Text.Encoding.UTF8.GetBytes(JsonSerializer.Serialize(this, Json)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

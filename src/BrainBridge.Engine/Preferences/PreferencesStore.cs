@@ -295,7 +295,9 @@ public sealed class PreferencesStore
             var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             // No sharing: a second writer on the same folder fails instead of interleaving with this one.
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            var options = PrivateFiles.NewFile();
+            options.Share = FileShare.None;
+            using (var stream = new FileStream(temp, options))
             {
                 PreferencesFile.Write(stream, values);
                 stream.Flush(flushToDisk: true);
