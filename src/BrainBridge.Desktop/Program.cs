@@ -71,7 +71,8 @@ public static class Program
         };
         var demoScreen = new Option<string?>("--demo-screen")
         {
-            Description = "Open a progression screen once the menu shows: leagues, popup, shop-level or shop-reward.",
+            Description = "Open a progression screen once the menu shows: leagues, popup, shop-level, shop-reward " +
+                          "or share (the settings' share, twice).",
             Hidden = true,
         };
         var demoAd = new Option<string?>("--demo-ad")

@@ -67,7 +67,12 @@ public sealed class DataFolder : IDisposable
             if (new FileInfo(lockPath).LinkTarget is { } target)
                 return new DataFolder(path, null, $"the lock file {lockPath} is a link to {target}",
                     SaveProblem.LockUnusable);
-            var stream = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None,
+            };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            var stream = new FileStream(lockPath, options);
             return new DataFolder(path, stream, null);
         }
         catch (IOException e) when (e.HResult is WouldBlock or WouldBlockMac or SharingViolation or LockViolation)

@@ -25,6 +25,8 @@ internal static class ProgressionDemo
             "leagues" => 1,
             "shop-level" => 5,
             "shop-reward" => 8,
+            // The settings, then their share twice: the first share must keep this screen, the second the next.
+            "share" => 3,
             _ => 0,
         };
         var menuFrames = 0;
@@ -33,8 +35,9 @@ internal static class ProgressionDemo
         {
             if (presses == 0 || engine.FindFirst<MenuView>() is not { } menu || !menu.visual.ActiveSelf) return;
             if (++menuFrames < PressAfterMenuFrames || keyboard.Busy) return;
-            var button = screen.StartsWith("leagues", StringComparison.Ordinal)
-                ? menu.leagesBtn
+            var settings = engine.FindFirst<SettingsWindow>();
+            var button = screen.StartsWith("leagues", StringComparison.Ordinal) ? menu.leagesBtn
+                : screen == "share" ? settings?.visual.ActiveSelf == true ? settings.shareBtn : menu.settingsBtn
                 : engine.FindFirst<ShopView>()?.nextBtn;
             if (button is null) return;
             keyboard.Press(button);

@@ -6,6 +6,7 @@ using BrainBridge.Desktop.Rendering;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Input;
+using BrainBridge.Engine.Platform;
 using BrainBridge.Presentation;
 using Raylib_cs;
 
@@ -63,7 +64,7 @@ internal sealed class WindowHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
         var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
-            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline)));
+            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline) { DrawsFrames = true }));
         if (audio is null) engine.Log.Info("No sound device was found; the game runs silent.");
         Prepare?.Invoke(engine);
 
@@ -119,7 +120,12 @@ internal sealed class WindowHost : IDisposable
 
             var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true ||
                        Probe?.Done == true;
-            if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
+            if (platform?.TakePendingScreenshot() is { } asked)
+            {
+                var written = SaveCapture(asked, platform.TemporaryCachePath, engine.Log);
+                // The share's notice reads the game's texts, which belong to the engine's thread state.
+                using (engine.MakeCurrent()) platform.CaptureWritten(asked, written);
+            }
             if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
             if (last) break;
             if (Probe is null || Probe.Capped) input.WaitUntil(nextFrameAt);
@@ -141,9 +147,48 @@ internal sealed class WindowHost : IDisposable
         if (platform?.Notice is not { } notice) return;
         var size = MathF.Max(14f, height / 48f);
         var measure = fonts.Measure(notice, size, false);
+        // A long notice is set smaller until it fits across the window, down to a size still read easily.
+        while (measure.X > width - 48f && size > 11f)
+        {
+            size = MathF.Max(11f, size - 1f);
+            measure = fonts.Measure(notice, size, false);
+        }
         var box = new Rectangle((width - measure.X) / 2f - 12f, height * 0.08f, measure.X + 24f, measure.Y + 12f);
         Raylib.DrawRectangleRounded(box, 0.4f, 6, new Color(27, 42, 73, 220));
         fonts.Draw(notice, new Vector2(box.X + 12f, box.Y + 6f), size, Engine.Rendering.Color.White, false);
+    }
+
+    /// <summary>
+    /// A capture the game asked for: written under a fresh name beside its target and moved into place, so a
+    /// link planted at the target is never followed (the picture library's export would follow it).
+    /// </summary>
+    private static bool SaveCapture(string path, string cacheFolder, GameLog log)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full)!;
+        var temporary = Path.Combine(folder, $".capture-{Guid.NewGuid():N}.png");
+        try
+        {
+            // The cache is ours alone (owner-only, never a link to a folder others can read).
+            if (folder == Path.GetFullPath(cacheFolder)) PrivateFiles.EnsureFolder(folder);
+            else Directory.CreateDirectory(folder);
+            var image = Raylib.LoadImageFromScreen();
+            var ok = Raylib.ExportImage(image, temporary);
+            Raylib.UnloadImage(image);
+            if (ok) PrivateFiles.MoveIntoFreshName(temporary, full);
+            if (ok) log.Info($"Screenshot saved to {full}.");
+            else log.Error($"The screenshot could not be written to {full}.");
+            return ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            log.Error($"The screenshot could not be written to {full}: {e.Message.ReplaceLineEndings(" ")}");
+            return false;
+        }
+        finally
+        {
+            if (File.Exists(temporary)) File.Delete(temporary);
+        }
     }
 
     private static bool SaveScreenshot(string path, GameLog log)
