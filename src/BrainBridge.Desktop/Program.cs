@@ -149,6 +149,11 @@ public static class Program
                 Console.Error.WriteLine("--screenshot needs a window and cannot be used with --headless.");
                 return 2;
             }
+            if (OptionConflicts.Find(options) is { } conflict)
+            {
+                Console.Error.WriteLine(conflict);
+                return 2;
+            }
             if (result.GetValue(checkContent)) return ContentCheckCommand.Run(options.DataDirectory);
             return GameHost.Run(options);
         });

@@ -21,6 +21,10 @@ public class StartUpTests
     [InlineData("--autoplay|-1", "--autoplay", "\"-1\"")]
     [InlineData("--autoplay-right|lots", "--autoplay-right", "\"lots\"")]
     [InlineData("--bogus", "--bogus", "See --help")]
+    [InlineData("--bench|10|--headless", "--bench", "--headless")]
+    [InlineData("--autoplay|3|--showcase|5", "--autoplay", "--showcase")]
+    [InlineData("--soak", "--soak", "--autoplay")]
+    [InlineData("--demo-screen|nothing", "--demo-screen", "\"nothing\"")]
     public void ABadCommandLineNamesTheOptionAndValueInOneLineAndExits2(string arguments, string option,
         string detail)
     {
@@ -45,6 +49,35 @@ public class StartUpTests
         Assert.Equal(1, exitCode);
         Assert.Contains("no display", output);
         Assert.Contains("--headless", output);
+    }
+
+    [Fact]
+    public void AWaylandDisplayAloneIsToldInsteadOfCrashingTheWindowLibrary()
+    {
+        var data = TestFolders.Create("wayland-");
+        var waylandOnly = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "wayland-0" };
+
+        var (exitCode, output) = DesktopProgram.Run(new[] { "--data-dir", data, "--frames", "5" }, Timeout,
+            needsDisplay: false, environment: waylandOnly);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("X11 display", output);
+        Assert.Contains("--headless", output);
+    }
+
+    [Fact]
+    public void A_named_pipe_in_place_of_the_save_file_is_given_up_with_a_sentence()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var data = TestFolders.Create("fifo-");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(data, "preferences.json")))
+            mkfifo.WaitForExit();
+
+        var (exitCode, output) = DesktopProgram.Run(Headless(data), Timeout, needsDisplay: false);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("did not answer within", output);
+        Assert.DoesNotContain("   at ", output);
     }
 
     [Fact]
