@@ -178,7 +178,7 @@ internal sealed class AutoplaySession
         foreach (var problem in found)
         {
             problems.Add(problem);
-            engine!.Log.Error("Stored progress does not add up " + problem + ".");
+            engine!.Log.Error("The automatic player found a problem " + problem + ".");
         }
     }
 }

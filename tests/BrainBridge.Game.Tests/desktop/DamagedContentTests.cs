@@ -36,6 +36,7 @@ public class DamagedContentTests
     [InlineData("no english texts", "en.json")]
     [InlineData("no bold font", "DejaVuSans-Bold.ttf is missing")]
     [InlineData("a damaged font", "DejaVuSans.ttf cannot be used: it does not begin as a TrueType font")]
+    [InlineData("no characters", "the table has no characters")]
     [InlineData("a look the game cannot build", "there is no character look named")]
     [InlineData("no content folder", "settings.json is missing")]
     public void TheContentCheckNamesEveryFaultOfAStartWithoutCrashing(string damage, string named)
@@ -86,6 +87,9 @@ public class DamagedContentTests
                 break;
             case "no bold font":
                 File.Delete(Path.Combine(content, "fonts", "DejaVuSans-Bold.ttf"));
+                break;
+            case "no characters":
+                EditTable(content, E_CHARACTER_SHOP.TableName, rows => rows.Clear());
                 break;
             case "a damaged font":
                 File.WriteAllText(Path.Combine(content, "fonts", "DejaVuSans.ttf"), "<html>this is no font at all</html>");
