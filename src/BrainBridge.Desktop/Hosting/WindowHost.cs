@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using BrainBridge.Data;
 using BrainBridge.Desktop.Audio;
 using BrainBridge.Desktop.Platform;
@@ -81,7 +82,16 @@ internal sealed class WindowHost : IDisposable
         var screenshotFailed = false;
         var focused = Raylib.IsWindowFocused();
         var nextFrameAt = double.MinValue;
-        while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine))
+        // A polite stop from the system (logging out, kill) ends the loop like the close button, so the
+        // window's place is kept on the way out.
+        var terminated = false;
+        using var onTerm = OperatingSystem.IsWindows() ? null : PosixSignalRegistration.Create(PosixSignal.SIGTERM,
+            context =>
+            {
+                context.Cancel = true;
+                terminated = true;
+            });
+        while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine) && !Volatile.Read(ref terminated))
         {
             Probe?.BeginFrame();
             var frameStart = Raylib.GetTime();
