@@ -21,6 +21,7 @@ public sealed class DataFolder : IDisposable
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly FileStream? lockStream;
+    private FolderLock? folderLock;
 
     private DataFolder(string path, FileStream? lockStream, string? readOnlyReason,
         SaveProblem problem = SaveProblem.None)
@@ -73,7 +74,15 @@ public sealed class DataFolder : IDisposable
             };
             if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
             var stream = new FileStream(lockPath, options);
-            return new DataFolder(path, stream, null);
+            try
+            {
+                return new DataFolder(path, stream, null) { folderLock = FolderLock.Take(path) };
+            }
+            catch (IOException)
+            {
+                stream.Dispose();
+                throw;
+            }
         }
         catch (IOException e) when (e.HResult is WouldBlock or WouldBlockMac or SharingViolation or LockViolation)
         {
@@ -115,7 +124,11 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => lockStream?.Dispose();
+    public void Dispose()
+    {
+        folderLock?.Dispose();
+        lockStream?.Dispose();
+    }
 
     private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 }

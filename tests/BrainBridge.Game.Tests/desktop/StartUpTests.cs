@@ -81,6 +81,33 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_second_copy_stays_out_even_when_the_lock_file_was_deleted()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var data = TestFolders.Create("unlocked-");
+        using var first = DesktopProgram.Start(new[]
+        {
+            "--data-dir", data, "--headless", "--autoplay", "100000", "--ads", "offline", "--seed", "2",
+        });
+        try
+        {
+            // The first line comes once the folder is held and the progress read.
+            Assert.StartsWith("{", first.StandardOutput.ReadLine());
+            File.Delete(Path.Combine(data, "brainbridge.lock"));
+
+            var (exitCode, output) = DesktopProgram.Run(Headless(data), Timeout, needsDisplay: false);
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains("already running", output);
+        }
+        finally
+        {
+            first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameDataFolderSaysTheGameIsRunningAndLeavesTheProgressAlone()
     {
         var data = TestFolders.Create("locked-");
