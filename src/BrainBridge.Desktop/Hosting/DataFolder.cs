@@ -102,16 +102,7 @@ public sealed class DataFolder : IDisposable
     public static string Resolve(string? requested)
     {
         var path = requested;
-        if (path is null)
-        {
-            var baseDir = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            if (string.IsNullOrWhiteSpace(baseDir))
-                baseDir = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-            if (string.IsNullOrWhiteSpace(baseDir))
-                baseDir = System.IO.Path.Combine(
-                    Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-            path = System.IO.Path.Combine(baseDir, "BrainBridge");
-        }
+        if (path is null) path = System.IO.Path.Combine(PlatformDataHome(), "BrainBridge");
         if (string.IsNullOrWhiteSpace(path))
             throw new DataFolderException("The data folder given with --data-dir is empty; name a folder.");
         try
@@ -122,6 +113,23 @@ public sealed class DataFolder : IDisposable
         {
             throw new DataFolderException($"The data folder \"{path}\" cannot be used: {OneLine(e.Message)}", e);
         }
+    }
+
+    /// <summary>
+    /// Where each platform keeps an application's data: %LOCALAPPDATA% on Windows, ~/Library/Application Support
+    /// on macOS, and the XDG data home elsewhere ($XDG_DATA_HOME, or ~/.local/share when it is not set).
+    /// </summary>
+    private static string PlatformDataHome()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsWindows())
+        {
+            var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+            return string.IsNullOrWhiteSpace(local) ? System.IO.Path.Combine(home, "AppData", "Local") : local;
+        }
+        if (OperatingSystem.IsMacOS()) return System.IO.Path.Combine(home, "Library", "Application Support");
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        return string.IsNullOrWhiteSpace(xdg) ? System.IO.Path.Combine(home, ".local", "share") : xdg;
     }
 
     public void Dispose()

@@ -83,6 +83,7 @@ public sealed class GameEngine
         Pointer = new PointerEventSystem(this);
         Audio = new AudioEngine(Options.AudioBackend, Log);
         Scenes = new SceneManager(this);
+        Focus = new ApplicationFocus(this);
         processPointer = Pointer.Process;
         updateTweens = () => Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
         runPhysicsStep = Physics.Step;
@@ -130,6 +131,9 @@ public sealed class GameEngine
     public AudioEngine Audio { get; }
 
     public SceneManager Scenes { get; }
+
+    /// <summary>Whether the window has the keyboard; the pause listens for its loss.</summary>
+    public ApplicationFocus Focus { get; }
 
     /// <summary>
     /// Errors thrown by component code and caught by the frame runner, oldest first: the first

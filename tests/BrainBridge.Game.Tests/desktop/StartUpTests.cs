@@ -21,10 +21,11 @@ public class StartUpTests
     [InlineData("--autoplay|-1", "--autoplay", "\"-1\"")]
     [InlineData("--autoplay-right|lots", "--autoplay-right", "\"lots\"")]
     [InlineData("--bogus", "--bogus", "See --help")]
-    [InlineData("--bench|10|--headless", "--bench", "--headless")]
-    [InlineData("--autoplay|3|--showcase|5", "--autoplay", "--showcase")]
-    [InlineData("--soak", "--soak", "--autoplay")]
-    [InlineData("--demo-screen|nothing", "--demo-screen", "\"nothing\"")]
+    [InlineData("autoplay|none", "autoplay LEVELS", "\"none\"")]
+    [InlineData("autoplay|--headless", "autoplay", "levels")]
+    [InlineData("bench|50|--level|x", "--level", "\"x\"")]
+    [InlineData("--bench-warmup|10", "--bench-warmup", "bench 1200")]
+    [InlineData("demo|--screen|nothing", "'nothing'", "share")]
     public void ABadCommandLineNamesTheOptionAndValueInOneLineAndExits2(string arguments, string option,
         string detail)
     {

@@ -19,10 +19,8 @@ public sealed class LanguageSwitchButton : Behaviour
     protected override void Awake()
     {
         current.Value = Strings.Get("language." + Engine.Texts.Language);
-        button.OnClick += Clicked;
+        Subscribe(() => button.OnClick += Clicked, () => button.OnClick -= Clicked);
     }
-
-    protected override void OnDestroy() => button.OnClick -= Clicked;
 
     public void Clicked()
     {

@@ -87,7 +87,8 @@ public sealed class GamePause : Behaviour
         Lift();
     }
 
-    /// <summary>The window lost the keyboard: a race left alone must not run on behind another window.</summary>
+    /// <summary>The window lost the keyboard (<see cref="FocusLossPause"/> says so): a race left alone must not run
+    /// on behind another window.</summary>
     public void OnApplicationFocus(bool focused)
     {
         if (!focused) Pause();
