@@ -23,8 +23,8 @@ rm -rf "$work"
 mkdir -p "$work"
 id=org.brainbridge.BrainBridge
 
-# The builds are made from a copy of the sources, so their ahead-of-time compilation (composite or not) never
-# meets what an earlier build left in the working tree's bin and obj folders, nor leaves anything there.
+# The builds are made from a copy of the sources, so their ahead-of-time compilation never meets what an earlier
+# build (another runtime, other options) left in the working tree's bin and obj folders, nor leaves anything there.
 tree="$work/source"
 mkdir -p "$tree"
 tar -c --exclude=bin --exclude=obj .editorconfig Directory.Build.props src content | tar -x -C "$tree"
@@ -47,13 +47,11 @@ for rid in "$@"; do
   publish="$work/$rid/publish"
   icon=()
   if [ "$rid" = win-x64 ]; then icon=(-p:ApplicationIcon="$work/icons/brainbridge.ico"); fi
-  # Every build is compiled ahead of time (the project's ReadyToRun). The Linux one, which CI plays, is one
-  # composite image with the runtime: a short run starts in about two thirds of the time. The others keep the
-  # separately compiled assemblies the runtime ships with, as nothing here can run them. Trimming stays off: the
-  # engine's injection and the JSON readers find members by reflection.
-  composite=false
-  if [ "$rid" = linux-x64 ]; then composite=true; fi
-  dotnet publish "$project" -c Release -r "$rid" --self-contained -p:PublishReadyToRunComposite=$composite \
+  # Compiled ahead of time like every Release build (the project's ReadyToRun). A composite image with the runtime
+  # made the archive 4 MB larger without a start-up gain that stood out of the machine's noise, so each assembly
+  # is compiled on its own. Trimming stays off: the engine's injection and the JSON readers find members by
+  # reflection.
+  dotnet publish "$project" -c Release -r "$rid" --self-contained \
     -o "$publish" -v q -nologo "${icon[@]}" \
     >"$work/$rid.log" || { cat "$work/$rid.log" >&2; exit 1; }
   for needed in "$(native_library "$rid")" content/settings.json content/fonts; do

@@ -21,7 +21,10 @@ internal static class GameCommandLine
         root.Subcommands.Add(BenchCommand.Build(player));
         root.Subcommands.Add(DemoCommand.Build(player));
         root.Subcommands.Add(IconsCommand.Build());
-        var parsed = root.Parse(LegacySpellings.Rewrite(args, root.Subcommands.Select(c => c.Name).ToArray()));
+        var valued = root.Subcommands.Prepend(root).SelectMany(c => c.Options)
+            .Where(o => o.Arity.MaximumNumberOfValues > 0).SelectMany(o => o.Aliases.Append(o.Name)).ToHashSet();
+        var commands = root.Subcommands.Select(c => c.Name).ToArray();
+        var parsed = root.Parse(LegacySpellings.Rewrite(args, commands, valued.Contains));
         if (parsed.Errors.Count > 0)
         {
             // One line that names the option and the value, not the whole help.

@@ -3,7 +3,7 @@ namespace BrainBridge.Desktop.Commands;
 /// <summary>
 /// The command lines of the time before commands keep working: <c>--autoplay 5 --headless</c> is read as
 /// <c>autoplay --autoplay 5 --headless</c>, whose command knows the old spelling. A line that names a command
-/// first is left as it is. Where options of two drivers meet, the one that ran before wins, in this order.
+/// is left as it is. Where options of two drivers meet, the one that ran before wins, in this order.
 /// </summary>
 internal static class LegacySpellings
 {
@@ -20,13 +20,27 @@ internal static class LegacySpellings
         }),
     };
 
-    public static string[] Rewrite(string[] args, IReadOnlyCollection<string> commands)
+    /// <param name="commands">The commands' names.</param>
+    /// <param name="takesValue">Whether an option (by any of its spellings) is followed by a value.</param>
+    public static string[] Rewrite(string[] args, IReadOnlyCollection<string> commands, Func<string, bool> takesValue)
     {
-        if (args.Length == 0 || commands.Contains(args[0])) return args;
+        if (NamesCommand(args, commands, takesValue)) return args;
         foreach (var (command, options) in Drivers)
             if (args.Any(arg => options.Any(option => Spells(arg, option))))
                 return args.Prepend(command).ToArray();
         return args;
+    }
+
+    /// <summary>A command is named, after the options before it if any (a folder called "bench" is none).</summary>
+    private static bool NamesCommand(string[] args, IReadOnlyCollection<string> commands,
+        Func<string, bool> takesValue)
+    {
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (commands.Contains(args[i])) return true;
+            if (takesValue(args[i])) i++;
+        }
+        return false;
     }
 
     /// <summary>The option on its own, or with its value joined by = or :.</summary>

@@ -14,6 +14,7 @@ public sealed class CommandLineTests
     [InlineData("--headless|--ads|offline|--autoplay|1|--seed|2|--autoplay-right|0.9",
         "autoplay|1|--headless|--ads|offline|--seed|2|--autoplay-right|0.9")]
     [InlineData("--headless|--showcase|2|--seed|1", "showcase|2|--headless|--seed|1")]
+    [InlineData("--seed|4|--autoplay|1|--headless|--soak", "--seed|4|autoplay|1|--headless|--soak")]
     [InlineData("--headless|--frames|120|--seed|3", "play|--headless|--frames|120|--seed|3")]
     public void TheOldSpellingRunsTheSameGameAsTheCommand(string old, string command)
     {
