@@ -43,7 +43,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public long MaxBytes { get; }
 
     /// <summary>The old file kept by rotation.</summary>
-    public string OldFilePath => FilePath + ".1";
+    public string OldFilePath => CappedFile.OldPath(FilePath);
 
     /// <summary>Why the file is not written, once it has failed; null while it works.</summary>
     public string? Failure { get; private set; }
@@ -57,11 +57,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
             var line = format.Compose("yyyy-MM-dd HH:mm:ss.fff", level, message);
             try
             {
-                if (length > 0 && length + line.Length + 1 > MaxBytes)
+                if (CappedFile.WouldOverflow(length, line.Length + 1, MaxBytes))
                 {
                     writer.Dispose();
                     writer = null;
-                    Rotate();
+                    CappedFile.Rotate(FilePath);
                     Open();
                     if (writer is null) return;
                 }
@@ -97,13 +97,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
             PrivateFiles.RefuseLink(FilePath);
-            if (File.Exists(FilePath) && new FileInfo(FilePath).Length >= MaxBytes) Rotate();
-            var options = new FileStreamOptions
-            {
-                Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.Read,
-            };
-            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            var stream = new FileStream(FilePath, options);
+            var existing = new FileInfo(FilePath);
+            // A file already at its cap is moved aside before the first new line.
+            if (existing.Exists) CappedFile.RotateBefore(FilePath, existing.Length, 1, MaxBytes);
+            var stream = CappedFile.OpenAppend(FilePath);
             length = stream.Length;
             writer = new StreamWriter(stream) { AutoFlush = true };
         }
@@ -123,8 +120,6 @@ public sealed class FileLogSink : ILogSink, IDisposable
         writer.WriteLine(format.Compose("yyyy-MM-dd HH:mm:ss.fff", LogLevel.Info,
             $"The log file is written again (it could not be: {failure})."));
     }
-
-    private void Rotate() => File.Move(FilePath, OldFilePath, overwrite: true);
 
     private void Fail(Exception e)
     {

@@ -43,7 +43,7 @@ public sealed class EventJournal : IThreadPoolWorkItem
     public long MaxBytes { get; init; } = DefaultMaxBytes;
 
     /// <summary>The old file kept by rotation.</summary>
-    public string OldPath => Path + ".1";
+    public string OldPath => CappedFile.OldPath(Path);
 
     /// <summary>Clock of the lines' time stamps; tests fix it.</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
@@ -143,11 +143,8 @@ public sealed class EventJournal : IThreadPoolWorkItem
             // The data folder is the host's; a folder that has gone is reported, not made again.
             PrivateFiles.RefuseLink(Path);
             var file = new FileInfo(Path);
-            if (file.Exists && file.Length > 0 && file.Length + batch.Length > MaxBytes)
-                File.Move(Path, OldPath, overwrite: true);
-            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            using var stream = new FileStream(Path, options);
+            if (file.Exists) CappedFile.RotateBefore(Path, file.Length, batch.Length, MaxBytes);
+            using var stream = CappedFile.OpenAppend(Path);
             var start = stream.Length;
             try
             {

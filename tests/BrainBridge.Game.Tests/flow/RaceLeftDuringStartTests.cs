@@ -97,6 +97,20 @@ public sealed class RaceLeftDuringStartTests
         Assert.Empty(game.Engine.Errors);
     }
 
+    [Fact]
+    public void The_race_scope_lets_go_of_the_runners_of_races_gone_by()
+    {
+        var seat = new Autoplay.AutoplaySeat(4, null, player => player.rightAnswerRate = 0.9f);
+        seat.Game.Start();
+        seat.Game.RunUntil(() => seat.Records.Count >= 2, 2 * 240f, "two levels");
+        var scope = seat.Game.Resolve<BrainBridge.Core.RaceScope>();
+        var held = scope.HeldCount;
+
+        seat.Game.RunUntil(() => seat.Records.Count >= 6, 4 * 240f, "four more levels");
+
+        Assert.InRange(scope.HeldCount, 1, held + 8);
+    }
+
     private static void RunTo(RaceRun run, string phase)
     {
         var game = run.Game;

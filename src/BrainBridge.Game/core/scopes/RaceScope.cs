@@ -12,6 +12,9 @@ public sealed class RaceScope : Behaviour
 {
     private readonly List<Behaviour> members = new();
 
+    /// <summary>How many members the scope holds, destroyed ones it has not let go yet included.</summary>
+    public int HeldCount => members.Count;
+
     /// <summary>Raised once the members' pending work has been stopped, for them to hide what they show.</summary>
     public event Action? Left;
 
@@ -22,13 +25,15 @@ public sealed class RaceScope : Behaviour
     public void Join(Behaviour member)
     {
         ArgumentNullException.ThrowIfNull(member);
+        // Runners are built anew for every race: the ones gone since are let go here, or the list would grow.
+        members.RemoveAll(static m => m.IsDestroyed);
         if (!members.Contains(member)) members.Add(member);
     }
 
     /// <summary>The race is left for the menu: stops everything its members started for it.</summary>
     public void Leave()
     {
-        members.RemoveAll(member => member.IsDestroyed);
+        members.RemoveAll(static m => m.IsDestroyed);
         foreach (var member in members)
         {
             member.StopAllCoroutines();
