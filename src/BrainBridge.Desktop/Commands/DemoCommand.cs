@@ -22,9 +22,10 @@ internal static class DemoCommand
         };
         var screen = new Option<string?>("--screen", "--demo-screen")
         {
-            Description = "Open a progression screen once the menu shows.",
-            HelpName = "leagues|popup|shop-level|shop-reward",
+            Description = "Open a progression screen once the menu shows (share: the settings' share, twice).",
+            HelpName = "leagues|popup|shop-level|shop-reward|share",
         };
+        screen.AcceptOnlyFromAmong("leagues", "popup", "shop-level", "shop-reward", "share");
         var ad = new Option<string?>("--ad", "--demo-ad")
         {
             Description = "Play into the shield offer and take its video, for looking at a rewarded video.",

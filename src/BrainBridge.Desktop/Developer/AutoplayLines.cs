@@ -26,7 +26,9 @@ internal sealed record AutoplaySummaryLine
 /// <summary>
 /// The writer of the run's lines, generated at build time so a one-race run does not build it by reflection.
 /// </summary>
-[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+// A damaged save may hold experience that is no number; the line then says "NaN" rather than failing.
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(AutoplayStartLine))]
 [JsonSerializable(typeof(LevelRecord))]
 [JsonSerializable(typeof(IReadOnlyList<string>))]

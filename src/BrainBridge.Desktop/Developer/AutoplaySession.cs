@@ -37,6 +37,11 @@ internal sealed class AutoplaySession : IGameDriver, IFrameObserver
     private GameEngine? engine;
     private AutoPlayer? player;
     private double lastLevelEnd;
+    private double adSecondsAtLevelEnd;
+
+    // A game scene built again (the language switched) seats a new player; what the old ones counted is kept.
+    private double earlierAdSeconds;
+    private int earlierRandomTaps;
     private int frames;
 
     public AutoplaySession(AutoplayOptions options, TextWriter output)
@@ -52,7 +57,13 @@ internal sealed class AutoplaySession : IGameDriver, IFrameObserver
     public bool Done => Levels >= Target;
 
     /// <summary>No level has ended for <see cref="StuckSeconds"/>: the player found nothing it could do.</summary>
-    public bool Stuck => engine is not null && engine.Time.UnscaledTime - lastLevelEnd > StuckSeconds;
+    public bool Stuck => engine is not null &&
+                         engine.Time.UnscaledTime - lastLevelEnd - AdSecondsSinceLevelEnd > StuckSeconds;
+
+    /// <summary>Time the game waited on ads (their close delay) since the last level: no stall.</summary>
+    private double AdSecondsSinceLevelEnd => AdSeconds - adSecondsAtLevelEnd;
+
+    private double AdSeconds => earlierAdSeconds + (player?.AdSeconds ?? 0);
 
     /// <summary>Stored progress that did not add up, at the start or after a level.</summary>
     public IReadOnlyList<string> Problems => problems;
@@ -72,6 +83,8 @@ internal sealed class AutoplaySession : IGameDriver, IFrameObserver
 
     private void Seat()
     {
+        earlierAdSeconds += player?.AdSeconds ?? 0;
+        earlierRandomTaps += player?.RandomTaps ?? 0;
         var seat = new SceneObject(engine!, "AutoPlayer");
         player = seat.AddComponent<AutoPlayer>();
         player.rightAnswerRate = options.RightRate;
@@ -98,6 +111,7 @@ internal sealed class AutoplaySession : IGameDriver, IFrameObserver
         Levels++;
         StartupTrace.Mark($"level {Levels} ended");
         lastLevelEnd = engine!.Time.UnscaledTime;
+        adSecondsAtLevelEnd = AdSeconds;
         Note(found.Select(p => $"after level {record.Level}: {p}"));
         // One line per level: the recorder's figures, then the wall time and the heap after the level.
         var line = JsonSerializer.SerializeToNode(record, LineFormat)!.AsObject();
@@ -141,7 +155,7 @@ internal sealed class AutoplaySession : IGameDriver, IFrameObserver
             ProcessSeconds = Math.Round(ProcessSeconds(), 2),
             Speed = Math.Round(simulated / wall, 1),
             FirstMenuSeconds = FirstMenuSeconds,
-            RandomTaps = player?.RandomTaps ?? 0,
+            RandomTaps = earlierRandomTaps + (player?.RandomTaps ?? 0),
             Stuck = Stuck,
             Errors = engine.Errors.Select(e => e.Message).ToArray(),
             Problems = problems,
@@ -162,7 +176,7 @@ internal sealed class AutoplaySession : IGameDriver, IFrameObserver
         foreach (var problem in found)
         {
             problems.Add(problem);
-            engine!.Log.Error("Stored progress does not add up " + problem + ".");
+            engine!.Log.Error("The automatic player found a problem " + problem + ".");
         }
     }
 }

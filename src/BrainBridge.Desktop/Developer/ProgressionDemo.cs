@@ -30,6 +30,8 @@ internal sealed class ProgressionDemo : IGameDriver
             "leagues" => 1,
             "shop-level" => 5,
             "shop-reward" => 8,
+            // The settings, then their share twice: the first share must keep this screen, the second the next.
+            "share" => 3,
             _ => 0,
         };
         var menuFrames = 0;
@@ -38,8 +40,9 @@ internal sealed class ProgressionDemo : IGameDriver
         {
             if (presses == 0 || GameScreens.Menu(engine) is not { } menu) return;
             if (++menuFrames < PressAfterMenuFrames || keyboard.Busy) return;
-            var button = screen.StartsWith("leagues", StringComparison.Ordinal)
-                ? menu.leagesBtn
+            var settings = engine.FindFirst<SettingsWindow>();
+            var button = screen.StartsWith("leagues", StringComparison.Ordinal) ? menu.leagesBtn
+                : screen == "share" ? settings?.visual.ActiveSelf == true ? settings.shareBtn : menu.settingsBtn
                 : GameScreens.ShopNextButton(engine);
             if (button is null) return;
             keyboard.Press(button);

@@ -1,3 +1,5 @@
+using BrainBridge.Engine.Preferences;
+
 namespace BrainBridge.Desktop.Hosting;
 
 /// <summary>What the player (or a script) asked of the game itself on the command line.</summary>
@@ -27,6 +29,9 @@ public sealed record DesktopOptions
 
     /// <summary>The data folder cannot be written: progress is kept in memory.</summary>
     public bool ReadOnlyData { get; init; }
+
+    /// <summary>Why the data folder cannot be written, for the player's notice.</summary>
+    public SaveProblem ReadOnlyProblem { get; init; } = SaveProblem.NoPermission;
 
     public int WindowWidth { get; init; } = 540;
 

@@ -4,6 +4,7 @@ using BrainBridge.Desktop.Platform;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Preferences;
 using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Hosting;
@@ -51,7 +52,8 @@ public static class GameHost
         StartupTrace.Mark("data folder open");
         using (folder)
         {
-            return Run(options with { ReadOnlyData = !folder.Writable }, folder, run);
+            return Run(options with { ReadOnlyData = !folder.Writable, ReadOnlyProblem = folder.Problem }, folder,
+                run);
         }
     }
 
@@ -69,8 +71,10 @@ public static class GameHost
         if (fileLog is not null) sinks.Add(fileLog);
         sinks.Add(console);
         if (!folder.Writable)
-            console.Write(LogLevel.Warning, $"The data folder {dataDirectory} cannot be written " +
-                                            $"({folder.ReadOnlyReason}); progress is kept in memory this session.");
+            console.Write(LogLevel.Warning, (folder.Problem == SaveProblem.LockUnusable
+                ? $"The data folder {dataDirectory} cannot be kept to this copy of the game "
+                : $"The data folder {dataDirectory} cannot be written ") +
+                $"({folder.ReadOnlyReason}); progress is kept in memory this session.");
 
         try
         {
@@ -110,6 +114,7 @@ public static class GameHost
             Seed = options.Seed,
             DataDirectory = dataDirectory,
             ReadOnlyData = options.ReadOnlyData,
+            ReadOnlyProblem = options.ReadOnlyProblem,
             AudioBackend = audio,
             Platform = desktopPlatform,
             LogSinks = sinks,

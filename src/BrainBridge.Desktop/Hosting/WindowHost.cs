@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using BrainBridge.Data;
 using BrainBridge.Desktop.Audio;
 using BrainBridge.Desktop.Platform;
@@ -60,7 +61,8 @@ internal sealed class WindowHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
         var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
-            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline), Drivers));
+            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline) { DrawsFrames = true },
+            Drivers));
         if (audio is null) engine.Log.Info("No sound device was found; the game runs silent.");
         var screenshots = new ScreenshotTaker(platform, options.ScreenshotPath);
         var observers = Observers.Append(screenshots)
@@ -81,7 +83,16 @@ internal sealed class WindowHost : IDisposable
         // (as under Xvfb) plays on.
         if (Loop.FollowsFocus) engine.Focus.Report(Raylib.IsWindowFocused());
         var nextFrameAt = double.MinValue;
-        while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine))
+        // A polite stop from the system (logging out, kill) ends the loop like the close button, so the
+        // window's place is kept on the way out.
+        var terminated = false;
+        using var onTerm = OperatingSystem.IsWindows() ? null : PosixSignalRegistration.Create(PosixSignal.SIGTERM,
+            context =>
+            {
+                context.Cancel = true;
+                terminated = true;
+            });
+        while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine) && !Volatile.Read(ref terminated))
         {
             for (var i = 0; i < observers.Length; i++) observers[i].FrameStarting();
             var frameStart = Raylib.GetTime();
@@ -140,6 +151,12 @@ internal sealed class WindowHost : IDisposable
         if (platform?.Notice is not { } notice) return;
         var size = MathF.Max(14f, height / 48f);
         var measure = fonts.Measure(notice, size, false);
+        // A long notice is set smaller until it fits across the window, down to a size still read easily.
+        while (measure.X > width - 48f && size > 11f)
+        {
+            size = MathF.Max(11f, size - 1f);
+            measure = fonts.Measure(notice, size, false);
+        }
         var box = new Rectangle((width - measure.X) / 2f - 12f, height * 0.08f, measure.X + 24f, measure.Y + 12f);
         Raylib.DrawRectangleRounded(box, 0.4f, 6, new Color(27, 42, 73, 220));
         fonts.Draw(notice, new Vector2(box.X + 12f, box.Y + 6f), size, Engine.Rendering.Color.White, false);

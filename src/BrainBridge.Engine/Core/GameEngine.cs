@@ -76,7 +76,7 @@ public sealed class GameEngine
             Options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "BrainBridge"));
         Preferences = new PreferencesStore(
             Options.DataDirectory is null ? null : Path.Combine(Options.DataDirectory, "preferences.json"), Log,
-            Options.ReadOnlyData);
+            Options.ReadOnlyData ? Options.ReadOnlyProblem : SaveProblem.None);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
@@ -309,6 +309,43 @@ public sealed class GameEngine
         catch (Exception e)
         {
             ReportComponentError(e, where);
+        }
+    }
+
+    /// <summary>
+    /// Calls each handler of an event in turn; one that throws is reported like a component's failure and the
+    /// others still run, so a faulty listener cannot stop what the raiser does next.
+    /// </summary>
+    public void Raise<T>(Action<T>? handlers, T argument, string where)
+    {
+        if (handlers is null) return;
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler(argument);
+            }
+            catch (Exception e)
+            {
+                ReportComponentError(e, where);
+            }
+        }
+    }
+
+    /// <inheritdoc cref="Raise{T}"/>
+    public void Raise(Action? handlers, string where)
+    {
+        if (handlers is null) return;
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception e)
+            {
+                ReportComponentError(e, where);
+            }
         }
     }
 

@@ -42,7 +42,7 @@ public abstract class BaseAdSystem : Behaviour
 
     protected void RaiseHouseAdClicked(string place) => HouseAdClicked?.Invoke(place);
 
-    public void Load() => adEnableStatus = new SafeInt(SafePlayerPrefs.GetInt(AdEnableStatusKey, 1));
+    public void Load() => adEnableStatus = new SafeInt(SafePlayerPrefs.GetIntRepairing(AdEnableStatusKey, 1));
 
     public bool AdIsEnable() => adEnableStatus.GetValue() == 1;
 

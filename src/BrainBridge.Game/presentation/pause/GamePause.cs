@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
@@ -32,6 +33,7 @@ public sealed class GamePause : Behaviour
     [Inject] private QuizController quizController = null!;
     [Inject] private GameWinView gameWinView = null!;
     [Inject] private GameLooseView gameLooseView = null!;
+    [Inject] private RaceScope raceScope = null!;
     [Inject] private MenuController menuController = null!;
 
     /// <summary>From Play on the menu until the next level load begins: the only time there is a race to pause.</summary>
@@ -104,6 +106,7 @@ public sealed class GamePause : Behaviour
     {
         if (!IsPaused || OutcomeShown) return;
         Lift();
+        raceScope.Leave();
         quizController.AbortRound();
         gameLevelController.LoadCurrentLevel();
     }
