@@ -1,4 +1,4 @@
-using BrainBridge.Quiz;
+using BrainBridge.Data;
 
 namespace BrainBridge.Game.Tests.Quiz;
 

@@ -1,4 +1,4 @@
-namespace BrainBridge.Quiz;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Ties a dash to the word before it with a no-break space, so a wrapped line never begins with a dash. A text
