@@ -82,8 +82,9 @@ public static class Program
             Description = "With --bench: keep the 60 FPS cap and also report how many frames kept that pace.",
         };
         var benchWarmup = WholeNumber("--bench-warmup",
-            "With --bench: frames run before counting (300: loading, the menu and the lobby).", 0);
+            "With --bench: frames run once the runners are off and before counting (0).", 0);
         benchWarmup.Hidden = true;
+        var benchSize = BenchSizeOption.Create();
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
@@ -94,7 +95,7 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, soak, devTools,
-            demoScreen, demoAd, bench, benchCapped, benchWarmup,
+            demoScreen, demoAd, bench, benchCapped, benchWarmup, benchSize,
         };
         root.SetAction(result =>
         {
@@ -125,14 +126,18 @@ public static class Program
                 BenchCapped = result.GetValue(benchCapped),
                 BenchWarmup = result.GetValue(benchWarmup),
             };
+            if (result.GetValue(benchSize) is { } size)
+                options = options with { WindowWidth = size.Width, WindowHeight = size.Height, BenchSized = true };
             if (options.DataDirectory is { } folder && string.IsNullOrWhiteSpace(folder))
             {
                 Console.Error.WriteLine("The option --data-dir needs a folder, not an empty name.");
                 return 2;
             }
-            if ((options.BenchCapped || options.BenchWarmup is not null) && options.Bench is null)
+            if ((options.BenchCapped || options.BenchWarmup is not null || options.BenchSized) && options.Bench is null)
             {
-                Console.Error.WriteLine("--bench-capped and --bench-warmup go with --bench, which says how many frames to time.");
+                Console.Error.WriteLine(
+                    "--bench-capped, --bench-warmup and --bench-size go with --bench, which says how many frames " +
+                    "to time.");
                 return 2;
             }
             if (options.Headless && options.ScreenshotPath is not null)

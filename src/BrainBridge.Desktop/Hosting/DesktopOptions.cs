@@ -64,6 +64,9 @@ public sealed record DesktopOptions
     /// <summary>Frames the benchmark runs before it counts; null: loading, the menu and the lobby.</summary>
     public int? BenchWarmup { get; init; }
 
+    /// <summary>The benchmark's window size was given (--bench-size) rather than the default.</summary>
+    public bool BenchSized { get; init; }
+
     /// <summary>The data folder cannot be written: progress is kept in memory.</summary>
     public bool ReadOnlyData { get; init; }
 

@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Raylib_cs;
 
 namespace BrainBridge.Desktop.Hosting;
 
 /// <summary>
 /// Times the parts of each window frame for the benchmark: engine step, scene drawing, interface drawing and
-/// presenting, with the draw calls, vertices and managed bytes each frame cost. The first
-/// <see cref="WarmupFrames"/> frames (loading, the menu, the lobby) are run but not counted. Capped, the window keeps
-/// its 60 FPS pace and the probe also times the whole interval from one frame's start to the next.
+/// presenting, with the draw calls the driver was sent, the vertices they sent and the managed bytes each frame
+/// cost. Frames are run but not counted until <see cref="Ready"/> holds (the race runs) and
+/// <see cref="WarmupFrames"/> more have passed. Capped, the window keeps its 60 FPS pace and the probe also times
+/// the whole interval from one frame's start to the next.
 /// </summary>
 internal sealed class FrameProbe
 {
@@ -21,6 +23,15 @@ internal sealed class FrameProbe
     private readonly long[] vertices;
     private readonly double[] interval;
     private readonly long[] partBytes = new long[4];
+    private readonly int maxFramesBeforeReady;
+    private int readyAt = -1;
+    private long drawCallsAtFrameStart;
+    private long verticesAtFrameStart;
+    private long allAllocatedAtFrameStart;
+    private long allAllocatedAtStart;
+    private long allAllocated;
+    private int width;
+    private int height;
     private long allocatedMark;
     private long allocatedAtFrameStart;
     private int framesAllocating;
@@ -32,10 +43,15 @@ internal sealed class FrameProbe
     private TimeSpan cpuAtStart;
     private long wallAtStart;
 
-    public FrameProbe(int measuredFrames, int warmupFrames)
+    /// <param name="measuredFrames">Frames counted.</param>
+    /// <param name="warmupFrames">Frames run after <see cref="Ready"/> first holds and before counting.</param>
+    /// <param name="maxFramesBeforeReady">Frames after which the probe stops waiting for <see cref="Ready"/>.
+    /// </param>
+    public FrameProbe(int measuredFrames, int warmupFrames, int maxFramesBeforeReady)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(measuredFrames);
         this.measuredFrames = measuredFrames;
+        this.maxFramesBeforeReady = maxFramesBeforeReady;
         WarmupFrames = warmupFrames;
         total = new double[measuredFrames];
         step = new double[measuredFrames];
@@ -56,21 +72,35 @@ internal sealed class FrameProbe
 
     public int WarmupFrames { get; }
 
+    /// <summary>Asked at the start of every frame until it holds: whether the frames are now the ones to time.
+    /// Unset, counting starts after the warm-up frames alone.</summary>
+    public Func<bool>? Ready { get; set; }
+
+    /// <summary>Whether the probe stopped waiting because <see cref="Ready"/> never held.</summary>
+    public bool GaveUp => readyAt < 0 && frame >= maxFramesBeforeReady;
+
     /// <summary>Whether every counted frame has been recorded, so the window can close. Capped, the last counted
     /// frame's interval ends with the start of one more frame.</summary>
-    public bool Done => frame >= WarmupFrames + measuredFrames + (Capped ? 1 : 0);
+    public bool Done => GaveUp || (readyAt >= 0 && frame >= FirstCounted + measuredFrames + (Capped ? 1 : 0));
 
-    private bool Counting => frame >= WarmupFrames && frame < WarmupFrames + measuredFrames;
+    /// <summary>Frames run before the first counted one.</summary>
+    private int FirstCounted => readyAt < 0 ? int.MaxValue : readyAt + WarmupFrames;
 
-    private int Index => frame - WarmupFrames;
+    private bool Counting => frame >= FirstCounted && frame < FirstCounted + measuredFrames;
+
+    private int Index => readyAt < 0 ? -1 : frame - FirstCounted;
 
     public void BeginFrame()
     {
-        if (frame == WarmupFrames)
+        // The driver's entry points are loaded with the window, which is open by the first frame.
+        if (frame == 0) GlDrawCounter.Install();
+        if (readyAt < 0 && (Ready?.Invoke() ?? true)) readyAt = frame;
+        if (frame == FirstCounted)
         {
             cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
             wallAtStart = Stopwatch.GetTimestamp();
             allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+            allAllocatedAtStart = GC.GetTotalAllocatedBytes(precise: true);
         }
         var now = Stopwatch.GetTimestamp();
         // The interval that ends here belongs to the frame before, which was counted if it lies in the window.
@@ -79,6 +109,9 @@ internal sealed class FrameProbe
             interval[previous] = Milliseconds(now - frameStart);
         frameStart = mark = now;
         allocatedMark = allocatedAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
+        if (Counting) allAllocatedAtFrameStart = GC.GetTotalAllocatedBytes(precise: true);
+        drawCallsAtFrameStart = GlDrawCounter.Calls;
+        verticesAtFrameStart = GlDrawCounter.Vertices;
     }
 
     public void SteppedEngine() => Lap(step, 0);
@@ -87,22 +120,32 @@ internal sealed class FrameProbe
 
     public void DrewInterface() => Lap(ui, 2);
 
-    public void Presented(long frameDrawCalls, long frameVertices)
+    /// <param name="sceneDrawCalls">The scene's own mesh batches, used where the driver's calls cannot be
+    /// counted.</param>
+    /// <param name="sceneVertices">The indices those batches sent.</param>
+    public void Presented(long sceneDrawCalls, long sceneVertices)
     {
         Lap(present, 3);
         if (Counting)
         {
             total[Index] = Milliseconds(Stopwatch.GetTimestamp() - frameStart);
-            drawCalls[Index] = frameDrawCalls;
-            vertices[Index] = frameVertices;
-            if (GC.GetAllocatedBytesForCurrentThread() != allocatedAtFrameStart) framesAllocating++;
-            if (Index == measuredFrames - 1) allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+            drawCalls[Index] = GlDrawCounter.Installed ? GlDrawCounter.Calls - drawCallsAtFrameStart : sceneDrawCalls;
+            vertices[Index] = GlDrawCounter.Installed ? GlDrawCounter.Vertices - verticesAtFrameStart : sceneVertices;
+            var allNow = GC.GetTotalAllocatedBytes(precise: true);
+            if (allNow != allAllocatedAtFrameStart) framesAllocating++;
+            if (Index == measuredFrames - 1)
+            {
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+                allAllocated = allNow - allAllocatedAtStart;
+                width = Raylib.GetScreenWidth();
+                height = Raylib.GetScreenHeight();
+            }
         }
         frame++;
     }
 
     /// <summary>The whole run as one JSON object, for scripts that compare runs.</summary>
-    public string Report(int level, int width, int height)
+    public string Report(int level)
     {
         var wall = Stopwatch.GetElapsedTime(wallAtStart).TotalMilliseconds;
         var process = Process.GetCurrentProcess();
@@ -112,7 +155,8 @@ internal sealed class FrameProbe
             width,
             height,
             frames = measuredFrames,
-            warmupFrames = WarmupFrames,
+            framesBeforeCounting = FirstCounted,
+            warmupFramesAfterStart = WarmupFrames,
             meanMs = Round(total.Average()),
             p50Ms = Round(Percentile(total, 0.50)),
             p95Ms = Round(Percentile(total, 0.95)),
@@ -122,9 +166,11 @@ internal sealed class FrameProbe
             sceneMs = Round(scene.Average()),
             uiMs = Round(ui.Average()),
             presentMs = Round(present.Average()),
+            drawCallsCounted = GlDrawCounter.Installed ? "driver" : "scene batches",
             drawCallsPerFrame = Round(drawCalls.Average()),
             verticesPerFrame = Round(vertices.Average()),
-            bytesAllocatedPerFrame = Round(allocated / (double)measuredFrames),
+            bytesAllocatedPerFrame = Round(allAllocated / (double)measuredFrames),
+            mainThreadBytesPerFrame = Round(allocated / (double)measuredFrames),
             framesThatAllocated = framesAllocating,
             stepBytesPerFrame = Round(partBytes[0] / (double)measuredFrames),
             sceneBytesPerFrame = Round(partBytes[1] / (double)measuredFrames),

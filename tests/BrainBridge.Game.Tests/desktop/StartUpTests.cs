@@ -18,6 +18,9 @@ public class StartUpTests
     [InlineData("--headless|--screenshot|shot.png", "--screenshot", "--headless")]
     [InlineData("--autoplay|-1", "--autoplay", "\"-1\"")]
     [InlineData("--autoplay-right|lots", "--autoplay-right", "\"lots\"")]
+    [InlineData("--bench|10|--bench-size|wide", "--bench-size", "\"wide\"")]
+    [InlineData("--bench|10|--bench-size|200x300", "--bench-size", "\"200x300\"")]
+    [InlineData("--bench-size|540x960", "--bench-size", "--bench")]
     [InlineData("--bogus", "--bogus", "See --help")]
     public void ABadCommandLineNamesTheOptionAndValueInOneLineAndExits2(string arguments, string option,
         string detail)

@@ -19,6 +19,7 @@ public sealed class RaceShowcaseDirector : Behaviour
     private MenuView menu = null!;
     private PlayersControllers players = null!;
     private CheckPointLeaderboard leaderboard = null!;
+    private LevelStarter starter = null!;
     private Phase phase = Phase.WaitFirstLoad;
     private FallSaferGiverView? shieldOffer;
     private bool levelLoaded;
@@ -38,6 +39,10 @@ public sealed class RaceShowcaseDirector : Behaviour
     /// <summary>Every runner has fallen or finished, or the level moved on without them.</summary>
     public bool IsOver => phase == Phase.Over;
 
+    /// <summary>The start countdown has ended and the runners are off: from here on the frames are race frames.
+    /// </summary>
+    public bool RunnersOff { get; private set; }
+
     /// <summary>Game time at which the race ended; 0 before.</summary>
     public double OverTime { get; private set; }
 
@@ -53,6 +58,7 @@ public sealed class RaceShowcaseDirector : Behaviour
         menu = Find<MenuView>();
         players = Find<PlayersControllers>();
         leaderboard = Find<CheckPointLeaderboard>();
+        starter = Find<LevelStarter>();
         if (level < 1 || level > levels.MaxLevel)
         {
             Failure = $"The showcase can run levels 1 to {levels.MaxLevel}, not {level}.";
@@ -63,6 +69,7 @@ public sealed class RaceShowcaseDirector : Behaviour
         levels.OnLoadFinished += LoadFinished;
         levels.OnLoadStarted += LoadStarted;
         players.OnPlayerInitEndAction += RosterReady;
+        starter.LevelStarted += RaceStarted;
     }
 
     protected override void OnDestroy()
@@ -73,6 +80,7 @@ public sealed class RaceShowcaseDirector : Behaviour
             levels.OnLoadStarted -= LoadStarted;
         }
         if (players is not null) players.OnPlayerInitEndAction -= RosterReady;
+        if (starter is not null) starter.LevelStarted -= RaceStarted;
     }
 
     protected override void Update()
@@ -194,6 +202,11 @@ public sealed class RaceShowcaseDirector : Behaviour
     {
         Find<GameWinController>().holdWinState = hold;
         Find<GameLooseController>().holdLooseState = hold;
+    }
+
+    private void RaceStarted()
+    {
+        if (phase == Phase.Race) RunnersOff = true;
     }
 
     private void LoadFinished() => levelLoaded = true;
