@@ -35,6 +35,7 @@ var times = new double[frames];
 TimeSpan cpuAtStart = default;
 var stopwatch = new Stopwatch();
 var frame = 0;
+var firstFrameSeconds = 0.0;
 for (; frame < warmupFrames + frames && !Raylib.WindowShouldClose(); frame++)
 {
     if (frame == warmupFrames) cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
@@ -73,6 +74,7 @@ for (; frame < warmupFrames + frames && !Raylib.WindowShouldClose(); frame++)
         Raylib.DrawTextEx(font, question[line], at, size.Y, size.Y / 40f, new Color(27, 42, 73, 255));
     }
     Raylib.EndDrawing();
+    if (frame == 0) firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     if (frame >= warmupFrames) times[frame - warmupFrames] = stopwatch.Elapsed.TotalMilliseconds;
 }
 
@@ -104,4 +106,5 @@ Console.WriteLine(JsonSerializer.Serialize(new
     p99Ms = Math.Round(Percentile(0.99), 3),
     cpuMsPerFrame = Math.Round(cpu, 3),
     peakResidentMb = Math.Round(process.PeakWorkingSet64 / (1024.0 * 1024.0), 3),
+    firstFrameSeconds = Math.Round(firstFrameSeconds, 3),
 }));

@@ -32,6 +32,7 @@ internal sealed class FrameProbe
     private long allAllocated;
     private int width;
     private int height;
+    private double firstFrameSeconds;
     private long allocatedMark;
     private long allocatedAtFrameStart;
     private int framesAllocating;
@@ -126,6 +127,7 @@ internal sealed class FrameProbe
     public void Presented(long sceneDrawCalls, long sceneVertices)
     {
         Lap(present, 3);
+        if (frame == 0) firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         if (Counting)
         {
             total[Index] = Milliseconds(Stopwatch.GetTimestamp() - frameStart);
@@ -179,6 +181,7 @@ internal sealed class FrameProbe
             cpuMsPerFrame = Round((process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / measuredFrames),
             wallMsPerFrame = Round(wall / measuredFrames),
             peakResidentMb = Round(process.PeakWorkingSet64 / (1024.0 * 1024.0)),
+            firstFrameSeconds = Round(firstFrameSeconds),
             managedHeapMb = Round(GC.GetTotalMemory(false) / (1024.0 * 1024.0)),
             gcCount = GC.CollectionCount(0),
         };
