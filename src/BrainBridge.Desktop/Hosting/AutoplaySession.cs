@@ -4,6 +4,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 using BrainBridge.Engine.Core;
+using BrainBridge.Sdk.Ads;
 
 namespace BrainBridge.Desktop.Hosting;
 
@@ -39,6 +40,8 @@ internal sealed class AutoplaySession
     private AutoPlayer? player;
     private double lastLevelEnd;
     private int frames;
+    private LocalAdNetwork? ads;
+    private double adSeconds;
 
     private AutoplaySession(DesktopOptions options, TextWriter output)
     {
@@ -118,6 +121,11 @@ internal sealed class AutoplaySession
     public void FrameDone()
     {
         frames++;
+        // An ad on screen plays out in game time like anything else, but no race is run while it shows.
+        // Looked for now and then rather than every frame, so a run without the local network does not search
+        // the scene each frame.
+        if (ads is null && frames % 60 == 1) ads = engine!.FindFirst<LocalAdNetwork>(includeInactive: true);
+        if (ads?.Showing is not null) adSeconds += engine!.Time.UnscaledDeltaTime;
         if (FirstMenuSeconds is null && engine!.FindFirst<MenuView>() is { } menu && menu.visual.ActiveSelf &&
             menu.playBtn.IsInteractable())
         {
@@ -140,6 +148,8 @@ internal sealed class AutoplaySession
             // Since the process began, start-up and compilation included: what one short run costs.
             ProcessSeconds = Math.Round(ProcessSeconds(), 2),
             Speed = Math.Round(simulated / wall, 1),
+            AdSeconds = Math.Round(adSeconds, 1),
+            SpeedWithoutAds = Math.Round((simulated - adSeconds) / wall, 1),
             FirstMenuSeconds = FirstMenuSeconds,
             RandomTaps = player?.RandomTaps ?? 0,
             Stuck = Stuck,
