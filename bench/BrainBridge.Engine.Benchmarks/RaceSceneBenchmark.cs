@@ -1,6 +1,10 @@
 using System.Diagnostics;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Flow;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Benchmarks;
 

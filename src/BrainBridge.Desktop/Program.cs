@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using BrainBridge.Desktop.Hosting;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop;
 
@@ -23,6 +24,12 @@ public static class Program
         var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame to this PNG file." };
         var headless = new Option<bool>("--headless") { Description = "Run without a window, at full speed." };
         var offline = new Option<bool>("--offline") { Description = "Behave as if there were no network." };
+        var lang = new Option<string?>("--lang")
+        {
+            Description = "Play in this language (ru or en) this time; the settings keep the player's choice.",
+            HelpName = "ru|en",
+        };
+        lang.AcceptOnlyFromAmong(GameLanguage.All);
         var ads = new Option<string>("--ads")
         {
             Description = "local: the local ad network shows ads; offline: rewards without ads.",
@@ -93,7 +100,7 @@ public static class Program
 
         var root = new RootCommand("BrainBridge — a quiz race over the water.")
         {
-            dataDir, seed, frames, screenshot, headless, offline, ads, autoplay, checkContent, demoQuestion,
+            dataDir, seed, frames, screenshot, headless, offline, lang, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, soak, devTools,
             demoScreen, demoAd, bench, benchCapped, benchWarmup, benchSize,
         };
@@ -108,6 +115,7 @@ public static class Program
                 ScreenshotPath = result.GetValue(screenshot),
                 Headless = result.GetValue(headless),
                 Offline = result.GetValue(offline),
+                Language = result.GetValue(lang),
                 Ads = result.GetValue(ads) ?? "local",
                 Autoplay = result.GetValue(autoplay),
                 DeveloperTools = result.GetValue(devTools),

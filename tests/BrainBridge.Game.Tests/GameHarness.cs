@@ -1,8 +1,11 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests;
 
@@ -20,8 +23,9 @@ internal sealed class GameHarness
     /// </param>
     /// <param name="offlineAds">False plays the local ad network through the mediation ad system.</param>
     /// <param name="offline">Plays as without a network.</param>
+    /// <param name="language">The language of this start ("ru", "en"); null plays the stored choice, else Russian.</param>
     public GameHarness(string? dataDirectory = null, int seed = 1, bool offlineAds = true, bool offline = false,
-        bool firstStart = false)
+        bool firstStart = false, string? language = null)
     {
         DataDirectory = dataDirectory ?? TestFolders.Create("game-");
         Log = new MemoryLogSink();
@@ -41,6 +45,7 @@ internal sealed class GameHarness
             DataDirectory = DataDirectory,
             OfflineAds = offlineAds,
             Offline = offline,
+            Language = language,
         };
         if (!firstStart) Engine.Preferences.SetInt(LicensePopup.PolicyAcceptedKey, 1);
     }

@@ -4,6 +4,8 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 using BrainBridge.Engine.Core;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 using BrainBridge.Sdk.Ads;
 
 namespace BrainBridge.Desktop.Hosting;

@@ -1,5 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Hosting;
 

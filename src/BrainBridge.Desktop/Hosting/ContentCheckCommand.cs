@@ -1,3 +1,6 @@
+using BrainBridge.Data;
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Desktop.Hosting;
 
 /// <summary>Checks everything a start reads from the shipped content and prints one line per fault.</summary>
@@ -17,7 +20,9 @@ public static class ContentCheckCommand
             return 2;
         }
         // The player's settings override is part of what a start reads.
-        var faults = StartupCheck.Run(contentDirectory, dataFolder);
+        var questionFlags = QuestionBankCheck.Run(contentDirectory);
+        var faults = StartupCheck.Run(contentDirectory, dataFolder).Concat(questionFlags.Faults).ToList();
+        foreach (var warning in questionFlags.Warnings) Console.WriteLine("Warning: " + warning);
         foreach (var fault in faults) Console.WriteLine(fault);
         Console.WriteLine(faults.Count == 0 ? "Content is valid." : $"{faults.Count} content fault(s).");
         return faults.Count == 0 ? 0 : 1;

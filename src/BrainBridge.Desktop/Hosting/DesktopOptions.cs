@@ -17,6 +17,9 @@ public sealed record DesktopOptions
 
     public bool Offline { get; init; }
 
+    /// <summary>The language of this start, over the player's choice; null keeps the choice.</summary>
+    public string? Language { get; init; }
+
     /// <summary>"local" shows the local ad network's ads; "offline" grants rewards without ads.</summary>
     public string Ads { get; init; } = "local";
 

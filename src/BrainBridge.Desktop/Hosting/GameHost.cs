@@ -1,9 +1,13 @@
 using System.Text.Json;
+using BrainBridge.Data;
 using BrainBridge.Desktop.Platform;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Input;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Hosting;
 
@@ -113,6 +117,8 @@ public static class GameHost
             OfflineAds = options.Ads == "offline",
             DeveloperTools = options.DeveloperTools,
             Offline = options.Offline,
+            Language = options.Language,
+            SystemLanguage = GameLanguage.FromSystem(Environment.GetEnvironmentVariable),
         });
         StartupTrace.Mark("game started");
         if (options.DemoQuestion) QuestionDemo.Attach(engine);

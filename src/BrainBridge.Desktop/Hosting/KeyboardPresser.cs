@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 
 namespace BrainBridge.Desktop.Hosting;
 

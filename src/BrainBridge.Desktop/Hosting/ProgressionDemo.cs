@@ -1,5 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
 
 namespace BrainBridge.Desktop.Hosting;
 

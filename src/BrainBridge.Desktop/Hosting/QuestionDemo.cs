@@ -1,5 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
 
 namespace BrainBridge.Desktop.Hosting;
 

@@ -1,6 +1,7 @@
 using BrainBridge.Desktop.Platform;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Hosting;
 

@@ -1,5 +1,6 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Scenes;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Hosting;
 
@@ -30,7 +31,7 @@ internal sealed class StartupGarbage : IDisposable
 
     private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
-        if (scene.Name == BrainBridge.SceneSettings.GameSceneName) due = true;
+        if (scene.Name == BrainBridge.Scenes.SceneSettings.GameSceneName) due = true;
     }
 
     public void Dispose() => engine.Scenes.SceneLoaded -= OnSceneLoaded;

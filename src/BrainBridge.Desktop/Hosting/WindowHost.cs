@@ -1,10 +1,12 @@
 using System.Numerics;
+using BrainBridge.Data;
 using BrainBridge.Desktop.Audio;
 using BrainBridge.Desktop.Platform;
 using BrainBridge.Desktop.Rendering;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Input;
+using BrainBridge.Presentation;
 using Raylib_cs;
 
 namespace BrainBridge.Desktop.Hosting;

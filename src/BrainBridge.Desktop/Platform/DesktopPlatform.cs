@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Platform;
+using BrainBridge.Engine.Localization;
 
 namespace BrainBridge.Desktop.Platform;
 
@@ -42,12 +43,12 @@ public sealed class DesktopPlatform : IPlatformServices
         try
         {
             var target = PrivateFiles.CopyToFresh(imagePath, TemporaryCachePath, "sharedimg", ".png");
-            Notice = $"Картинка сохранена: {target}";
+            Notice = Strings.Format("share.saved", target);
             log.Info($"Shared picture saved to {target} with the text \"{text}\".");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Notice = "Картинку сохранить не удалось.";
+            Notice = Strings.Get("share.failed");
             log.Error($"The picture {imagePath} could not be shared: {e.Message.ReplaceLineEndings(" ")}");
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Timing;
 
 namespace BrainBridge.Engine.Core;
@@ -8,13 +9,22 @@ namespace BrainBridge.Engine.Core;
 /// exists on an active object, <see cref="OnEnable"/>/<see cref="OnDisable"/> as it becomes active or not,
 /// <see cref="Start"/> once before its first <see cref="Update"/>, then per frame Update and LateUpdate, per physics
 /// step FixedUpdate, trigger calls, and <see cref="OnDestroy"/> when it goes at the end of a frame.
+/// Its <see cref="InjectAttribute"/> fields are filled once from its scene's container, as soon as both it and its
+/// scene's bound root exist (so before its Awake where the root came first), and at the latest before its first
+/// Start.
 /// </summary>
 public abstract class Behaviour
 {
     private SceneObject? sceneObject;
     private bool enabled = true;
+    private bool injectionDone;
+    private Subscriptions? subscriptions;
 
-    protected Behaviour() => FrameCalls = FrameCallsOf.Type(GetType());
+    protected Behaviour()
+    {
+        FrameCalls = FrameCallsOf.Type(GetType());
+        HasInjectedFields = InjectionPlan.HasFields(GetType());
+    }
 
     public SceneObject SceneObject =>
         sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
@@ -41,6 +51,9 @@ public abstract class Behaviour
 
     /// <summary>The frame calls this type has code for; the others are never made.</summary>
     internal FrameCalls FrameCalls { get; }
+
+    /// <summary>Whether the type has marked fields; one without them is never looked at for injection.</summary>
+    internal bool HasInjectedFields { get; }
 
     public bool Enabled
     {
@@ -119,6 +132,21 @@ public abstract class Behaviour
 
     public void Destroy(Behaviour component) => Engine.Destroy(component);
 
+    /// <summary>
+    /// Runs <paramref name="subscribe"/> now and keeps <paramref name="unsubscribe"/> to run when this component is
+    /// destroyed, e.g. <c>Subscribe(() => timer.Ended += Hide, () => timer.Ended -= Hide)</c>. A subscription that
+    /// ends earlier than its component is written out by hand instead.
+    /// </summary>
+    protected void Subscribe(Action subscribe, Action unsubscribe)
+    {
+        ArgumentNullException.ThrowIfNull(subscribe);
+        ArgumentNullException.ThrowIfNull(unsubscribe);
+        if (IsDestroyed)
+            throw new ObjectDestroyedException($"Cannot subscribe destroyed {GetType().Name} of '{Name}'.");
+        subscribe();
+        (subscriptions ??= new Subscriptions()).Add(unsubscribe);
+    }
+
     protected virtual void Awake()
     {
     }
@@ -174,6 +202,7 @@ public abstract class Behaviour
     {
         if (IsAwake) return;
         IsAwake = true;
+        if (SceneObject.Scene.Container is DiContainer { IsBound: true }) InjectOnce();
         Awake();
     }
 
@@ -196,6 +225,7 @@ public abstract class Behaviour
     {
         if (IsStarted) return;
         IsStarted = true;
+        InjectOnce();
         Start();
     }
 
@@ -209,6 +239,21 @@ public abstract class Behaviour
         if (IsDestroyed) return;
         if (IsAwake && enabled && IsEnabledCalled) CallDisable();
         IsDestroyed = true;
-        if (IsAwake) OnDestroy();
+        try
+        {
+            subscriptions?.EndAll();
+        }
+        finally
+        {
+            if (IsAwake) OnDestroy();
+        }
+    }
+
+    /// <summary>Fills the marked fields the first time it is asked; a failure is reported once, not retried.</summary>
+    internal void InjectOnce()
+    {
+        if (!HasInjectedFields || injectionDone) return;
+        injectionDone = true;
+        DiContainer.ForScene(SceneObject.Scene).Inject(this);
     }
 }

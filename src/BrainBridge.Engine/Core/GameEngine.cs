@@ -2,14 +2,17 @@ using System.Reflection;
 using System.Runtime.ExceptionServices;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Platform;
 using BrainBridge.Engine.Preferences;
 using BrainBridge.Engine.Scenes;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Timing;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
+
 
 namespace BrainBridge.Engine.Core;
 
@@ -109,6 +112,9 @@ public sealed class GameEngine
     public IPlatformServices Platform { get; }
 
     public PreferencesStore Preferences { get; }
+
+    /// <summary>The texts of the language being played; the game sets them before it builds its scenes.</summary>
+    public TextTable Texts { get; set; } = TextTable.Empty;
 
     public Scheduler Scheduler { get; }
 
@@ -343,6 +349,7 @@ public sealed class GameEngine
         if ((component.FrameCalls & FrameCalls.Update) != 0) updaters.Add(component);
         if ((component.FrameCalls & FrameCalls.LateUpdate) != 0) lateUpdaters.Add(component);
         if ((component.FrameCalls & FrameCalls.FixedUpdate) != 0) fixedUpdaters.Add(component);
+        InjectIfBound(component);
     }
 
     /// <summary>Awake then OnEnable, or queued until the builder that is running returns.</summary>
@@ -360,6 +367,33 @@ public sealed class GameEngine
         if (!component.IsAwake) Call(component, ComponentCall.Awake);
         if (component.Enabled && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy)
             Call(component, ComponentCall.OnEnable);
+    }
+
+    /// <summary>Fills the scene's components made before its root bound, the sleeping ones too.</summary>
+    internal void InjectComponentsOf(Scene scene)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsDestroyed && c.SceneObject.Scene == scene) InjectIfBound(c);
+        }
+    }
+
+    /// <summary>
+    /// Fills a component's marked fields once its scene's root has bound, even on a switched-off object: other
+    /// components may call one that has not woken yet. A failure is reported under the component's type.
+    /// </summary>
+    private void InjectIfBound(Behaviour c)
+    {
+        if (!c.HasInjectedFields || c.SceneObject.Scene.Container is not DiContainer { IsBound: true }) return;
+        try
+        {
+            c.InjectOnce();
+        }
+        catch (Exception e)
+        {
+            ReportComponentError(e, $"{c.GetType().Name}.Inject");
+        }
     }
 
     internal void QueueStart(Behaviour component)

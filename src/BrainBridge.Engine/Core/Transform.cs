@@ -39,9 +39,6 @@ public sealed class Transform
 
     public string Name => SceneObject.Name;
 
-    /// <summary>Raised whenever this transform's local placement changes (renderers and colliders listen).</summary>
-    public int Version { get; private set; }
-
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -191,7 +188,6 @@ public sealed class Transform
                 SafeDivide(worldScale.Y, parentScale.Y),
                 SafeDivide(worldScale.Z, parentScale.Z));
         }
-        Version++;
         SceneObject.OnHierarchyActiveMaybeChanged(wasActive);
     }
 
@@ -251,7 +247,6 @@ public sealed class Transform
 
     private void Touch()
     {
-        Version++;
         stamp = NextStamp();
     }
 

@@ -6,10 +6,11 @@ using BrainBridge.Engine.Scenes;
 namespace BrainBridge.Engine.Injection;
 
 /// <summary>
-/// The service container of one scene. Its root fills it while the scene wakes; components then ask it to fill
-/// their marked fields on their first frame. Every binding is one shared instance. An unbound concrete plain
-/// class is built on request (constructor parameters resolved, marked fields filled) but not kept. Disposed with
-/// its scene, it disposes the bound objects it holds, newest binding first.
+/// The service container of one scene. Its root fills it while the scene wakes; the engine then has it fill each
+/// component's marked fields (before Awake, or before the first Start of a component woken earlier). Every
+/// binding is one shared instance. An unbound concrete plain class is built on request (constructor parameters
+/// resolved, marked fields filled) but not kept. Disposed with its scene, it disposes the bound objects it holds,
+/// newest binding first.
 /// </summary>
 public sealed class DiContainer : IDisposable
 {
@@ -29,7 +30,13 @@ public sealed class DiContainer : IDisposable
 
     public bool IsDisposed => disposed;
 
-    /// <summary>The container of the scene, for components that inject themselves; a clear error without one.</summary>
+    /// <summary>
+    /// Whether the scene's root has run all its bindings. Components woken from then on are injected before their
+    /// Awake; the ones its bindings create while it binds wait for their first Start.
+    /// </summary>
+    public bool IsBound { get; internal set; }
+
+    /// <summary>The container of the scene, for the components the engine fills; a clear error without one.</summary>
     public static DiContainer ForScene(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -98,8 +105,8 @@ public sealed class DiContainer : IDisposable
     }
 
     /// <summary>
-    /// Fills every marked field of the target's class and its bases. Components call it on their first frame
-    /// (through the game's injection helper), after the root has bound everything.
+    /// Fills every marked field of the target's class and its bases. The engine calls it for components once the
+    /// root has bound everything; plain objects built elsewhere may be filled with it too.
     /// </summary>
     public void Inject(object target)
     {
@@ -240,7 +247,7 @@ public sealed class DiContainer : IDisposable
     {
         if (typeof(Behaviour).IsAssignableFrom(binding.ConcreteType))
         {
-            // Components inject themselves on their first frame, like the components placed in the scene.
+            // The engine injects the new component as it wakes, like the components placed in the scene.
             binding.Instance = CreateOnNewObject(binding.ConcreteType);
             Track(binding.Instance);
             return binding.Instance;

@@ -33,6 +33,9 @@ internal sealed class InjectionPlan
 
     public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static t => new InjectionPlan(t));
 
+    /// <summary>Whether the type or a base has marked fields; asked once per component, from the cache.</summary>
+    public static bool HasFields(Type type) => For(type).Fields.Count > 0;
+
     private static InjectedField[] FindFields(Type type)
     {
         // Base classes first, so a base's services are in place before the derived class's.

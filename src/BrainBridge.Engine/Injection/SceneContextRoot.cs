@@ -4,9 +4,10 @@ namespace BrainBridge.Engine.Injection;
 
 /// <summary>
 /// Base of a scene's composition root. It wakes before every other component of its scene, builds the scene's
-/// container and lets the game bind its services, so that by the time any component has its first frame every
-/// service exists. The container goes with the scene. The root also forwards its frame calls to bound services
-/// that implement <see cref="ITickable"/>, <see cref="ILateTickable"/> or <see cref="IFixedTickable"/>.
+/// container and lets the game bind its services. Once bound, the engine fills the marked fields of every component
+/// the scene has, and of every later one as it is added. The container goes with the scene.
+/// The root also forwards its frame calls to bound services that implement <see cref="ITickable"/>,
+/// <see cref="ILateTickable"/> or <see cref="IFixedTickable"/>.
 /// </summary>
 [ExecutionOrder(-1000)]
 public abstract class SceneContextRoot : Behaviour
@@ -36,6 +37,10 @@ public abstract class SceneContextRoot : Behaviour
         scene.Container = container;
         scene.Own(container);
         InstallBindings(container);
+        container.IsBound = true;
+        // What the scene made before its root bound (the services its bindings created among them) is filled now,
+        // before anything calls it.
+        Engine.InjectComponentsOf(scene);
     }
 
     protected sealed override void Start() => OnRootStarted();

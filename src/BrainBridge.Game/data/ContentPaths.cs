@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Finds the shipped content folder: the one next to the program, where every build of the game (and of its
@@ -10,7 +10,7 @@ public static class ContentPaths
     public const string TablesFolderName = "tables";
 
     /// <summary>The file that marks a folder named content as ours.</summary>
-    public const string MarkerFileName = GameSettings.FileName;
+    public const string MarkerFileName = "settings.json";
 
     public static string Find() => Find(AppContext.BaseDirectory);
 

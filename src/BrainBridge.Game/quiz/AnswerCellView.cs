@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>
 /// One answer button of the question panel. Its blocked, correct and wrong overlays lie over the button and take
@@ -23,13 +23,8 @@ public sealed class AnswerCellView : Behaviour
     // very frame the panel first appears, and a later reset would wipe those states.
     protected override void Awake()
     {
-        cellBtn.OnClick += CellBtnClickAction;
+        Subscribe(() => cellBtn.OnClick += CellBtnClickAction, () => cellBtn.OnClick -= CellBtnClickAction);
         HideAllStates();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!cellBtn.IsDestroyed) cellBtn.OnClick -= CellBtnClickAction;
     }
 
     public void CellBtnClickAction() => AnsweCellClicked?.Invoke(answerNumber);

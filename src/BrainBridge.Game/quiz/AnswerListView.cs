@@ -1,7 +1,8 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>
 /// The row of answer buttons. The button at array position i stands for answer i. On the desktop the keys 1–3
@@ -17,12 +18,9 @@ public sealed class AnswerListView : Behaviour
 
     protected override void Awake()
     {
-        foreach (var cell in answerCellViews) cell.AnsweCellClicked += AnsweCellClickedHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var cell in answerCellViews) cell.AnsweCellClicked -= AnsweCellClickedHandler;
+        foreach (var cell in answerCellViews)
+            Subscribe(() => cell.AnsweCellClicked += AnsweCellClickedHandler,
+                () => cell.AnsweCellClicked -= AnsweCellClickedHandler);
     }
 
     protected override void Update()

@@ -1,7 +1,8 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>The question panel of the race screen: the question text over its row of answer buttons.</summary>
 public sealed class QuestionView : Behaviour
@@ -14,13 +15,8 @@ public sealed class QuestionView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        answerListView.AnswerCellClicked += AnswerCellClickedHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (answerListView is not null) answerListView.AnswerCellClicked -= AnswerCellClickedHandler;
+        Subscribe(() => answerListView.AnswerCellClicked += AnswerCellClickedHandler,
+            () => answerListView.AnswerCellClicked -= AnswerCellClickedHandler);
     }
 
     public void ShowQuest(QuestionData questionData)

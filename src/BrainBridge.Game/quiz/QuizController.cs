@@ -1,10 +1,13 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Timing;
 using BrainBridge.Engine.Tweens;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>
 /// The hero's quiz round: shows a question with its countdown, takes the answer, announces it, judges it after a
@@ -62,15 +65,9 @@ public sealed class QuizController : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        quizTimer.TimesUpAction += TimesUp;
-        questionView.AnswerCellClicked += AnswerClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quizTimer is not null) quizTimer.TimesUpAction -= TimesUp;
-        if (questionView is not null) questionView.AnswerCellClicked -= AnswerClicked;
+        Subscribe(() => quizTimer.TimesUpAction += TimesUp, () => quizTimer.TimesUpAction -= TimesUp);
+        Subscribe(() => questionView.AnswerCellClicked += AnswerClicked,
+            () => questionView.AnswerCellClicked -= AnswerClicked);
     }
 
     /// <summary>Starts a round for the hero's question with this 0-based number on the level.</summary>

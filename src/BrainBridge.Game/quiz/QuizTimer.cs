@@ -1,9 +1,12 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>
 /// The answer countdown on game time, with its bar, the frozen indicator and the button that freezes the
@@ -35,13 +38,8 @@ public sealed class QuizTimer : Behaviour, IRewardedVideoAdListener
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        frozeForReward.OnClick += FreezeBtnClickHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (frozeForReward is not null) frozeForReward.OnClick -= FreezeBtnClickHandler;
+        Subscribe(() => frozeForReward.OnClick += FreezeBtnClickHandler,
+            () => frozeForReward.OnClick -= FreezeBtnClickHandler);
     }
 
     protected override void Update()

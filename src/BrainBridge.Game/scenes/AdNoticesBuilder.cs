@@ -1,8 +1,11 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The two notices of the rewarded flow: no video ready yet, and no connection.</summary>
 public static class AdNoticesBuilder
@@ -18,15 +21,15 @@ public static class AdNoticesBuilder
 
         var loadingRoot = Ui.Group(canvas.Transform, "RewardVideoLoadingPopup");
         var loading = loadingRoot.SceneObject.AddComponent<RewardVideoLoadingPopup>();
-        var (loadingVisual, loadingClose) = BuildNotice(loadingRoot.Transform, "Видео загружается",
-            "Видео с наградой пока не готово. Попробуй ещё раз через несколько секунд.", "Хорошо", Theme.Primary);
+        var (loadingVisual, loadingClose) = BuildNotice(loadingRoot.Transform, Strings.Get("ads.loadingTitle"),
+            Strings.Get("ads.loadingBody"), Strings.Get("common.ok"), Theme.Primary);
         loading.visual = loadingVisual;
         loadingClose.OnClick += loading.Hide;
 
         var offlineRoot = Ui.Group(canvas.Transform, "NoConnectionWindow");
         var offline = offlineRoot.SceneObject.AddComponent<NoConnectionWindow>();
-        var (offlineVisual, offlineClose) = BuildNotice(offlineRoot.Transform, "Нет подключения",
-            "Видео с наградой не загрузится без интернета. Проверь соединение и попробуй снова.", "Понятно",
+        var (offlineVisual, offlineClose) = BuildNotice(offlineRoot.Transform, Strings.Get("ads.offlineTitle"),
+            Strings.Get("ads.offlineBody"), Strings.Get("common.gotIt"),
             Theme.Secondary);
         offline.visual = offlineVisual;
         offline.closeBtn = offlineClose;

@@ -1,19 +1,44 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The shipped data the game scene is built from, loaded and checked once when the game starts.</summary>
 public sealed class GameContent
 {
-    private GameContent(string directory, TableDatabase database)
+    public const string StringsFolderName = "strings";
+
+    private GameContent(string directory, TableDatabase database, IReadOnlyDictionary<string, TextTable> texts)
     {
         Directory = directory;
         Database = database;
+        Texts = texts;
     }
 
     public string Directory { get; }
 
     public TableDatabase Database { get; }
+
+    /// <summary>The texts of every language the game speaks, by language code.</summary>
+    public IReadOnlyDictionary<string, TextTable> Texts { get; }
+
+    public static string TextsFile(string directory, string language) =>
+        Path.Combine(directory, StringsFolderName, language + ".json");
+
+    /// <summary>A language's texts; a missing or broken file stops the start naming the file.</summary>
+    public static TextTable LoadTexts(string directory, string language)
+    {
+        var path = TextsFile(directory, language);
+        try
+        {
+            return TextTable.Load(path, language);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw new ContentLoadException(path, e.Message, e);
+        }
+    }
 
     /// <summary>Number of authored levels: the last level the level controller plays in order.</summary>
     public int LevelCount => Database.GetTable(E_LEVELS.TableName).Count;
@@ -40,6 +65,7 @@ public sealed class GameContent
         }
         // The character shop names its looks; the look library builds them.
         database.ContentResolver = CharacterLookLibrary.Instance;
-        return new GameContent(directory, database);
+        var texts = GameLanguage.All.ToDictionary(l => l, l => LoadTexts(directory, l));
+        return new GameContent(directory, database, texts);
     }
 }

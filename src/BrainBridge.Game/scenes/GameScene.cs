@@ -1,10 +1,17 @@
 using System.Numerics;
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The game scene: the world over the water, the screens, and the services' root.</summary>
 public static class GameScene
@@ -69,6 +76,8 @@ public static class GameScene
         var switches = windows.Switches;
         serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
         serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
+        switches.Language.switchLanguage = language =>
+            LanguageSwitch.Apply(engine, content, screens.Menu, levelController, language);
 
         var root = new SceneObject(engine, "GameSceneContext");
         var context = root.AddComponent<GameSceneContext>();

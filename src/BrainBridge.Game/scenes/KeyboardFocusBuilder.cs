@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The keyboard's focus frame, drawn over the windows so it shows on whatever screen is on top.</summary>
 public static class KeyboardFocusBuilder

@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// One league progress view (the menu and the win screen each place one): the league's emblem and title, a bar
@@ -53,7 +55,7 @@ public static class LeagueViewBuilder
         var next = Emblem(normal.Transform, "NextLeageIcon", NextEmblemSize);
         next.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-36f, 10f),
             new Vector2(NextEmblemSize));
-        var nextCaption = Ui.Label(next.Transform, "Caption", "далее", Theme.SmallSize * 0.7f, Theme.Muted);
+        var nextCaption = Ui.Label(next.Transform, "Caption", Strings.Get("leagues.next"), Theme.SmallSize * 0.7f, Theme.Muted);
         nextCaption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(160f, 44f));
 
         var win = BuildWinState(root.Transform);
@@ -77,7 +79,7 @@ public static class LeagueViewBuilder
         var emblem = Emblem(group.Transform, "LeageIcon", EmblemSize);
         emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f),
             new Vector2(EmblemSize));
-        var caption = Ui.Label(group.Transform, "Caption", "Новая лига!", Theme.BodySize, Theme.Accent);
+        var caption = Ui.Label(group.Transform, "Caption", Strings.Get("leagues.new"), Theme.BodySize, Theme.Accent);
         caption.Bold = true;
         caption.OutlineColor = Theme.Ink;
         caption.OutlineWidth = 4f;

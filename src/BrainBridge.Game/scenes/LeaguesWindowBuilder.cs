@@ -1,9 +1,11 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The leagues window: a scrolling list of every league, the top one first, over a dimmed menu. Each row shows
@@ -23,7 +25,7 @@ public static class LeaguesWindowBuilder
 
         var window = Ui.Panel(visual.Transform, "Window", Theme.Panel, Theme.PanelRadius);
         window.RectTransform.Stretch(50f, 150f, 50f, 150f);
-        var title = Ui.Label(window.Transform, "Title", "Лиги", Theme.CaptionSize, Theme.Ink);
+        var title = Ui.Label(window.Transform, "Title", Strings.Get("menu.leagues"), Theme.CaptionSize, Theme.Ink);
         title.Bold = true;
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(600f, 110f));
         var close = Ui.Button(window.Transform, "CloseBtn", "×", Theme.Danger, new Vector2(110f, 110f));
@@ -100,14 +102,14 @@ public static class LeaguesWindowBuilder
         lockPill.RaycastTarget = false;
         lockPill.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f - AvatarSize - 24f, -30f),
             new Vector2(190f, 54f));
-        var lockMark = Ui.Label(lockPill.Transform, "Text", "Закрыто", Theme.SmallSize * 0.75f, Theme.InkLight);
+        var lockMark = Ui.Label(lockPill.Transform, "Text", Strings.Get("leagues.locked"), Theme.SmallSize * 0.75f, Theme.InkLight);
         lockMark.Bold = true;
         lockMark.RectTransform.Stretch();
         var current = Ui.Panel(rect.Transform, "CurrentState", Theme.Accent, 999f);
         current.RaycastTarget = false;
         current.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f - AvatarSize - 24f, -30f),
             new Vector2(190f, 54f));
-        var here = Ui.Label(current.Transform, "Text", "Ты здесь", Theme.SmallSize * 0.75f, Theme.InkLight);
+        var here = Ui.Label(current.Transform, "Text", Strings.Get("leagues.here"), Theme.SmallSize * 0.75f, Theme.InkLight);
         here.Bold = true;
         here.OutlineColor = Theme.Ink;
         here.OutlineWidth = 2f;

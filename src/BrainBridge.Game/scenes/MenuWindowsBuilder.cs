@@ -1,9 +1,11 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The windows over the menu: settings (switches, rate, share, close), the privacy notice shown until it is
@@ -50,19 +52,24 @@ public static class MenuWindowsBuilder
     private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings,
         out SettingsSwitchesBuilder.Switches switches)
     {
-        var card = Card(canvas, "SettingsWindow", new Vector2(860f, 1060f), out var visual);
+        // The switches first, then the buttons, each 160 apart below them.
+        const float switchesTop = 190f;
+        const float buttonsTop = switchesTop + SettingsSwitchesBuilder.Height + 30f;
+        var card = Card(canvas, "SettingsWindow", new Vector2(860f, buttonsTop + 3 * 160f + 50f), out var visual);
         var window = visual.AddComponent<SettingsWindow>();
-        Title(card.Transform, "Настройки");
-        switches = SettingsSwitchesBuilder.Build(card.Transform, 190f);
-        var rate = CardButton(card.Transform, "RateUsBtn", "Оценить игру", Theme.Accent, 530f);
+        Title(card.Transform, Strings.Get("menu.settings"));
+        switches = SettingsSwitchesBuilder.Build(card.Transform, switchesTop);
+        var rate = CardButton(card.Transform, "RateUsBtn", Strings.Get("settings.rate"), Theme.Accent, buttonsTop);
         var rateStore = rate.SceneObject.AddComponent<RateUsStoreButton>();
         rateStore.rateUsBtn = rate;
         rateStore.googlePlayAppId = settings.AndroidAppId;
-        var share = CardButton(card.Transform, "ShareBtn", "Поделиться", Theme.Secondary, 690f);
+        var share = CardButton(card.Transform, "ShareBtn", Strings.Get("settings.share"), Theme.Secondary,
+            buttonsTop + 160f);
         var sharer = share.SceneObject.AddComponent<ShareTextSpriteButton>();
-        sharer.androidText = "Я бегу по мосту знаний в BrainBridge! Попробуй обогнать меня.";
+        sharer.androidText = Strings.Get("settings.shareText");
         share.OnClick += sharer.ShareTextBtn;
-        var close = CardButton(card.Transform, "CloseBtn", "Закрыть", Theme.Muted, 860f, 420f);
+        var close = CardButton(card.Transform, "CloseBtn", Strings.Get("common.close"), Theme.Muted, buttonsTop + 320f,
+            420f);
         close.SceneObject.AddComponent<EscapeButtonKey>();
         close.SceneObject.AddComponent<DefaultButtonKey>();
         visual.SetActive(false);
@@ -76,15 +83,15 @@ public static class MenuWindowsBuilder
     private static LicensePopup BuildLicense(Transform canvas, GameSettings settings)
     {
         var card = Card(canvas, "LicensePopup", new Vector2(900f, 1000f), out var visual);
-        Title(card.Transform, "Добро пожаловать!");
+        Title(card.Transform, Strings.Get("privacy.title"));
         var body = Ui.Label(card.Transform, "Body",
-            "Перед игрой прочитай, как мы обращаемся с данными, и правила игры.", Theme.SmallSize + 4f, Theme.Muted);
+            Strings.Get("privacy.body"), Theme.SmallSize + 4f, Theme.Muted);
         body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(800f, 200f));
-        var policy = CardButton(card.Transform, "PolicyBtn", "Политика конфиденциальности", Theme.Secondary, 420f,
+        var policy = CardButton(card.Transform, "PolicyBtn", Strings.Get("privacy.policy"), Theme.Secondary, 420f,
             800f, Theme.SmallSize + 4f);
-        var terms = CardButton(card.Transform, "TermBtn", "Условия использования", Theme.Secondary, 580f, 800f,
+        var terms = CardButton(card.Transform, "TermBtn", Strings.Get("privacy.terms"), Theme.Secondary, 580f, 800f,
             Theme.SmallSize + 4f);
-        var close = CardButton(card.Transform, "CloseBtn", "Понятно", Theme.Primary, 790f, 520f);
+        var close = CardButton(card.Transform, "CloseBtn", Strings.Get("common.gotIt"), Theme.Primary, 790f, 520f);
         close.SceneObject.AddComponent<DefaultButtonKey>();
         close.SceneObject.AddComponent<EscapeButtonKey>();
         var popup = visual.AddComponent<LicensePopup>();
@@ -109,12 +116,12 @@ public static class MenuWindowsBuilder
         var field = fieldBack.SceneObject.AddComponent<InputField>();
         field.Label = text;
         field.CharacterLimit = 6;
-        var go = Ui.Button(root.Transform, "GoBtn", "Перейти", Theme.Primary, new Vector2(380f, 100f), Theme.BodySize);
+        var go = Ui.Button(root.Transform, "GoBtn", Strings.Get("dev.go"), Theme.Primary, new Vector2(380f, 100f), Theme.BodySize);
         Ui.Rect(go).Place(new Vector2(1f, 0f), new Vector2(-50f, 140f), new Vector2(380f, 100f));
-        var prev = Ui.Button(root.Transform, "PrevBtn", "◀ Назад", Theme.Secondary, new Vector2(380f, 100f),
+        var prev = Ui.Button(root.Transform, "PrevBtn", Strings.Get("dev.prev"), Theme.Secondary, new Vector2(380f, 100f),
             Theme.BodySize);
         Ui.Rect(prev).Place(new Vector2(0f, 1f), new Vector2(50f, -40f), new Vector2(380f, 100f));
-        var next = Ui.Button(root.Transform, "NextBtn", "Вперёд ▶", Theme.Secondary, new Vector2(380f, 100f),
+        var next = Ui.Button(root.Transform, "NextBtn", Strings.Get("dev.next"), Theme.Secondary, new Vector2(380f, 100f),
             Theme.BodySize);
         Ui.Rect(next).Place(new Vector2(1f, 1f), new Vector2(-50f, -40f), new Vector2(380f, 100f));
         var panel = root.SceneObject.AddComponent<TestPanelUI>();

@@ -1,7 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The one-line notice over every screen, and the progress notice that uses it on the menu.</summary>
 public static class NoticeBuilder

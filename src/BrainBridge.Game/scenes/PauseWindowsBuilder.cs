@@ -1,8 +1,11 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The desktop's windows: the pause panel over a race, the quit question over the menu with the menu's own quit
@@ -34,14 +37,14 @@ public static class PauseWindowsBuilder
     {
         var card = MenuWindowsBuilder.Card(canvas, "PauseWindow", new Vector2(820f, 860f), out var visual);
         var pause = visual.AddComponent<GamePause>();
-        MenuWindowsBuilder.Title(card.Transform, "Пауза");
-        var resume = MenuWindowsBuilder.CardButton(card.Transform, "ResumeBtn", "Продолжить", Theme.Primary, 220f);
+        MenuWindowsBuilder.Title(card.Transform, Strings.Get("pause.title"));
+        var resume = MenuWindowsBuilder.CardButton(card.Transform, "ResumeBtn", Strings.Get("pause.resume"), Theme.Primary, 220f);
         resume.SceneObject.AddComponent<DefaultButtonKey>();
         resume.SceneObject.AddComponent<EscapeButtonKey>();
-        var settings = MenuWindowsBuilder.CardButton(card.Transform, "SettingsBtn", "Настройки", Theme.Secondary,
+        var settings = MenuWindowsBuilder.CardButton(card.Transform, "SettingsBtn", Strings.Get("menu.settings"), Theme.Secondary,
             400f);
-        var toMenu = MenuWindowsBuilder.CardButton(card.Transform, "MenuBtn", "В меню", Theme.Muted, 580f);
-        KeyHint(card.Transform, "Esc — продолжить");
+        var toMenu = MenuWindowsBuilder.CardButton(card.Transform, "MenuBtn", Strings.Get("pause.toMenu"), Theme.Muted, 580f);
+        KeyHint(card.Transform, Strings.Get("pause.keyHint"));
         pause.visual = visual;
         pause.curtain = canvas.SceneObject.Engine.FindFirst<LevelLoaderView>(includeInactive: true);
         pause.card = card.RectTransform;
@@ -57,12 +60,12 @@ public static class PauseWindowsBuilder
     {
         var card = MenuWindowsBuilder.Card(canvas, "QuitQuestion", new Vector2(820f, 620f), out var visual);
         var question = visual.AddComponent<QuitQuestion>();
-        MenuWindowsBuilder.Title(card.Transform, "Выйти из игры?");
-        var quit = MenuWindowsBuilder.CardButton(card.Transform, "QuitBtn", "Выйти", Theme.Danger, 200f);
+        MenuWindowsBuilder.Title(card.Transform, Strings.Get("quit.title"));
+        var quit = MenuWindowsBuilder.CardButton(card.Transform, "QuitBtn", Strings.Get("quit.quit"), Theme.Danger, 200f);
         quit.SceneObject.AddComponent<DefaultButtonKey>();
-        var stay = MenuWindowsBuilder.CardButton(card.Transform, "StayBtn", "Остаться", Theme.Primary, 370f);
+        var stay = MenuWindowsBuilder.CardButton(card.Transform, "StayBtn", Strings.Get("quit.stay"), Theme.Primary, 370f);
         stay.SceneObject.AddComponent<EscapeButtonKey>();
-        KeyHint(card.Transform, "Enter — выйти, Esc — остаться");
+        KeyHint(card.Transform, Strings.Get("quit.keyHint"));
         question.visual = visual;
         question.quitBtn = quit;
         question.stayBtn = stay;
@@ -103,7 +106,7 @@ public static class PauseWindowsBuilder
     private static Button BuildMenuQuitButton(MenuView menu, QuitQuestion quit)
     {
         var size = new Vector2(230f, 96f);
-        var button = Ui.Button(menu.visual.Transform, "QuitBtn", "Выход", Theme.PanelDark, size, Theme.SmallSize);
+        var button = Ui.Button(menu.visual.Transform, "QuitBtn", Strings.Get("menu.quit"), Theme.PanelDark, size, Theme.SmallSize);
         Ui.Rect(button).Place(new Vector2(1f, 0f), new Vector2(-30f, 30f), size);
         UiMotion.Press(button);
         button.OnClick += quit.Show;

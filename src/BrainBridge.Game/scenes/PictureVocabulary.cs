@@ -1,6 +1,7 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// What the game's named pictures look like, so no image files need shipping: league emblems ("league_03") are

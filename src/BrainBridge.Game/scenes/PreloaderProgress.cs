@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using Framework.Managers;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Fills the preloader's bar over the time the preloader waits, so the player sees it is working.</summary>
 public sealed class PreloaderProgress : Behaviour

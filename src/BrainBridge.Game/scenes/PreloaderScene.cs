@@ -1,10 +1,13 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 using Framework.Managers;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The small first scene: a title and a loading bar while the game scene gets ready.</summary>
 public static class PreloaderScene
@@ -23,7 +26,7 @@ public static class PreloaderScene
         var title = Ui.Label(screen.Transform, "Title", "BrainBridge", Theme.TitleSize, Theme.InkLight);
         title.Bold = true;
         title.RectTransform.Center(new Vector2(1000f, 200f), new Vector2(0f, -160f));
-        var subtitle = Ui.Label(screen.Transform, "Subtitle", "Викторина на мосту", Theme.BodySize, Theme.Accent);
+        var subtitle = Ui.Label(screen.Transform, "Subtitle", Strings.Get("preloader.subtitle"), Theme.BodySize, Theme.Accent);
         subtitle.RectTransform.Center(new Vector2(1000f, 100f), new Vector2(0f, -20f));
 
         var track = Ui.Panel(screen.Transform, "BarTrack", Color.White.WithAlpha(0.2f), 24f);

@@ -1,6 +1,8 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The progression's scene objects: the player's league, the character shop's stage, the leagues window and the

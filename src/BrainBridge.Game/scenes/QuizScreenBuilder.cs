@@ -1,9 +1,14 @@
 using System.Numerics;
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The quiz round's part of the race screen: the question card with its countdown bar at the top, the freeze offer
@@ -103,7 +108,7 @@ public static class QuizScreenBuilder
         var frozen = Ui.Panel(back.Transform, "FrozenState", Theme.AnswerFrozen, 28f);
         frozen.RaycastTarget = false;
         frozen.RectTransform.Stretch(-8f, -10f, -8f, -10f);
-        var frozenText = Ui.Label(frozen.Transform, "Text", "❄ Время заморожено", 36f, Theme.Secondary);
+        var frozenText = Ui.Label(frozen.Transform, "Text", Strings.Get("quiz.frozen"), 36f, Theme.Secondary);
         frozenText.Bold = true;
         frozenText.RectTransform.Stretch();
         frozen.SceneObject.SetActive(false);
@@ -134,7 +139,7 @@ public static class QuizScreenBuilder
     private static Button BuildFreezeButton(Transform visual)
     {
         var size = new Vector2(480f, 112f);
-        var button = Ui.Button(visual, "FreezeBtn", "❄ Заморозить ▶", Theme.Secondary, size, 48f);
+        var button = Ui.Button(visual, "FreezeBtn", Strings.Get("quiz.freeze"), Theme.Secondary, size, 48f);
         Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(0f, 636f), size);
         UiMotion.Press(button);
         UiMotion.Pulse(button);
@@ -237,7 +242,7 @@ public static class QuizScreenBuilder
     private static void BuildReportButton(GameEngine engine, Transform root, Transform visual, QuizController quiz)
     {
         var size = new Vector2(420f, 76f);
-        var button = Ui.Button(visual, "ReportBtn", "Ошибка в вопросе?", Theme.PanelDark, size, 34f);
+        var button = Ui.Button(visual, "ReportBtn", Strings.Get("report.button"), Theme.PanelDark, size, 34f);
         button.GetComponentInChildren<Text>(includeInactive: true)!.Wrap = false;
         Ui.Rect(button).Place(new Vector2(1f, 0f), new Vector2(-40f, 626f), size);
         UiMotion.Press(button);
@@ -275,7 +280,7 @@ public static class QuizScreenBuilder
         var tag = Ui.Panel(button, "ChosenMark", Theme.Ink, 22f);
         tag.RaycastTarget = false;
         tag.RectTransform.Place(new Vector2(0f, 0f), new Vector2(130f, -22f), new Vector2(250f, 46f));
-        var text = Ui.Label(tag.Transform, "Text", "Твой ответ", 32f, Theme.InkLight);
+        var text = Ui.Label(tag.Transform, "Text", Strings.Get("quiz.yourAnswer"), 32f, Theme.InkLight);
         text.Bold = true;
         text.Wrap = false;
         text.RectTransform.Stretch();

@@ -1,10 +1,12 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
-/// <summary>A character's rarity as a coloured pill: "Обычный", "Редкий" or "Эпический".</summary>
+/// <summary>A character's rarity as a coloured pill: Strings.Get("rarity.normal"), Strings.Get("rarity.rare") or Strings.Get("rarity.epic").</summary>
 public static class RarityBadgeBuilder
 {
     /// <summary>The badge fills the rectangle it is given; place it with its rect transform.</summary>
@@ -12,9 +14,9 @@ public static class RarityBadgeBuilder
     {
         var root = Ui.Group(parent, name);
         var shower = root.SceneObject.AddComponent<CharRareStatusShower>();
-        shower.normal = Pill(root.Transform, "Normal", "Обычный", Theme.RarityNormal, fontSize);
-        shower.rare = Pill(root.Transform, "Rare", "Редкий", Theme.RarityRare, fontSize);
-        shower.epic = Pill(root.Transform, "Epic", "Эпический", Theme.RarityEpic, fontSize);
+        shower.normal = Pill(root.Transform, "Normal", Strings.Get("rarity.normal"), Theme.RarityNormal, fontSize);
+        shower.rare = Pill(root.Transform, "Rare", Strings.Get("rarity.rare"), Theme.RarityRare, fontSize);
+        shower.epic = Pill(root.Transform, "Epic", Strings.Get("rarity.epic"), Theme.RarityEpic, fontSize);
         shower.HideAll();
         return shower;
     }

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The roster's scene objects: colour table, character factory, the bots' names and the roster.</summary>
 public static class RosterBuilder
@@ -15,7 +16,7 @@ public static class RosterBuilder
         colors.playerColorDatas = RosterContent.LoadPlayerColors(content.Directory);
         var characters = root.AddComponent<CharacterFactory>();
         var botNames = root.AddComponent<BotNameGiver>();
-        botNames.botNameList = RosterContent.LoadBotNames(content.Directory);
+        botNames.botNameList = RosterContent.BotNames(engine.Texts);
         var players = root.AddComponent<PlayersControllers>();
         return new Roster(colors, characters, botNames, players);
     }

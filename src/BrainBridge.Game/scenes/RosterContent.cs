@@ -1,15 +1,18 @@
 using System.Text.Json;
+using BrainBridge.Data;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
-/// <summary>Reads the roster's scene lists from the content folder: the race colours, the bots' nicknames and
-/// the win screen's praise.</summary>
+/// <summary>Reads the roster's scene lists: the race colours from the content folder, the bots' nicknames and
+/// the win screen's praise from the texts of the language played.</summary>
 public static class RosterContent
 {
     public const string PlayerColorsFile = "player_colors.json";
-    public const string BotNamesFile = "bot_names.json";
-    public const string PraiseFile = "praise.json";
+    public const string BotNamesKey = "bots.names";
+    public const string PraiseKey = "win.praise";
 
     private static readonly JsonDocumentOptions Options = new()
     {
@@ -36,24 +39,22 @@ public static class RosterContent
         return result;
     }
 
-    public static List<string> LoadBotNames(string contentDirectory) =>
-        LoadStrings(Path.Combine(contentDirectory, BotNamesFile), "a nickname");
+    /// <summary>The bots' nicknames in the language played.</summary>
+    public static List<string> BotNames(TextTable texts) => NonEmptyList(texts, BotNamesKey, "a nickname");
 
-    /// <summary>The win screen's praise texts.</summary>
-    public static List<string> LoadPraise(string contentDirectory) =>
-        LoadStrings(Path.Combine(contentDirectory, PraiseFile), "a praise text");
+    /// <summary>The win screen's praise texts in the language played.</summary>
+    public static List<string> Praise(TextTable texts) => NonEmptyList(texts, PraiseKey, "a praise text");
 
-    private static List<string> LoadStrings(string path, string what)
+    private static List<string> NonEmptyList(TextTable texts, string key, string what)
     {
-        var result = new List<string>();
-        foreach (var entry in ReadArray(path))
-        {
-            if (entry.ValueKind != JsonValueKind.String || string.IsNullOrWhiteSpace(entry.GetString()))
-                throw new ContentLoadException(path, $"Entry {result.Count + 1} of {path} is not {what}.");
-            result.Add(entry.GetString()!);
-        }
-        if (result.Count == 0) throw new ContentLoadException(path, $"{path} lists no entry.");
-        return result;
+        var list = texts.List(key);
+        var blank = list.ToList().FindIndex(string.IsNullOrWhiteSpace);
+        if (list.Count == 0 || blank >= 0)
+            throw new ContentLoadException(texts.SourcePath,
+                list.Count == 0
+                    ? $"The {texts.Language} texts list no {what} under '{key}'."
+                    : $"Entry {blank + 1} of '{key}' in the {texts.Language} texts is not {what}.");
+        return list.ToList();
     }
 
     private static List<JsonElement> ReadArray(string path)

@@ -1,9 +1,13 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The game scene's screens: menu, race panel, level caption and the loading curtain.</summary>
 public static class ScreensBuilder
@@ -35,7 +39,7 @@ public static class ScreensBuilder
         title.OutlineWidth = 6f;
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(1000f, 160f));
 
-        var caption = Ui.Label(visual.Transform, "LevelCaption", "Level 1", Theme.CaptionSize, Theme.Ink);
+        var caption = Ui.Label(visual.Transform, "LevelCaption", Strings.Format("level.caption", 1), Theme.CaptionSize, Theme.Ink);
         caption.Bold = true;
         var captionBack = Ui.Panel(visual.Transform, "LevelBadge", Theme.Panel, 60f);
         captionBack.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(420f, 120f));
@@ -46,13 +50,13 @@ public static class ScreensBuilder
         Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 540f), LeagueViewBuilder.Size);
 
         var bottom = Ui.Group(visual.Transform, "Buttons");
-        var play = Ui.Button(bottom.Transform, "PlayBtn", "ИГРАТЬ", Theme.Primary, ShopBuilder.PlaySize, 80f);
+        var play = Ui.Button(bottom.Transform, "PlayBtn", Strings.Get("menu.play"), Theme.Primary, ShopBuilder.PlaySize, 80f);
         Ui.Rect(play).Place(new Vector2(0.5f, 1f), ShopBuilder.PlayPosition, ShopBuilder.PlaySize);
         play.SceneObject.AddComponent<DefaultButtonKey>();
-        var settings = Ui.Button(bottom.Transform, "SettingsBtn", "Настройки", Theme.Secondary,
+        var settings = Ui.Button(bottom.Transform, "SettingsBtn", Strings.Get("menu.settings"), Theme.Secondary,
             new Vector2(380f, 130f), Theme.BodySize);
         Ui.Rect(settings).Place(new Vector2(0.5f, 1f), new Vector2(-210f, -180f), new Vector2(380f, 130f));
-        var leagues = Ui.Button(bottom.Transform, "LeaguesBtn", "Лиги", Theme.Accent,
+        var leagues = Ui.Button(bottom.Transform, "LeaguesBtn", Strings.Get("menu.leagues"), Theme.Accent,
             new Vector2(380f, 130f), Theme.BodySize);
         Ui.Rect(leagues).Place(new Vector2(0.5f, 1f), new Vector2(210f, -180f), new Vector2(380f, 130f));
 
@@ -69,7 +73,7 @@ public static class ScreensBuilder
         var nick = nickBack.SceneObject.AddComponent<InputField>();
         nick.Label = nickText;
         nick.PlaceholderLabel = nickPlaceholder;
-        nick.Placeholder = "Твоё имя";
+        nick.Placeholder = Strings.Get("menu.namePlaceholder");
 
         view.visual = visual.SceneObject;
         view.playBtn = play;
@@ -98,7 +102,7 @@ public static class ScreensBuilder
         var panel = panelRoot.SceneObject.AddComponent<GamePanelView>();
         var panelVisual = Ui.Group(panelRoot.Transform, "Visual");
         var readyHolder = Ui.Group(panelVisual.Transform, "ReadyHolder");
-        var ready = Ui.Button(readyHolder.Transform, "ReadyBtn", "Готов!", Theme.Primary, new Vector2(480f, 150f));
+        var ready = Ui.Button(readyHolder.Transform, "ReadyBtn", Strings.Get("shop.ready"), Theme.Primary, new Vector2(480f, 150f));
         Ui.Rect(ready).Place(new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(480f, 150f));
         readyHolder.SceneObject.SetActive(false);
         var mask = Ui.Panel(panelVisual.Transform, "ControllBlockMask", Color.Clear, 0f);
@@ -114,7 +118,7 @@ public static class ScreensBuilder
         var root = Ui.Group(canvas, "LevelNumberShowerView");
         var shower = root.SceneObject.AddComponent<LevelNumberShowerView>();
         var visual = Ui.Group(root.Transform, "Visual");
-        var text = Ui.Label(visual.Transform, "LevelTxt", "Level 1", Theme.BodySize, Theme.InkLight);
+        var text = Ui.Label(visual.Transform, "LevelTxt", Strings.Format("level.caption", 1), Theme.BodySize, Theme.InkLight);
         text.OutlineColor = Theme.Ink;
         text.OutlineWidth = 4f;
         text.RectTransform.Place(new Vector2(0f, 0f), new Vector2(40f, 40f), new Vector2(400f, 80f));

@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Sdk.Ads;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The services' scene content: the local ad network (unless ads are offline) with the rewarded flow's notices,

@@ -1,33 +1,63 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
-/// <summary>The sound and vibration switches of the settings window: a row each, with an on and an off mark.</summary>
+/// <summary>
+/// The switches of the settings window: sound and vibration (a row each, with an on and an off mark) and the
+/// language (a row whose mark names the language played).
+/// </summary>
 public static class SettingsSwitchesBuilder
 {
     private const float RowHeight = 150f;
 
     public sealed record Switch(Button Button, SceneObject On, SceneObject Off);
 
-    public sealed record Switches(Switch Sound, Switch Vibration);
+    public sealed record Switches(Switch Sound, Switch Vibration, LanguageSwitchButton Language);
 
-    public static Switches Build(Transform card, float top) =>
-        new(Row(card, "SoundSwitch", "Звук", top), Row(card, "VibroSwitch", "Вибрация", top + RowHeight + 20f));
+    /// <summary>The rows from <paramref name="top"/> down; <see cref="Height"/> is the room they take.</summary>
+    public static Switches Build(Transform card, float top)
+    {
+        var sound = Row(card, "SoundSwitch", Strings.Get("settings.sound"), top);
+        var vibration = Row(card, "VibroSwitch", Strings.Get("settings.vibration"), top + RowHeight + RowGap);
+        return new Switches(sound, vibration, LanguageRow(card, top + 2 * (RowHeight + RowGap)));
+    }
+
+    public const float Height = 3 * RowHeight + 2 * RowGap;
+
+    private const float RowGap = 20f;
+
+    private static LanguageSwitchButton LanguageRow(Transform card, float top)
+    {
+        var row = RowPanel(card, "LanguageSwitch", Strings.Get("settings.language"), top, out var button);
+        var pill = Mark(row.Transform, "Current", "", Theme.Secondary);
+        var language = row.SceneObject.AddComponent<LanguageSwitchButton>();
+        language.button = button;
+        language.current = pill.GetComponentInChildren<Text>()!;
+        return language;
+    }
 
     private static Switch Row(Transform card, string name, string caption, float top)
     {
+        var row = RowPanel(card, name, caption, top, out var button);
+        var on = Mark(row.Transform, "On", Strings.Get("settings.on"), Theme.Primary);
+        var off = Mark(row.Transform, "Off", Strings.Get("settings.off"), Theme.Muted);
+        return new Switch(button, on, off);
+    }
+
+    private static Image RowPanel(Transform card, string name, string caption, float top, out Button button)
+    {
         var row = Ui.Panel(card, name, Theme.Ink.WithAlpha(0.06f), 36f);
         row.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(720f, RowHeight));
-        var button = row.SceneObject.AddComponent<Button>();
+        button = row.SceneObject.AddComponent<Button>();
         button.TargetGraphic = row;
         var label = Ui.Label(row.Transform, "Caption", caption, Theme.BodySize, Theme.Ink, TextAlignment.Left);
         label.Bold = true;
         label.RectTransform.Stretch(40f, 0f, 300f, 0f);
-        var on = Mark(row.Transform, "On", "ВКЛ", Theme.Primary);
-        var off = Mark(row.Transform, "Off", "ВЫКЛ", Theme.Muted);
-        return new Switch(button, on, off);
+        return row;
     }
 
     private static SceneObject Mark(Transform row, string name, string text, Engine.Rendering.Color color)

@@ -1,9 +1,11 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The character shop: its controls on the menu (arrows either side of the character, spell icon and rarity,
@@ -107,7 +109,7 @@ public static class ShopBuilder
     {
         var panel = Ui.Panel(parent, "ReqLevelState", Theme.PanelDark, Theme.ButtonRadius);
         panel.RectTransform.Place(new Vector2(0.5f, 1f), PlayPosition, PlaySize);
-        var caption = Ui.Label(panel.Transform, "Caption", "Откроется в лиге", Theme.SmallSize, Theme.InkLight);
+        var caption = Ui.Label(panel.Transform, "Caption", Strings.Get("shop.unlocksInLeague"), Theme.SmallSize, Theme.InkLight);
         caption.RectTransform.Stretch(20f, 16f, 20f, 100f);
         var league = Ui.Label(panel.Transform, "ReqLvlText", "", Theme.BodySize, Theme.Accent);
         league.Bold = true;
@@ -122,7 +124,7 @@ public static class ShopBuilder
 
     private static ShopViewGetForRewardState RewardState(Transform parent)
     {
-        var button = Ui.Button(parent, "ReqRewardState", "▶ Получить за видео", Theme.Accent,
+        var button = Ui.Button(parent, "ReqRewardState", Strings.Get("shop.forVideo"), Theme.Accent,
             PlaySize, Theme.BodySize);
         Ui.Rect(button).Place(new Vector2(0.5f, 1f), PlayPosition, PlaySize);
         var state = button.SceneObject.AddComponent<ShopViewGetForRewardState>();

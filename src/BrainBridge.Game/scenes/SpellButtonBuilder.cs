@@ -1,9 +1,11 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Spells;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The hero's spell button: a round button at the right edge of the race screen, below the question card and
@@ -74,7 +76,7 @@ public static class SpellButtonBuilder
         var caption = Ui.Panel(group.Transform, "Caption", Theme.Accent, 26f);
         caption.RaycastTarget = false;
         caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 62f), new Vector2(200f, 56f));
-        var text = Ui.Label(caption.Transform, "Text", "ГОТОВО!", 40f, Theme.Ink);
+        var text = Ui.Label(caption.Transform, "Text", Strings.Get("spell.ready"), 40f, Theme.Ink);
         text.Bold = true;
         text.RectTransform.Stretch();
         group.SceneObject.SetActive(false);

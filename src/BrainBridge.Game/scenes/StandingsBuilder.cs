@@ -1,6 +1,9 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Flow;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The race standings in the game scene: the checkpoint lines and finish zones laid on every build of the lanes,

@@ -1,7 +1,11 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// Freezes the hero's question countdown: the one running now, or the next one to start. Once per level, by
@@ -23,22 +27,15 @@ public sealed class AutoFreezeQTimerSpell : SpellBase
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private PlayersControllers playersControllers = null!;
     [Inject] private IAudioSystem audioSystem = null!;
-    private bool subscribed;
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         quizTimer ??= Engine.FindFirst<QuizTimer>(includeInactive: true);
-        if (quizTimer is not null) quizTimer.TimerStartAction += QuestionTimerStart;
-        gameLevelController.OnLoadFinished += LevelLoadFinish;
-        subscribed = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!subscribed) return;
-        if (quizTimer is not null) quizTimer.TimerStartAction -= QuestionTimerStart;
-        gameLevelController.OnLoadFinished -= LevelLoadFinish;
+        if (quizTimer is not null)
+            Subscribe(() => quizTimer.TimerStartAction += QuestionTimerStart,
+                () => quizTimer.TimerStartAction -= QuestionTimerStart);
+        Subscribe(() => gameLevelController.OnLoadFinished += LevelLoadFinish,
+            () => gameLevelController.OnLoadFinished -= LevelLoadFinish);
     }
 
     public override void SetAvaibleState()

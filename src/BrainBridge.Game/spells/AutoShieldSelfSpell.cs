@@ -1,7 +1,11 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// Switches the caster's fall protection on, once per level for the whole race. The shield's icon stays over the
@@ -20,18 +24,11 @@ public sealed class AutoShieldSelfSpell : SpellBase
     [Inject] private PlayersControllers playersControllers = null!;
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private IAudioSystem audioSystem = null!;
-    private bool subscribed;
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += LevelLoadFinish;
-        subscribed = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (subscribed) gameLevelController.OnLoadFinished -= LevelLoadFinish;
+        Subscribe(() => gameLevelController.OnLoadFinished += LevelLoadFinish,
+            () => gameLevelController.OnLoadFinished -= LevelLoadFinish);
     }
 
     protected override void Update()

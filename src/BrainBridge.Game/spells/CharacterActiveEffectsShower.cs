@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// The spell icons over one runner: one per spell acting on it, side by side in a row that the race overlay
@@ -18,7 +18,6 @@ public sealed class CharacterActiveEffectsShower : Behaviour
     public List<CharacterActiveEffectsShowerCell> characterActiveEffectsShowerCells = new();
 
     [Inject] private RunnerEffectsOverlay overlay = null!;
-    private bool injected;
 
     protected override void OnDestroy()
     {
@@ -51,11 +50,6 @@ public sealed class CharacterActiveEffectsShower : Behaviour
     private Transform Container()
     {
         if (cont is not null) return cont;
-        if (!injected)
-        {
-            MonoInjectionExtension.Inject(this);
-            injected = true;
-        }
         cont = overlay.CreateContainer(Transform).Transform;
         return cont;
     }

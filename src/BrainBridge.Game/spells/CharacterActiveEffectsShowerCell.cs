@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>One spell icon over a runner.</summary>
 public sealed class CharacterActiveEffectsShowerCell : Behaviour

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// The interface layer that carries every runner's spell icons: each runner's row sits over its head as the

@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// Shows on a runner what its speed is: streaming speed lines behind it while it is faster than normal, and a
@@ -44,12 +46,9 @@ public sealed class RunnerSpeedEffects : Behaviour
         lineScales = lines.Select(l => l.LocalScale).ToArray();
         speedLines.SetActive(false);
         SizeForLook();
-        if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction += LookChanged;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction -= LookChanged;
+        if (characterVisualSetter is not null)
+            Subscribe(() => characterVisualSetter.VisualChangeAction += LookChanged,
+                () => characterVisualSetter.VisualChangeAction -= LookChanged);
     }
 
     protected override void Update()

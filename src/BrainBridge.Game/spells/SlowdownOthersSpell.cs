@@ -1,8 +1,11 @@
 using System.Globalization;
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>Every runner but the caster runs and thinks at 0.3 of its speed for the spell's time.</summary>
 public sealed class SlowdownOthersSpell : TemporarySpell
@@ -12,8 +15,6 @@ public sealed class SlowdownOthersSpell : TemporarySpell
 
     [Inject] private PlayersControllers playersControllers = null!;
     [Inject] private IAudioSystem audioSystem = null!;
-
-    protected override void Start() => MonoInjectionExtension.Inject(this);
 
     public override void SetAvaibleState()
     {

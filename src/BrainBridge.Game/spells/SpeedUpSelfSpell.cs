@@ -1,7 +1,10 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>The caster runs and thinks twice as fast for the spell's time.</summary>
 public sealed class SpeedUpSelfSpell : TemporarySpell
@@ -10,8 +13,6 @@ public sealed class SpeedUpSelfSpell : TemporarySpell
     public AudioClip? castClip;
 
     [Inject] private IAudioSystem audioSystem = null!;
-
-    protected override void Start() => MonoInjectionExtension.Inject(this);
 
     public override void SetAvaibleState()
     {

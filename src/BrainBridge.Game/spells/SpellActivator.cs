@@ -1,7 +1,9 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// Routes a cast, from the hero's spell button or a bot's plan, to the spell components under it that answer for

@@ -1,7 +1,14 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Progression;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// The hero's spell on its button: loads the spell of the hero's character, counts the hero's correct answers
@@ -25,7 +32,6 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
     [Inject] private SpellActivator spellActivator = null!;
     [Inject] private PlayersControllers playersControllers = null!;
     [Inject] private FallSaferGiverController fallSaferGiverController = null!;
-    private bool injected;
 
     public int currentCharId;
     public bool spellIsAvaible;
@@ -34,28 +40,20 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        injected = true;
-        userCharsModel.CurrentCharChangeAction += CharacterChangeAction;
-        spellButtonView.SpellButtonClickAction += SpellButtonClickHandler;
-        startCountDown.CountDownEnd += CountDownEnd;
-        gameLooseController.OnRevive += OnRevive;
-        gameWinController.OnPreWinState += OnPreWinGame;
-        gameLooseController.OnLoose += OnPreLooseGame;
-        quizController.AnswerCorrect += AnswerCorrect;
+        Subscribe(() => userCharsModel.CurrentCharChangeAction += CharacterChangeAction,
+            () => userCharsModel.CurrentCharChangeAction -= CharacterChangeAction);
+        Subscribe(() => spellButtonView.SpellButtonClickAction += SpellButtonClickHandler,
+            () => spellButtonView.SpellButtonClickAction -= SpellButtonClickHandler);
+        Subscribe(() => startCountDown.CountDownEnd += CountDownEnd,
+            () => startCountDown.CountDownEnd -= CountDownEnd);
+        Subscribe(() => gameLooseController.OnRevive += OnRevive, () => gameLooseController.OnRevive -= OnRevive);
+        Subscribe(() => gameWinController.OnPreWinState += OnPreWinGame,
+            () => gameWinController.OnPreWinState -= OnPreWinGame);
+        Subscribe(() => gameLooseController.OnLoose += OnPreLooseGame,
+            () => gameLooseController.OnLoose -= OnPreLooseGame);
+        Subscribe(() => quizController.AnswerCorrect += AnswerCorrect,
+            () => quizController.AnswerCorrect -= AnswerCorrect);
         spellButtonView.Hide();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!injected) return;
-        userCharsModel.CurrentCharChangeAction -= CharacterChangeAction;
-        spellButtonView.SpellButtonClickAction -= SpellButtonClickHandler;
-        startCountDown.CountDownEnd -= CountDownEnd;
-        gameLooseController.OnRevive -= OnRevive;
-        gameWinController.OnPreWinState -= OnPreWinGame;
-        gameLooseController.OnLoose -= OnPreLooseGame;
-        quizController.AnswerCorrect -= AnswerCorrect;
     }
 
     /// <summary>The same character again keeps the charge of its spell.</summary>

@@ -1,6 +1,8 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// One spell of the race, answering for one row of the spell table. The activator routes casts to it by that id.

@@ -1,10 +1,11 @@
 using System.Numerics;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// The hero's spell button on the race screen: the spell's icon under a veil that shrinks with every correct
@@ -33,9 +34,8 @@ public sealed class SpellButtonView : Behaviour
 
     public event Action? SpellButtonClickAction;
 
-    protected override void Awake() => spellButton.OnClick += SpellButtonClicked;
-
-    protected override void OnDestroy() => spellButton.OnClick -= SpellButtonClicked;
+    protected override void Awake() =>
+        Subscribe(() => spellButton.OnClick += SpellButtonClicked, () => spellButton.OnClick -= SpellButtonClicked);
 
     public void Show() => visual.SetActive(true);
 

@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Race;
+
+namespace BrainBridge.Spells;
 
 /// <summary>One cast of a timed spell: who cast it, which spell, and the runners it changed.</summary>
 public sealed class SpellCast

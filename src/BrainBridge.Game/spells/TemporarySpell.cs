@@ -1,7 +1,9 @@
 using System.Collections;
+using BrainBridge.Data;
 using BrainBridge.Engine.Timing;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Spells;
 
 /// <summary>
 /// A spell that lasts its table time in real seconds, so an advertisement that pauses the game does not stretch

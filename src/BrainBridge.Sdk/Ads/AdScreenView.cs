@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Sdk.Ads;
@@ -34,7 +35,7 @@ public sealed class AdScreenView
     /// <summary>The seconds left before an interstitial can be closed, in a badge where its close button will be.</summary>
     public Text CloseWait { get; private init; } = null!;
 
-    /// <summary>"Подробнее" on an interstitial (a click on the ad); "Забрать награду" once a video has run.</summary>
+    /// <summary>Strings.Get("ads.more") on an interstitial (a click on the ad); "Забрать награду" once a video has run.</summary>
     public Button ActionButton { get; private init; } = null!;
 
     public Text ActionCaption { get; private init; } = null!;
@@ -52,7 +53,7 @@ public sealed class AdScreenView
 
         var tagBack = AdUi.Panel(root.Transform, "Tag", AdUi.Tag, 36f);
         tagBack.RectTransform.Place(Vector2.Zero, new Vector2(48f, 64f), new Vector2(460f, 76f));
-        var tag = AdUi.Label(tagBack.Transform, "Text", "Реклама", 38f, AdUi.InkLight, bold: true);
+        var tag = AdUi.Label(tagBack.Transform, "Text", Strings.Get("ads.tag"), 38f, AdUi.InkLight, bold: true);
         tag.RectTransform.Stretch(16f, 0f, 16f, 0f);
 
         var (close, _) = AdUi.Button(root.Transform, "CloseBtn", "×", AdUi.Close, 66f, 96f, AdUi.InkLight);
@@ -104,12 +105,12 @@ public sealed class AdScreenView
         var countdown = AdUi.Label(card.Transform, "Countdown", "", 42f, AdUi.Muted);
         countdown.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 966f), new Vector2(840f, 60f));
 
-        var (action, actionCaption) = AdUi.Button(card.Transform, "ActionBtn", "Подробнее", AdUi.Ink, 56f, 54f,
+        var (action, actionCaption) = AdUi.Button(card.Transform, "ActionBtn", Strings.Get("ads.more"), AdUi.Ink, 56f, 54f,
             AdUi.InkLight);
         RectTransform.Of(action.SceneObject).Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f),
             new Vector2(640f, 130f));
 
-        var hint = AdUi.Label(card.Transform, "Hint", "Закроешь раньше — награды не будет", 40f, AdUi.Muted);
+        var hint = AdUi.Label(card.Transform, "Hint", Strings.Get("ads.closeEarly"), 40f, AdUi.Muted);
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(840f, 70f));
 
         root.SceneObject.SetActive(false);
@@ -127,8 +128,8 @@ public sealed class AdScreenView
         Hero.Color = creative.Color;
         Progress.Color = creative.Color;
         Glyph.Value = creative.Glyph;
-        Title.Value = creative.Title;
-        Line.Value = creative.Line;
+        Title.Value = Strings.Get(creative.TitleKey);
+        Line.Value = Strings.Get(creative.LineKey);
         Tag.Value = tag;
         Progress.FillAmount = 0f;
         Root.SetActive(true);

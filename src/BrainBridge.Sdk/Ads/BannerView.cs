@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Sdk.Ads;
@@ -55,7 +56,7 @@ public sealed class BannerView
         var tag = AdUi.Panel(strip.Transform, "Tag", AdUi.Track, 22f);
         tag.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(170f, 56f));
         tag.RaycastTarget = false;
-        var tagText = AdUi.Label(tag.Transform, "Text", "Реклама", 30f, AdUi.Muted, bold: true);
+        var tagText = AdUi.Label(tag.Transform, "Text", Strings.Get("ads.tag"), 30f, AdUi.Muted, bold: true);
         tagText.RectTransform.Stretch();
 
         root.SceneObject.SetActive(false);
@@ -77,8 +78,8 @@ public sealed class BannerView
         Strip.AnchoredPosition = Vector2.Zero;
         Badge.Color = creative.Color;
         Glyph.Value = creative.Glyph;
-        Title.Value = creative.Title;
-        Line.Value = creative.Line;
+        Title.Value = Strings.Get(creative.TitleKey);
+        Line.Value = Strings.Get(creative.LineKey);
         Root.SetActive(true);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Sdk.Ads;
@@ -119,7 +120,7 @@ public sealed class LocalAdNetwork : Behaviour
             return;
         }
         interstitialLoad.Ready = false;
-        BeginShowing(AdUnit.Interstitial, "Реклама");
+        BeginShowing(AdUnit.Interstitial, Strings.Get("ads.tag"));
         InterstitialShowSucceeded?.Invoke();
     }
 
@@ -133,7 +134,7 @@ public sealed class LocalAdNetwork : Behaviour
             return;
         }
         rewardedLoad.Ready = false;
-        BeginShowing(AdUnit.RewardedVideo, "Видео с наградой");
+        BeginShowing(AdUnit.RewardedVideo, Strings.Get("ads.rewardedTitle"));
         RewardedVideoOpened?.Invoke();
     }
 
@@ -226,7 +227,7 @@ public sealed class LocalAdNetwork : Behaviour
         clicked = false;
         Screen.Present(AdCreative.Pick(showings++), tag);
         var rewarded = unit == AdUnit.RewardedVideo;
-        Screen.ActionCaption.Value = rewarded ? "Забрать награду" : "Подробнее";
+        Screen.ActionCaption.Value = rewarded ? Strings.Get("ads.claim") : Strings.Get("ads.more");
         Screen.ActionButton.TargetGraphic!.Color = rewarded ? AdUi.Reward : AdUi.Ink;
         Screen.ActionButton.SceneObject.SetActive(!rewarded);
         Screen.CloseButton.SceneObject.SetActive(rewarded);
@@ -246,7 +247,7 @@ public sealed class LocalAdNetwork : Behaviour
             Screen.CloseWait.Transform.Parent!.SceneObject.SetActive(!closable);
             Screen.CloseWait.Value = Seconds(left);
             Screen.Progress.FillAmount = delay <= 0f ? 1f : shownSeconds / delay;
-            Screen.Countdown.Value = closable ? "Рекламу можно закрыть" : $"Закрыть можно через {Seconds(left)} с";
+            Screen.Countdown.Value = closable ? Strings.Get("ads.canClose") : Strings.Format("ads.closeIn", Seconds(left));
             return;
         }
         var length = MathF.Max(0f, Settings.RewardedSeconds);
@@ -260,8 +261,8 @@ public sealed class LocalAdNetwork : Behaviour
             RewardedVideoRewarded?.Invoke(DefaultRewardedPlacement);
         }
         Screen.Countdown.Value = rewardEarned
-            ? "Награда получена!"
-            : $"Награда через {Seconds(length - shownSeconds)} с";
+            ? Strings.Get("ads.rewarded")
+            : Strings.Format("ads.rewardIn", Seconds(length - shownSeconds));
     }
 
     private void ActionPressed()
@@ -271,7 +272,7 @@ public sealed class LocalAdNetwork : Behaviour
             CloseShowing();
             return;
         }
-        Screen.ActionCaption.Value = "Спасибо!";
+        Screen.ActionCaption.Value = Strings.Get("ads.thanks");
         AdClicked();
     }
 

@@ -94,13 +94,6 @@ public class SceneContextRootTests
     {
     }
 
-    private sealed class TestRoot : SceneContextRoot
-    {
-        public Action<DiContainer>? Install { get; set; }
-
-        protected override void InstallBindings(DiContainer container) => Install?.Invoke(container);
-    }
-
     private sealed class WinService : Behaviour, IWinService
     {
         protected override void Awake() => Note(this, "WinService.Awake");
@@ -115,11 +108,7 @@ public class SceneContextRootTests
 
         protected override void Awake() => Note(this, "Consumer.Awake");
 
-        protected override void Start()
-        {
-            DiContainer.ForScene(SceneObject.Scene).Inject(this);
-            journal.Add("Consumer.Start");
-        }
+        protected override void Start() => journal.Add("Consumer.Start");
     }
 
     private sealed class Tracker : Behaviour

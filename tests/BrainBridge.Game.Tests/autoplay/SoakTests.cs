@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Autoplay;
 

@@ -1,3 +1,5 @@
+using BrainBridge.Data;
+
 namespace BrainBridge.Game.Tests.Data;
 
 public sealed class ContentCheckTests

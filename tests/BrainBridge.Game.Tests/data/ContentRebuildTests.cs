@@ -1,4 +1,7 @@
 using System.Text.Json;
+using BrainBridge.ContentBuild;
+using BrainBridge.Data;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Data;
 
@@ -11,26 +14,30 @@ public sealed class ContentRebuildTests
     };
 
     [Fact]
-    public void The_committed_tables_are_what_the_build_makes_of_the_sources()
+    public void The_committed_tables_are_byte_for_byte_what_the_build_makes_of_the_sources()
     {
-        var content = Path.Combine(ContentRebuild.RepositoryRoot(), "content");
+        var content = Path.Combine(RepositoryRoot.Find(), "content");
         var rebuilt = Path.Combine(Path.GetTempPath(), "bb-rebuild-" + Guid.NewGuid().ToString("N"));
         try
         {
-            ContentRebuild.Build(Path.Combine(content, "source"), rebuilt);
+            ContentBuilder.Build(Path.Combine(content, "source"), rebuilt, TextWriter.Null);
             var differences = new List<string>();
             foreach (var table in Tables)
             {
-                using var shipped = JsonDocument.Parse(File.ReadAllText(ContentPaths.TableFile(content, table)));
-                using var built = JsonDocument.Parse(File.ReadAllText(ContentPaths.TableFile(rebuilt, table)));
+                var shippedFile = ContentPaths.TableFile(content, table);
+                var builtFile = ContentPaths.TableFile(rebuilt, table);
+                if (File.ReadAllBytes(shippedFile).AsSpan().SequenceEqual(File.ReadAllBytes(builtFile))) continue;
+                using var shipped = JsonDocument.Parse(File.ReadAllText(shippedFile));
+                using var built = JsonDocument.Parse(File.ReadAllText(builtFile));
+                var before = differences.Count;
                 Compare(table, shipped.RootElement, built.RootElement, differences);
+                if (differences.Count == before) differences.Add($"{table}: same rows, written differently");
             }
-            if (File.ReadAllText(Path.Combine(content, "Balance.csv")) !=
-                File.ReadAllText(Path.Combine(rebuilt, "Balance.csv")))
-                differences.Add("Balance.csv");
-            Assert.True(differences.Count == 0, "Rebuild the tables with python3 tools/content/build_tables.py " +
-                "(or bring this test's copy of the build in line with it); they differ at:\n" +
-                string.Join("\n", differences.Take(20)));
+            if (!File.ReadAllBytes(Path.Combine(content, ContentBuilder.BalanceFileName)).AsSpan()
+                    .SequenceEqual(File.ReadAllBytes(Path.Combine(rebuilt, ContentBuilder.BalanceFileName))))
+                differences.Add(ContentBuilder.BalanceFileName);
+            Assert.True(differences.Count == 0, "Rebuild the tables with dotnet run --project " +
+                "tools/BrainBridge.ContentBuild; they differ at:\n" + string.Join("\n", differences.Take(20)));
         }
         finally
         {

@@ -1,3 +1,4 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 

@@ -1,5 +1,8 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Data;
 

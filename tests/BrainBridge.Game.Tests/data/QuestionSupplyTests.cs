@@ -1,3 +1,4 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 
 namespace BrainBridge.Game.Tests.Data;

@@ -1,4 +1,6 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Data;
 

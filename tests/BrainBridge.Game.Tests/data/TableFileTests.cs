@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using BrainBridge.Data;
 
 namespace BrainBridge.Game.Tests.Data;
 

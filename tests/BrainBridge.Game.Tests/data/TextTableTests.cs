@@ -1,3 +1,4 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Diagnostics;
 
 namespace BrainBridge.Game.Tests.Data;

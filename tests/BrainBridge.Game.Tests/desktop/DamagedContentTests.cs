@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using BrainBridge.Data;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Desktop;
 
@@ -31,7 +33,7 @@ public class DamagedContentTests
 
     [Theory]
     [InlineData("no settings file", "settings.json is missing")]
-    [InlineData("no bot names", "bot_names.json")]
+    [InlineData("no english texts", "en.json")]
     [InlineData("no bold font", "DejaVuSans-Bold.ttf is missing")]
     [InlineData("a look the game cannot build", "there is no character look named")]
     [InlineData("no content folder", "settings.json is missing")]
@@ -64,8 +66,8 @@ public class DamagedContentTests
             case "no settings file":
                 File.Delete(Path.Combine(content, GameSettings.FileName));
                 break;
-            case "no bot names":
-                File.Delete(Path.Combine(content, RosterContent.BotNamesFile));
+            case "no english texts":
+                File.Delete(GameContent.TextsFile(content, GameLanguage.English));
                 break;
             case "no bold font":
                 File.Delete(Path.Combine(content, "fonts", "DejaVuSans-Bold.ttf"));

@@ -1,3 +1,5 @@
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Game.Tests.Desktop;
 
 /// <summary>

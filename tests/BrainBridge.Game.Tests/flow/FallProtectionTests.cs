@@ -1,4 +1,7 @@
+using BrainBridge.Data;
+using BrainBridge.Flow;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Flow;
 

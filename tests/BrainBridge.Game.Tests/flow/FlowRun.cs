@@ -1,4 +1,6 @@
+using BrainBridge.Flow;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Flow;
 

@@ -1,5 +1,9 @@
+using BrainBridge.Flow;
 using BrainBridge.Game.Tests.Race;
 using BrainBridge.Game.Tests.Services.Ads;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Flow;
 

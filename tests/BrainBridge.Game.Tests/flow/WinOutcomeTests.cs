@@ -1,4 +1,8 @@
+using BrainBridge.Flow;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Flow;
 
@@ -42,6 +46,20 @@ public class WinOutcomeTests
         Assert.False(win.winState.ActiveSelf);
         Assert.Equal(!video, run.Game.Log.Contains("Показать межстраничку"));
         Assert.Equal(video ? 2 * reward : reward, run.Game.Engine.Preferences.GetFloat("userExp", 0f));
+    }
+
+    [Fact]
+    public void One_finish_is_reported_once_and_wins_once()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var outcomes = run.Game.Resolve<RaceOutcomes>();
+        int finished = 0, won = 0;
+        outcomes.HeroFinishedAction += () => finished++;
+        run.Game.Resolve<GameWinController>().OnGameWin += () => won++;
+
+        run.WinRace();
+
+        Assert.Equal((1, 1), (finished, won));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Game.Tests.Core.Framework;
+using BrainBridge.Presentation;
 
 namespace BrainBridge.Game.Tests.Presentation;
 

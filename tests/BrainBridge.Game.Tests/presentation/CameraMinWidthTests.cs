@@ -1,6 +1,8 @@
 using System.Numerics;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Presentation;
 

@@ -1,6 +1,9 @@
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Presentation;
 

@@ -1,4 +1,6 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
 
 namespace BrainBridge.Game.Tests.Progression;
 

@@ -1,3 +1,5 @@
+using BrainBridge.Core;
+
 namespace BrainBridge.Game.Tests.Quiz;
 
 /// <summary>An analytics back-end that keeps every event it is sent.</summary>

@@ -1,3 +1,4 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Game.Tests.Quiz;

@@ -1,3 +1,7 @@
+using BrainBridge.Data;
+using BrainBridge.Quiz;
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Game.Tests.Quiz;
 
 public sealed class QuizControllerTests

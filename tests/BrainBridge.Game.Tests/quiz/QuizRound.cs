@@ -1,4 +1,9 @@
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Audio;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Quiz;
 

@@ -1,3 +1,6 @@
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Game.Tests.Quiz;
 
 public sealed class QuizTimerTests

@@ -1,5 +1,9 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Flow;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 using Framework.Utility;
 
 namespace BrainBridge.Game.Tests.Race;

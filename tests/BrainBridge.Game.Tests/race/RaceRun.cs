@@ -1,4 +1,9 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Race;
 
@@ -41,9 +46,9 @@ internal sealed class RaceRun
     public bool QuestionShown => Quiz.questionView.visual.ActiveSelf;
 
     /// <summary>Opens the game scene and waits for the menu of the first level.</summary>
-    public static RaceRun Open(int seed = 1)
+    public static RaceRun Open(int seed = 1, string? language = null, bool offlineAds = true)
     {
-        var game = new GameHarness(seed: seed).StartInGameScene();
+        var game = new GameHarness(seed: seed, language: language, offlineAds: offlineAds).StartInGameScene();
         var run = new RaceRun(game);
         var menu = game.Find<MenuView>();
         game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");

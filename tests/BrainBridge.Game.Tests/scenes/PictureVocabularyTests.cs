@@ -1,3 +1,4 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Rendering;
 
 namespace BrainBridge.Game.Tests.Scenes;

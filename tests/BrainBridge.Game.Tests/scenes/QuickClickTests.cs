@@ -1,4 +1,6 @@
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Scenes;
 

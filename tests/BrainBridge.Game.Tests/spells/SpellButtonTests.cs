@@ -1,3 +1,8 @@
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+using BrainBridge.Race;
+
 namespace BrainBridge.Game.Tests.Spells;
 
 public sealed class SpellButtonTests

@@ -1,3 +1,8 @@
+using BrainBridge.Flow;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Spells;
+
 namespace BrainBridge.Game.Tests.Spells;
 
 public sealed class SpellEffectsTests

@@ -1,5 +1,10 @@
-using BrainBridge.Game.Tests.Race;
+using BrainBridge.Data;
 using BrainBridge.Game.Tests.Race.Standings;
+using BrainBridge.Game.Tests.Race;
+using BrainBridge.Progression;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Spells;
 
 namespace BrainBridge.Game.Tests.Spells;
 

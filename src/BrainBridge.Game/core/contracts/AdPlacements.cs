@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>The placement strings the game passes to the ad system.</summary>
 public static class AdPlacements

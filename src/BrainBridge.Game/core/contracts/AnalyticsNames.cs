@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Button and screen names of the "Button_Click" event, as the analytics dashboards expect them.</summary>
 public static class AnalyticsNames

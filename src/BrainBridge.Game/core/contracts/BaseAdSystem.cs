@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using Framework.Security;
 using Framework.Security.SafeTypes;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// The advertising contract: banners, interstitials and rewarded videos, with one registered listener of each

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Audio;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>A sound player: the effects player is bound untagged, the music player under "music".</summary>
 public interface IAudioSystem

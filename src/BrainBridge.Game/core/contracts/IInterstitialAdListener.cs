@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 public interface IInterstitialAdListener
 {

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>The one receiver of rewarded-video callbacks; rewards are granted in OnRewardedVideoFinished only.</summary>
 public interface IRewardedVideoAdListener

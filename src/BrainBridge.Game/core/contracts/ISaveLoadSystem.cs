@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// Typed save/load over the preferences store. A get returns the default when nothing is stored; a set is on disk

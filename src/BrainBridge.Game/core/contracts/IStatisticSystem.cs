@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>One analytics back-end, driven only by <see cref="StatisticSystemController"/>.</summary>
 public interface IStatisticSystem

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Haptic pulses; the pulses do nothing while the player has switched vibration off.</summary>
 public interface IVibrationSystem

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// Common base of the scene roots: builds the scene's container on creation by running the binding phases in

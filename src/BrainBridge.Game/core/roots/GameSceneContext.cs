@@ -1,4 +1,13 @@
-namespace BrainBridge;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
+using BrainBridge.Services;
+using BrainBridge.Spells;
+
+namespace BrainBridge.Core;
 
 /// <summary>
 /// Composition root of the game scene: binds every shared service, view and controller of the scene in the fixed
@@ -62,6 +71,7 @@ public sealed class GameSceneContext : BaseMainContext
         else Container.Bind<BaseAdSystem>().To<MediationAdSystem>().FromNewComponentOnNewGameObject();
         Container.Bind<GameLevelController>().FromInstance(gameLevelController);
         Container.Bind<CharReachFinishTrigger>().FromNewComponentOnNewGameObject();
+        Container.Bind<RaceOutcomes>().AsSingle();
         Container.Bind<PlayerColorGiver>().FromInstance(playerColorGiver);
         Container.Bind<LeagesDB>().FromNewComponentOnNewGameObject();
         Container.Bind<LeagePresenter>().FromInstance(leagePresenter);

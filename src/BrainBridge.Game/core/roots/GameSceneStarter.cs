@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Hands both audio players to the ad system and starts it, once the game scene has its services.</summary>
 public sealed class GameSceneStarter : Behaviour
@@ -12,7 +12,6 @@ public sealed class GameSceneStarter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         baseAdSystem.SetupAudioSystem(audioSystem, musicAudioSystem);
         baseAdSystem.Init();
         // The tween engine needs no set-up: the engine owns it and its defaults stand.

@@ -1,6 +1,6 @@
 using Framework.Managers;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Composition root of the preloader scene.</summary>
 public sealed class PreloaderContext : BaseMainContext

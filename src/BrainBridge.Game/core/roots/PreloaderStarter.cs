@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Opens the game scene after <see cref="loadTime"/> seconds of the preloader.</summary>
 public sealed class PreloaderStarter : Behaviour

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Arrays to and from JSON through a one-field wrapper, as the record form holds objects only.</summary>
 public static class JsonUtilityHelper

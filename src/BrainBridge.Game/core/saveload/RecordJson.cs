@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// The JSON form of saved records: one object per record with one member per public field, named as the field,

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// Readers and writers of the records the game itself saves, generated at build time so the first save or load of

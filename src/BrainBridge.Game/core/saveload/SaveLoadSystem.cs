@@ -2,7 +2,7 @@ using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Preferences;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// Save/load over the preferences store, unencrypted: numbers are kept as their decimal text in string values,

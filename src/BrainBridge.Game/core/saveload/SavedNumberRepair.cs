@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// Reads a stored whole number that must lie in a range, repairing it in the store when it does not: a text that

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Patterns a player could learn from where the right answer sits, followed in play order through the level

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Rules of the bot strength table (levels 1–10) and of both league tables (leagues 1–20).</summary>
 internal static class BalanceChecks

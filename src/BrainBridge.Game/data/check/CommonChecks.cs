@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Rules every table shares: unique row names, unique ids, non-empty texts and names.</summary>
 internal static class CommonChecks

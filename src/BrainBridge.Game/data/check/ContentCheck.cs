@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Checks the shipped tables against everything the game expects of them and returns one line per fault; an

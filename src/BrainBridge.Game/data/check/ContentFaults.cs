@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Collects content faults as one line each, naming table, row and field.</summary>
 internal sealed class ContentFaults

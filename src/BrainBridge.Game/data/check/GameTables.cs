@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>The records of the eight tables of one database, typed, for the content rules.</summary>
 internal sealed class GameTables

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>A row of either league table, so both languages go through the same rules.</summary>
 internal sealed record LeagueRow(TableEntity Record, int Level, string? Icon, string Title, int MinExp, int[] Rewards)

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Rules of the level table: levels 1 to the last authored one, questions and bot levels that exist, every

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Rules of the two question tables: sound rows, an English twin that agrees with every Russian question, no

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>A row of either question table, so both languages go through the same rules.</summary>
 internal sealed record QuestionRow(TableEntity Record, int Id, string Question, int Time, string Answer1,

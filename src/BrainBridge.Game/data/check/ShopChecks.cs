@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Rules of the character shop and the spell table.</summary>
 internal static class ShopChecks

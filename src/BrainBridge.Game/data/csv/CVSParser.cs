@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// The comma-separated table reader: no quoting and no trimming. The first line names the columns; every later

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Holds the parsed text tables by name and answers single-cell lookups.</summary>
 public sealed class GameDataBaseController

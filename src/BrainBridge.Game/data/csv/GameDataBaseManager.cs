@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Loads the "Balance" text table on creation and answers cell lookups; "0" until it is ready.</summary>
 public sealed class GameDataBaseManager : Behaviour

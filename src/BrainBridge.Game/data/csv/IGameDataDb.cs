@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// A source of small text tables: load one by name, then parse it into columns, each a one-entry map from the

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>A table file that is missing or cannot be read; the message names the file and the spot.</summary>
 public sealed class ContentLoadException : Exception

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// One row: id, name and one value per field in the table's field order. Ints, floats, strings and bools are held

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>One table of a database: rows in table order, each with the record that stands for it.</summary>
 public sealed class DataTable

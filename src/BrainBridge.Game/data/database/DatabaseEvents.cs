@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Change notifications of a table database. The game only reads tables and subscribes to none.</summary>
 public sealed class DatabaseEvents

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>What a table field holds. Pictures and templates are held by name, for the scene content.</summary>
 public enum FieldKind

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>One field of a table: its name in the table files, its kind and, for a relation, its target.</summary>
 public sealed class FieldSchema

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// The table database of each running engine. The records' class-level lookups (<c>E_LEVELS.FindEntity</c> and the

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Makes the records of one table: each call appends a row and returns the record standing for it.</summary>
 public interface IEntityFactory

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Turns the template names of the tables into the scene content's templates, so the tables stay free of scene

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>What a record class tells its class-level lookups: the schema of its table.</summary>
 public interface ITableEntity<TSelf>

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// The eight game tables of one content folder, read once. Records reach the database of their engine through

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// A record: a light handle on one row of one table. The generated <c>f_</c> properties of the record classes read

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// The class-level lookups every record class shares, over its table in the current engine's database. Rows are

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Reads one table file: a JSON array of row objects in table order, each with "name" and one property per field

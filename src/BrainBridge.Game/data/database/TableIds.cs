@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// The 128-bit ids of tables, fields and rows, derived from their names (name-based UUIDs), so every load of the

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>The fields of one table, in table order, and the factory that makes its records.</summary>
 public sealed class TableSchema

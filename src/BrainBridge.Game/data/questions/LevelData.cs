@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>One level's question ids before loading: the non-zero ids of its row, in play order.</summary>
 public sealed class LevelData

@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// Holds the current level's questions: fetches them whenever a level finishes loading (reloads included) and
@@ -20,13 +21,8 @@ public sealed class LevelQuestionDispenser : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += OnLoadFinished;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= OnLoadFinished;
+        Subscribe(() => gameLevelController.OnLoadFinished += OnLoadFinished,
+            () => gameLevelController.OnLoadFinished -= OnLoadFinished);
     }
 
     public List<QuestionData> GetQuestionList() => questionDataList;

@@ -1,12 +1,15 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Turns a level number into that level's questions through the level table.</summary>
 public sealed class QuestionDB : Behaviour
 {
     public QuestionDataLoader questionDataLoader = new();
     public List<QuestionData> currentQuestionData = new();
+
+    /// <summary>English players get the English question table; the language is the scene's for its life.</summary>
+    protected override void Awake() => questionDataLoader.isLocalized = Engine.Texts.Language == "en";
 
     public LevelData LoadLevelData(int _level)
     {

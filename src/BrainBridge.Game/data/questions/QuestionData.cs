@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// One question of a level with its answers in table order. Answer numbers everywhere in the game are 0-based

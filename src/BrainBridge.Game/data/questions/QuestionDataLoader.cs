@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>Reads a level's questions from the question table of the active language.</summary>
 public sealed class QuestionDataLoader
@@ -7,7 +7,7 @@ public sealed class QuestionDataLoader
     public E_RU_QUESTIONS? ruTable;
     public E_ENG_QUESTIONS? engTable;
 
-    /// <summary>The language switch: false plays the Russian questions. Nothing in the game sets it.</summary>
+    /// <summary>The language switch: false plays the Russian questions, true the English ones.</summary>
     public bool isLocalized;
 
     /// <summary>

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// One bot strength level: thinking time range in seconds and the chances of a wrong answer and of a spell.

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// One character look: its look template, unlock league, rarity, how it is obtained, portrait and spell.

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// One question of the English twin of the question table; read only when the loader's language switch is set.

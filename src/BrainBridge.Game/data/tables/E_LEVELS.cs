@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// One authored level: up to five question ids in play order (0 leaves a slot empty) and the two bots' strength.

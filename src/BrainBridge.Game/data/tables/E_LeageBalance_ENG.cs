@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>One league with its English title; the same schema as the Russian table, not read in this build.</summary>
 public sealed class E_LeageBalance_ENG : TableEntity<E_LeageBalance_ENG>, ITableEntity<E_LeageBalance_ENG>

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// One league with its Russian title: emblem, the experience that completes it and the rewards by place.

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>One question of the Russian question table; the game plays these.</summary>
 public sealed class E_RU_QUESTIONS : TableEntity<E_RU_QUESTIONS>, ITableEntity<E_RU_QUESTIONS>,

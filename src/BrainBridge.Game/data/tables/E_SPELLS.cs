@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// One spell: its id, the picture of its button, the correct answers that charge it and how long it lasts.

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Data;
 
 /// <summary>
 /// A question as both question tables hold it: the Russian table and its English twin have the same fields, so

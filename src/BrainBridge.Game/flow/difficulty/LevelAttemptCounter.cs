@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>How many times the player has started the level shown now: 1 plus the losses on it.</summary>
 public sealed class LevelAttemptCounter : Behaviour
@@ -14,16 +15,9 @@ public sealed class LevelAttemptCounter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += OnLevelLoadFinished;
-        gameLooseController.OnLoose += Loose;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is null) return;
-        gameLevelController.OnLoadFinished -= OnLevelLoadFinished;
-        gameLooseController.OnLoose -= Loose;
+        Subscribe(() => gameLevelController.OnLoadFinished += OnLevelLoadFinished,
+            () => gameLevelController.OnLoadFinished -= OnLevelLoadFinished);
+        Subscribe(() => gameLooseController.OnLoose += Loose, () => gameLooseController.OnLoose -= Loose);
     }
 
     public void OnLevelLoadFinished()

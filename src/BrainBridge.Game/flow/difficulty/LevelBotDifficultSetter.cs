@@ -1,8 +1,11 @@
 using System.Globalization;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// Chooses the two bots' strength when the lobby ends: the level table's levels, one step weaker after three
@@ -24,14 +27,8 @@ public sealed class LevelBotDifficultSetter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += MatchmakingEndActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (matchmakingController is not null)
-            matchmakingController.MatchmakingEndAction -= MatchmakingEndActionHandler;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndActionHandler,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndActionHandler);
     }
 
     public void MatchmakingEndActionHandler() => SetBotsAILevel();

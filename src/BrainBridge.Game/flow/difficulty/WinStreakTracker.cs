@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>Wins in a row since the last loss.</summary>
 public sealed class WinStreakTracker : Behaviour
@@ -15,16 +15,8 @@ public sealed class WinStreakTracker : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameWinController.OnPreWinState += OnWin;
-        gameLooseController.OnLoose += OnLoose;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameWinController is null) return;
-        gameWinController.OnPreWinState -= OnWin;
-        gameLooseController.OnLoose -= OnLoose;
+        Subscribe(() => gameWinController.OnPreWinState += OnWin, () => gameWinController.OnPreWinState -= OnWin);
+        Subscribe(() => gameLooseController.OnLoose += OnLoose, () => gameLooseController.OnLoose -= OnLoose);
     }
 
     public void OnWin() => winStreak++;

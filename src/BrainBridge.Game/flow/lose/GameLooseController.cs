@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The lost level: a short pre-lose moment, then the lose screen with its continue offer. A watched continue video
@@ -16,6 +19,7 @@ public sealed class GameLooseController : Behaviour
     [Inject] private ResumeRewardController resumeRewardController = null!;
     [Inject] private BaseAdSystem baseAdSystem = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    [Inject] private RaceOutcomes raceOutcomes = null!;
 
     public float loose2StepDelay = 1.2f;
     public float reviveDelay = 0.3f;
@@ -26,25 +30,32 @@ public sealed class GameLooseController : Behaviour
     /// While set, the hero's fall brings no lose screen: the race showcase keeps the rest of the race in view.
     /// </summary>
     public bool holdLooseState;
-    private bool injected;
 
     public event Action? OnLoose;
 
     public event Action? OnRevive;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces;
-        resumeRewardController.RewardShowedFailled -= ResumeRewardController_RewardShowedFailled;
-        gameLooseView.RestartBtnClickedAction -= GameLooseView_RestartBtnClickedAction;
+        Subscribe(() => resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces,
+            () => resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces);
+        Subscribe(() => resumeRewardController.RewardShowedFailled += ResumeRewardController_RewardShowedFailled,
+            () => resumeRewardController.RewardShowedFailled -= ResumeRewardController_RewardShowedFailled);
+        Subscribe(() => gameLooseView.RestartBtnClickedAction += GameLooseView_RestartBtnClickedAction,
+            () => gameLooseView.RestartBtnClickedAction -= GameLooseView_RestartBtnClickedAction);
+        Subscribe(() => raceOutcomes.HeroFellAction += HeroFellActionHandler,
+            () => raceOutcomes.HeroFellAction -= HeroFellActionHandler);
+    }
+
+    /// <summary>The hero fell: its first fall of the level may be continued, then the level is lost.</summary>
+    public void HeroFellActionHandler(bool firstFall)
+    {
+        if (firstFall) EnableReviveOption();
+        LooseGame();
     }
 
     public void LooseGame()
     {
-        EnsureInjected();
         if (isLoose) return;
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerLoose, AdPlacements.BannerBottom);
@@ -91,15 +102,5 @@ public sealed class GameLooseController : Behaviour
         analytics.ButtonClick(AnalyticsNames.Restart, AnalyticsNames.ScreenLose);
         gameLooseView.Hide();
         isLoose = false;
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces;
-        resumeRewardController.RewardShowedFailled += ResumeRewardController_RewardShowedFailled;
-        gameLooseView.RestartBtnClickedAction += GameLooseView_RestartBtnClickedAction;
     }
 }

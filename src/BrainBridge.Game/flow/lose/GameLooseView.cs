@@ -1,9 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The lose screen: a splash moment, then the screen with its restart button and the continue offer.</summary>
 public sealed class GameLooseView : Behaviour
@@ -17,17 +18,15 @@ public sealed class GameLooseView : Behaviour
 
     /// <summary>The hero hitting the water, heard as the pre-lose moment begins.</summary>
     public AudioClip? splashAudioClip;
-    private bool injected;
 
     public event Action? RestartBtnClickedAction;
 
-    protected override void Awake() => restartBtn.OnClick += RestarnBtnHandlerClicked;
-
-    protected override void OnDestroy() => restartBtn.OnClick -= RestarnBtnHandlerClicked;
+    protected override void Awake() =>
+        Subscribe(() => restartBtn.OnClick += RestarnBtnHandlerClicked,
+            () => restartBtn.OnClick -= RestarnBtnHandlerClicked);
 
     public void ShowPreLooseState()
     {
-        EnsureInjected();
         if (splashAudioClip is not null) audioSystem.PlaySound(splashAudioClip, 1f, false, false);
         preLooseStateVisual.SetActive(true);
         looseStateVisual.SetActive(false);
@@ -35,7 +34,6 @@ public sealed class GameLooseView : Behaviour
 
     public void ShowLooseState()
     {
-        EnsureInjected();
         if (looseAudioClip is not null) audioSystem.PlaySound(looseAudioClip, 1f, false, false);
         preLooseStateVisual.SetActive(false);
         looseStateVisual.SetActive(true);
@@ -48,11 +46,4 @@ public sealed class GameLooseView : Behaviour
     }
 
     public void RestarnBtnHandlerClicked() => RestartBtnClickedAction?.Invoke();
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-    }
 }

@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The continue offer on the lose screen: for a few seconds a rewarded video revives the hero. The countdown
@@ -16,17 +18,15 @@ public sealed class ResumeRewardController : Behaviour, IRewardedVideoAdListener
     public float defResumeWaitTime = 7f;
     public float resumeWaitTime;
     public bool isWork;
-    private bool injected;
 
     public event Action? RewardShowedSucces;
 
     public event Action? RewardShowedFailled;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (injected) resumeRewardView.ResumeBtnClickedAction -= ResumeRewardView_ResumeBtnClickedAction;
+        Subscribe(() => resumeRewardView.ResumeBtnClickedAction += ResumeRewardView_ResumeBtnClickedAction,
+            () => resumeRewardView.ResumeBtnClickedAction -= ResumeRewardView_ResumeBtnClickedAction);
     }
 
     protected override void Update()
@@ -48,7 +48,6 @@ public sealed class ResumeRewardController : Behaviour, IRewardedVideoAdListener
 
     public void Show()
     {
-        EnsureInjected();
         resumeWaitTime = 0f;
         resumeRewardView.UpdateWaitTimeProgressView(0f);
         resumeRewardView.Show();
@@ -95,13 +94,5 @@ public sealed class ResumeRewardController : Behaviour, IRewardedVideoAdListener
 
     public void OnRewardedVideoFinished(double amount, string name)
     {
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        resumeRewardView.ResumeBtnClickedAction += ResumeRewardView_ResumeBtnClickedAction;
     }
 }

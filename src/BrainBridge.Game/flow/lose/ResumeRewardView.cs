@@ -1,7 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The continue offer's button and the bar that shows how much of the offer's time has gone.</summary>
 public sealed class ResumeRewardView : Behaviour
@@ -12,9 +14,8 @@ public sealed class ResumeRewardView : Behaviour
 
     public event Action? ResumeBtnClickedAction;
 
-    protected override void Awake() => resumeBtn.OnClick += ResumeClicked;
-
-    protected override void OnDestroy() => resumeBtn.OnClick -= ResumeClicked;
+    protected override void Awake() =>
+        Subscribe(() => resumeBtn.OnClick += ResumeClicked, () => resumeBtn.OnClick -= ResumeClicked);
 
     public void Show() => visual.SetActive(true);
 

@@ -1,7 +1,9 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The lobby before a race: the camera flies to the lobby, rival figures pop up as if players were being found,
@@ -22,7 +24,6 @@ public class MatchmakingController : Behaviour
     public float matchmakingEndDelay = 2f;
     public bool mapGenFinished;
     public bool mapGenFinishedWaitMode;
-    private bool injected;
 
     public event Action? MatchmakingStartAction;
 
@@ -30,19 +31,14 @@ public class MatchmakingController : Behaviour
 
     protected override void Start()
     {
-        EnsureInjected();
+        Subscribe(
+            () => gameFieldGenerationEndNotifer.GameFieldGenerationEndAction += GameFieldGenerationEndActionHandler,
+            () => gameFieldGenerationEndNotifer.GameFieldGenerationEndAction -= GameFieldGenerationEndActionHandler);
         matchmakingPplShower.HideAll();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameFieldGenerationEndNotifer is not null)
-            gameFieldGenerationEndNotifer.GameFieldGenerationEndAction -= GameFieldGenerationEndActionHandler;
     }
 
     public virtual void Show()
     {
-        EnsureInjected();
         Engine.Log.Info("Поиск соперников...");
         SetRandomMatchmakingTime();
         mapGenFinished = false;
@@ -89,13 +85,4 @@ public class MatchmakingController : Behaviour
     }
 
     protected void RaiseMatchmakingEnd() => MatchmakingEndAction?.Invoke();
-
-    private void EnsureInjected()
-    {
-        // Play may come before this controller's first frame.
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        gameFieldGenerationEndNotifer.GameFieldGenerationEndAction += GameFieldGenerationEndActionHandler;
-    }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Timing;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The rival figures of the lobby: the children of this object, shown one after another in a fresh random order

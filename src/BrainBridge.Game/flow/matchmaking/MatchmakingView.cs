@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The lobby's interface: the "looking for rivals" panel and its surroundings.</summary>
 public sealed class MatchmakingView : Behaviour

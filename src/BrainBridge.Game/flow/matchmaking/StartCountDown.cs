@@ -1,14 +1,16 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Timing;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The 3-2-1-"GO!" countdown that starts the race once the fall-protection offer has closed; each number stays
@@ -20,7 +22,7 @@ public class StartCountDown : Behaviour
 
     public Text countdownTxt = null!;
     public float countdownInterval = 1f;
-    public string lastNumberReplacer = "GO!";
+    public string lastNumberReplacer = Strings.Get("countdown.go");
     public AudioClip? tickClip;
     public AudioClip? goClip;
 
@@ -31,14 +33,9 @@ public class StartCountDown : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         countdownTxt.SceneObject.SetActive(false);
-        fallSaferGiverController.CloseAction += CloseActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (fallSaferGiverController is not null) fallSaferGiverController.CloseAction -= CloseActionHandler;
+        Subscribe(() => fallSaferGiverController.CloseAction += CloseActionHandler,
+            () => fallSaferGiverController.CloseAction -= CloseActionHandler);
     }
 
     public void CloseActionHandler() => StartCountdown(StartValue);

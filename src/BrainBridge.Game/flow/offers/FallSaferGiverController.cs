@@ -1,8 +1,11 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The shield offer between the lobby and the countdown: a rewarded video gives the hero fall protection for one
@@ -21,21 +24,21 @@ public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListen
     public CharLogic? charLogic;
     public bool isOpened;
     public bool locked;
-    private bool injected;
 
     public event Action? OpenAction;
 
     public event Action? CloseAction;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        fallSaferGiverView.RewardBtnClickAction -= RewardBtnClickHandler;
-        fallSaferGiverView.CloseBtnClickAction -= CloseBtnClickHandler;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndHandler;
-        gameWinController.OnPreWinState -= OnPreWinStateActivated;
+        Subscribe(() => fallSaferGiverView.RewardBtnClickAction += RewardBtnClickHandler,
+            () => fallSaferGiverView.RewardBtnClickAction -= RewardBtnClickHandler);
+        Subscribe(() => fallSaferGiverView.CloseBtnClickAction += CloseBtnClickHandler,
+            () => fallSaferGiverView.CloseBtnClickAction -= CloseBtnClickHandler);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndHandler,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndHandler);
+        Subscribe(() => gameWinController.OnPreWinState += OnPreWinStateActivated,
+            () => gameWinController.OnPreWinState -= OnPreWinStateActivated);
     }
 
     public void MatchmakingEndHandler()
@@ -104,16 +107,5 @@ public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListen
 
     public void OnRewardedVideoFailedToLoad()
     {
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        fallSaferGiverView.RewardBtnClickAction += RewardBtnClickHandler;
-        fallSaferGiverView.CloseBtnClickAction += CloseBtnClickHandler;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndHandler;
-        gameWinController.OnPreWinState += OnPreWinStateActivated;
     }
 }

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The shield offer's panel: watch a video for a shield, or close it and race without one.</summary>
 public sealed class FallSaferGiverView : Behaviour
@@ -16,14 +16,8 @@ public sealed class FallSaferGiverView : Behaviour
 
     protected override void Awake()
     {
-        rewardBtn.OnClick += RewardClicked;
-        closeBtn.OnClick += CloseClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        rewardBtn.OnClick -= RewardClicked;
-        closeBtn.OnClick -= CloseClicked;
+        Subscribe(() => rewardBtn.OnClick += RewardClicked, () => rewardBtn.OnClick -= RewardClicked);
+        Subscribe(() => closeBtn.OnClick += CloseClicked, () => closeBtn.OnClick -= CloseClicked);
     }
 
     public void Show() => visual.SetActive(true);

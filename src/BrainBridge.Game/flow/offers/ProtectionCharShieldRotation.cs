@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>Spins the shield around its runner so it reads as a live effect.</summary>
 public sealed class ProtectionCharShieldRotation : Behaviour

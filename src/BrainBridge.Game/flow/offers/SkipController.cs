@@ -1,6 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The skip offer on the lose screen: a rewarded video moves the player past the level. The button hides while

@@ -1,8 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// Puts the skip offer on the lose screen once the player has lost the same level twice: a player stuck on a
@@ -23,14 +25,12 @@ public sealed class SkipOfferPresenter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLooseController.OnLoose += Offer;
+        Subscribe(() => gameLooseController.OnLoose += Offer, () => gameLooseController.OnLoose -= Offer);
     }
 
     protected override void OnDestroy()
     {
         skipController?.Dispose();
-        if (gameLooseController is not null) gameLooseController.OnLoose -= Offer;
     }
 
     /// <summary>The attempt counter hears the same loss; the offer is decided a frame later, after it counted.</summary>

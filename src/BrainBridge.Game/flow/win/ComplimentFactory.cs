@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The praise shown on the win screen, one drawn at random per win.</summary>
 public sealed class ComplimentFactory : Behaviour

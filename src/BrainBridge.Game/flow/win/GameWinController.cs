@@ -1,7 +1,11 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Progression;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>
 /// The won level: a short celebration, then the win screen with praise, the race table and the league progress;
@@ -18,6 +22,7 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     [Inject] private WinExpGiver winExpGiver = null!;
     [Inject] private LeagePresenter leagePresenter = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    [Inject] private RaceOutcomes raceOutcomes = null!;
 
     public float winstateTimeInSec = 2.3f;
     public bool winGame;
@@ -31,8 +36,6 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     /// <summary>The next level is on its way; a second press or a late interstitial close does nothing.</summary>
     private bool leaving;
 
-    private bool injected;
-
     public event Action? OnGameWin;
 
     public event Action? OnPreWinState;
@@ -41,20 +44,20 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
 
     public event Action? OnWinWindowClosed;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        gameLevelController.OnLoadStarted -= GameLevelController_OnLoadStarted;
-        gameWinView.GiveExtraRewardBtnAction -= RewardBtnClckedAction;
-        gameWinView.NextBtnClickAction -= NextBtnClicked;
+        Subscribe(() => gameLevelController.OnLoadStarted += GameLevelController_OnLoadStarted,
+            () => gameLevelController.OnLoadStarted -= GameLevelController_OnLoadStarted);
+        Subscribe(() => raceOutcomes.HeroFinishedAction += WinGame, () => raceOutcomes.HeroFinishedAction -= WinGame);
+        Subscribe(() => gameWinView.GiveExtraRewardBtnAction += RewardBtnClckedAction,
+            () => gameWinView.GiveExtraRewardBtnAction -= RewardBtnClckedAction);
+        Subscribe(() => gameWinView.NextBtnClickAction += NextBtnClicked,
+            () => gameWinView.NextBtnClickAction -= NextBtnClicked);
     }
 
-    /// <summary>The hero reached the finish; the second report of the same win does nothing.</summary>
+    /// <summary>The hero reached the finish (the race reports it once); a second call of the same win does nothing.</summary>
     public void WinGame()
     {
-        EnsureInjected();
         if (winGame) return;
         winGame = true;
         leaving = false;
@@ -174,15 +177,5 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
 
     public void OnInterstitialFailedToLoad()
     {
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadStarted += GameLevelController_OnLoadStarted;
-        gameWinView.GiveExtraRewardBtnAction += RewardBtnClckedAction;
-        gameWinView.NextBtnClickAction += NextBtnClicked;
     }
 }

@@ -1,10 +1,13 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>The win screen: the celebration moment, then praise, the race table, league progress and two buttons.</summary>
 public sealed class GameWinView : Behaviour
@@ -21,7 +24,6 @@ public sealed class GameWinView : Behaviour
     public SceneObject winState = null!;
     public LBPlayerPosShower lBPlayerPosShower = null!;
     public AudioClip? winAudioClip;
-    private bool injected;
 
     public event Action? GiveExtraRewardBtnAction;
 
@@ -29,23 +31,13 @@ public sealed class GameWinView : Behaviour
 
     protected override void Awake()
     {
-        extraRewardBtn.OnClick += ExtraRewardClicked;
-        nextBtn.OnClick += NextClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        extraRewardBtn.OnClick -= ExtraRewardClicked;
-        nextBtn.OnClick -= NextClicked;
+        Subscribe(() => extraRewardBtn.OnClick += ExtraRewardClicked,
+            () => extraRewardBtn.OnClick -= ExtraRewardClicked);
+        Subscribe(() => nextBtn.OnClick += NextClicked, () => nextBtn.OnClick -= NextClicked);
     }
 
     public void ShowPreWinState()
     {
-        if (!injected)
-        {
-            injected = true;
-            MonoInjectionExtension.Inject(this);
-        }
         if (winAudioClip is not null) audioSystem.PlaySound(winAudioClip, 1f, false, false);
         preWinState.SetActive(true);
         winState.SetActive(false);

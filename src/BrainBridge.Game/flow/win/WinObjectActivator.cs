@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Flow;
 
 /// <summary>Shows the celebration objects (confetti, sparkles) when the pre-win moment begins.</summary>
 public sealed class WinObjectActivator : Behaviour
@@ -12,13 +12,8 @@ public sealed class WinObjectActivator : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameWinController.OnPreWinState += ShowObjects;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameWinController is not null) gameWinController.OnPreWinState -= ShowObjects;
+        Subscribe(() => gameWinController.OnPreWinState += ShowObjects,
+            () => gameWinController.OnPreWinState -= ShowObjects);
     }
 
     public void ShowObjects()

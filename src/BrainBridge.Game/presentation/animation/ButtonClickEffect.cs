@@ -1,11 +1,12 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The feel of a press on any button: it sinks a little while the pointer holds it and springs back when let go,
@@ -29,10 +30,9 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         button = GetComponent<Button>();
         if (button is null) return;
-        button.OnClick += Click;
+        Subscribe(() => button.OnClick += Click, () => button.OnClick -= Click);
     }
 
     protected override void OnDisable()
@@ -43,11 +43,6 @@ public class ButtonClickEffect : Behaviour, IPointerDownHandler, IPointerUpHandl
         scaleTween.Kill();
         scaleTween = default;
         Transform.LocalScale = upScale;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (button is { IsDestroyed: false }) button.OnClick -= Click;
     }
 
     public void OnPointerDown(PointerEventData eventData)

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// A flash over a panel as it appears: the overlay image lights up to <see cref="flashColor"/>, then returns to its

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// A panel that slides off past a screen edge: its closed place mirrors its open place (where it was built)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// A panel that slides between its resting place (closed, where it was built) and a marker (open), like a drawer.

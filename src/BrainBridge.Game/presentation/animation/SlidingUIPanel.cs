@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// A panel that slides between an open and a closed place by its anchored position. Its place when it first wakes

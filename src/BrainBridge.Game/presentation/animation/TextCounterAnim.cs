@@ -2,7 +2,7 @@ using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Counts a number up to the one its label was given, one step a frame, then switches itself off. The label ends

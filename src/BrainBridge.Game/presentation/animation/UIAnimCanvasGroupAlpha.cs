@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Fades a whole panel in through its transparency group.</summary>
 public class UIAnimCanvasGroupAlpha : UIAnimBase

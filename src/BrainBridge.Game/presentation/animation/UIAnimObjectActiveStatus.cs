@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows or hides an object by its scale (full scale for shown, zero for hidden), with no motion.</summary>
 public class UIAnimObjectActiveStatus : UIAnimBase

@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Pops an element in by a uniform scale, usually from nothing to full size with a springy ease.</summary>
 public class UIAnimScale : UIAnimBase

@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Like <see cref="UIAnimScale"/> with a scale per axis: a card that unfolds sideways, a bar that grows.</summary>
 public class UIAnimScaleVector : UIAnimBase

@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A button that springs out of nothing every time it appears (the lose screen's buttons).</summary>
 public class UIFailButtonAnim : Behaviour

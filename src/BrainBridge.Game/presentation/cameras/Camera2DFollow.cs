@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// A smoothed follower for a flat map: the camera glides toward a target (or a point) plus its offset, keeping

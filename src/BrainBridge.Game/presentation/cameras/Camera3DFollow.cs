@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Keeps a target framed as it was when it was set: after every frame the camera closes half the way (the smooth

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Keeps a fixed width of the scene in view whatever the window's shape.</summary>
 public sealed class CameraAdaptWidth : Behaviour

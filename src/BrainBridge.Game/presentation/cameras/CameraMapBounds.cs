@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Where an orthographic camera over a flat map may stand so its view stays inside the map: the map's extent

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A turntable: turns its object about the vertical axis at a steady speed.</summary>
 public sealed class CameraRotator : Behaviour

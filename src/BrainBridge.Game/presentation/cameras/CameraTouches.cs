@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The fingers on the screen for the pinch cameras. A desktop reports none (the mouse is the pointer and the

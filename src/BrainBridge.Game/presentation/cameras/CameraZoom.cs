@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Zooms an orthographic camera with a pinch or the mouse wheel, within its limits.</summary>
 public sealed class CameraZoom : Behaviour

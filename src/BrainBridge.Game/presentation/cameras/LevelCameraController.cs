@@ -2,8 +2,9 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The race camera: back at its start view for every race, following the hero from the end of the lobby, and
@@ -27,20 +28,14 @@ public sealed class LevelCameraController : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameWinController.OnPreWinState += OnPreWinState;
-        matchmakingController.MatchmakingStartAction += MatchmakingStartAction;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
+        Subscribe(() => gameWinController.OnPreWinState += OnPreWinState,
+            () => gameWinController.OnPreWinState -= OnPreWinState);
+        Subscribe(() => matchmakingController.MatchmakingStartAction += MatchmakingStartAction,
+            () => matchmakingController.MatchmakingStartAction -= MatchmakingStartAction);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
         defPos = Transform.LocalPosition;
         defRot = Transform.LocalRotation;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameWinController is null) return;
-        gameWinController.OnPreWinState -= OnPreWinState;
-        matchmakingController.MatchmakingStartAction -= MatchmakingStartAction;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
     }
 
     public void MatchmakingStartAction()

@@ -4,7 +4,7 @@ using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Rendering;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Drag to scroll a flat map: the world point grabbed on the map stays under the pointer while it is held, and

@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Pinch zoom of an orthographic camera, kept between sizes 2 and 10 on every frame.</summary>
 public sealed class ZoomInZoomOut : Behaviour

@@ -1,6 +1,8 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The first question the player ever sees carries a short hint over the answers: how to answer. It goes away on
@@ -10,7 +12,7 @@ namespace BrainBridge;
 public sealed class FirstAnswerHint : Behaviour
 {
     public const string ShownKey = "answerHintShown";
-    public const string HintText = "Нажми на ответ или клавишу 1–3";
+    public static string HintText => Strings.Get("hint.answer");
 
     public QuizController quiz = null!;
     public SceneObject hint = null!;
@@ -19,17 +21,10 @@ public sealed class FirstAnswerHint : Behaviour
 
     protected override void Start()
     {
-        quiz.quizTimer.TimerStartAction += RoundStarted;
-        quiz.AnswerReceived += AnswerReceived;
-        quiz.AnswerNotReceived += Hide;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quiz is null) return;
-        quiz.quizTimer.TimerStartAction -= RoundStarted;
-        quiz.AnswerReceived -= AnswerReceived;
-        quiz.AnswerNotReceived -= Hide;
+        Subscribe(() => quiz.quizTimer.TimerStartAction += RoundStarted,
+            () => quiz.quizTimer.TimerStartAction -= RoundStarted);
+        Subscribe(() => quiz.AnswerReceived += AnswerReceived, () => quiz.AnswerReceived -= AnswerReceived);
+        Subscribe(() => quiz.AnswerNotReceived += Hide, () => quiz.AnswerNotReceived -= Hide);
     }
 
     private void RoundStarted() => hint.SetActive(Engine.Preferences.GetInt(ShownKey) == 0);

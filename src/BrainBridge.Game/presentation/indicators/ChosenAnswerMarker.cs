@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// «Твой ответ» on the button the hero pressed, kept through the reveal: the right and wrong colours alone do not
@@ -17,16 +18,9 @@ public sealed class ChosenAnswerMarker : Behaviour
 
     protected override void Start()
     {
-        quiz.AnswerReceived += AnswerReceived;
-        quiz.quizTimer.TimerStartAction += HideAll;
+        Subscribe(() => quiz.AnswerReceived += AnswerReceived, () => quiz.AnswerReceived -= AnswerReceived);
+        Subscribe(() => quiz.quizTimer.TimerStartAction += HideAll, () => quiz.quizTimer.TimerStartAction -= HideAll);
         HideAll();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quiz is null) return;
-        quiz.AnswerReceived -= AnswerReceived;
-        quiz.quizTimer.TimerStartAction -= HideAll;
     }
 
     private void AnswerReceived(int answer)

@@ -1,8 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A right answer sends a burst of stars from its button up to the race's progress bar.</summary>
 public class CorrectAnswerStars : Behaviour
@@ -14,12 +15,8 @@ public class CorrectAnswerStars : Behaviour
 
     protected override void Start()
     {
-        if (quiz is not null) quiz.AnswerCorrect += AnswerCorrect;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quiz is not null) quiz.AnswerCorrect -= AnswerCorrect;
+        if (quiz is not null)
+            Subscribe(() => quiz.AnswerCorrect += AnswerCorrect, () => quiz.AnswerCorrect -= AnswerCorrect);
     }
 
     private void AnswerCorrect(int answer)

@@ -1,13 +1,15 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
+using BrainBridge.Quiz;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The whole seconds left of the answer countdown, beside its bar. In the last seconds every new second ticks and
@@ -33,13 +35,7 @@ public sealed class CountdownSecondsView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        quizTimer.TimerStartAction += TimerStarted;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quizTimer is not null) quizTimer.TimerStartAction -= TimerStarted;
+        Subscribe(() => quizTimer.TimerStartAction += TimerStarted, () => quizTimer.TimerStartAction -= TimerStarted);
     }
 
     protected override void LateUpdate()

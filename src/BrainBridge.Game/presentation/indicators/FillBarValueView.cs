@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Shows the value as the fill of an image, optionally shading from a full colour to an empty one, through a middle

@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows the value as the fill of an image.</summary>
 public class FillingImageView : BaseFloatValueView

@@ -1,7 +1,8 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows the value as a whole percentage, "25%".</summary>
 public class PercentFillingValueView : BaseFloatValueView

@@ -2,7 +2,7 @@ using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A bar with "done / total" written on it.</summary>
 public class ProgressBarWithText : Behaviour

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A bar with its percentage written on it.</summary>
 public class ProgressBarWithTextFillingValue : Behaviour

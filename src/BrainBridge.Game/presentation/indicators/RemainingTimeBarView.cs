@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows an elapsed fraction as the time that is left: a full bar that empties and turns red.</summary>
 public sealed class RemainingTimeBarView : BaseFloatValueView

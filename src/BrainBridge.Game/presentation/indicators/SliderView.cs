@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows the value on a slider, as that share of the slider's span.</summary>
 public class SliderView : BaseFloatValueView

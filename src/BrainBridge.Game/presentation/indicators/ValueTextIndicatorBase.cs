@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A label that always shows a counter model's current value, for as long as the label lives.</summary>
 public abstract class ValueTextIndicatorBase<TModel> : Behaviour where TModel : class

@@ -1,6 +1,7 @@
 using System.Globalization;
+using BrainBridge.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A label that always shows a counter's current value (energy, coins).</summary>
 public class ValueTextIndicatorIntUIBase : ValueTextIndicatorBase<ValueModelBaseInt>

@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A label that shows a long counter's current value in short form ("12.5K").</summary>
 public class ValueTextIndicatorLongUIBase : ValueTextIndicatorBase<ValueModelBaseLong>

@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A counter label with a button beside it (a "+" that opens the shop).</summary>
 public abstract class ValueTextIndicatorUIWithButtonBase : ValueTextIndicatorIntUIBase, IDisposable

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Makes its button the one Enter or Space presses while its screen is on top.</summary>
 public class DefaultButtonKey : Behaviour

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A flat trigger zone that operates its linked object once, when an accepted object enters it.</summary>
 public class InteractiveButton2D : Behaviour

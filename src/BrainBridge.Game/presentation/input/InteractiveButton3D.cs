@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// A trigger zone that operates its linked object when an accepted object enters it: every time, or once when

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A gate that slides between two markers; it ignores interactions while it moves.</summary>
 public class InteractiveGate : Behaviour, IInteractiveObject

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A gate that swings about its local X axis; a new interaction turns it back at once.</summary>
 public class InteractiveGateRotate : Behaviour, IInteractiveObject

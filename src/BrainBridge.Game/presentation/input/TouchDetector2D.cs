@@ -5,7 +5,7 @@ using BrainBridge.Engine.Rendering;
 using Framework.Interfaces;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Turns the start of a tap into a click on the topmost flat world object under the finger.</summary>
 public class TouchDetector2D : Behaviour

@@ -5,7 +5,7 @@ using BrainBridge.Engine.Rendering;
 using Framework.Interfaces;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Turns a tap on the world into calls on the objects under the finger: one detection per press, never through

@@ -1,7 +1,10 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// On the lose screen, the question the hero failed with its right answer and the hero's own answer, so a loss
@@ -9,9 +12,9 @@ namespace BrainBridge;
 /// </summary>
 public sealed class FailedQuestionView : Behaviour
 {
-    public const string RightAnswerPrefix = "Правильный ответ: ";
-    public const string OwnAnswerPrefix = "Твой ответ: ";
-    public const string TimeOutText = "Время вышло — ответа не было";
+    public static string RightAnswerPrefix => Strings.Get("failed.rightPrefix");
+    public static string OwnAnswerPrefix => Strings.Get("failed.ownPrefix");
+    public static string TimeOutText => Strings.Get("failed.timeOut");
 
     public QuizController quiz = null!;
     public SceneObject visual = null!;
@@ -27,14 +30,6 @@ public sealed class FailedQuestionView : Behaviour
 
     protected override void OnEnable() => Fill();
 
-    protected override void OnDestroy()
-    {
-        if (!subscribed || quiz is null) return;
-        quiz.AnswerWrong -= AnswerWrong;
-        quiz.AnswerNotReceived -= AnswerNotReceived;
-        quiz.quizTimer.TimerStartAction -= RoundStarted;
-    }
-
     /// <summary>
     /// Called by the lose screen's builder: the card stays hidden until the first loss, and the question that
     /// leads to it must be heard before that.
@@ -43,9 +38,11 @@ public sealed class FailedQuestionView : Behaviour
     {
         if (subscribed) return;
         subscribed = true;
-        quiz.AnswerWrong += AnswerWrong;
-        quiz.AnswerNotReceived += AnswerNotReceived;
-        quiz.quizTimer.TimerStartAction += RoundStarted;
+        Subscribe(() => quiz.AnswerWrong += AnswerWrong, () => quiz.AnswerWrong -= AnswerWrong);
+        Subscribe(() => quiz.AnswerNotReceived += AnswerNotReceived,
+            () => quiz.AnswerNotReceived -= AnswerNotReceived);
+        Subscribe(() => quiz.quizTimer.TimerStartAction += RoundStarted,
+            () => quiz.quizTimer.TimerStartAction -= RoundStarted);
     }
 
     private void RoundStarted()

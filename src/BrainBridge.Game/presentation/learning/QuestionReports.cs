@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Questions the player flagged as wrong, one JSON line each in the data folder for whoever fixes the tables.

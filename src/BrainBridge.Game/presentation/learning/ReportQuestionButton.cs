@@ -1,8 +1,12 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The small «Ошибка в вопросе?» button: shown once the hero has answered (or run out of time) and through the
@@ -11,8 +15,8 @@ namespace BrainBridge;
 /// </summary>
 public sealed class ReportQuestionButton : Behaviour
 {
-    public const string ThanksText = "Спасибо! Мы проверим этот вопрос.";
-    public const string FailedText = "Не удалось сохранить жалобу на вопрос.";
+    public static string ThanksText => Strings.Get("report.thanks");
+    public static string FailedText => Strings.Get("report.failed");
     public const float NoticeSeconds = 2.5f;
 
     public Button reportBtn = null!;
@@ -22,30 +26,19 @@ public sealed class ReportQuestionButton : Behaviour
 
     [Inject] private GameLevelController gameLevelController = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
-    private bool injected;
 
     protected override void Start()
     {
-        EnsureInjected();
-        quiz.AnswerReceived += AnswerGiven;
-        quiz.AnswerNotReceived += TimeRanOut;
-        quiz.quizTimer.TimerStartAction += RoundStarted;
-        reportBtn.OnClick += Report;
+        Subscribe(() => quiz.AnswerReceived += AnswerGiven, () => quiz.AnswerReceived -= AnswerGiven);
+        Subscribe(() => quiz.AnswerNotReceived += TimeRanOut, () => quiz.AnswerNotReceived -= TimeRanOut);
+        Subscribe(() => quiz.quizTimer.TimerStartAction += RoundStarted,
+            () => quiz.quizTimer.TimerStartAction -= RoundStarted);
+        Subscribe(() => reportBtn.OnClick += Report, () => reportBtn.OnClick -= Report);
         reportBtn.SceneObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (quiz is null) return;
-        quiz.AnswerReceived -= AnswerGiven;
-        quiz.AnswerNotReceived -= TimeRanOut;
-        quiz.quizTimer.TimerStartAction -= RoundStarted;
-        reportBtn.OnClick -= Report;
     }
 
     public void Report()
     {
-        EnsureInjected();
         if (quiz.questionData is not { } question) return;
         if (reports.IsReported(question.questionId))
         {
@@ -68,11 +61,4 @@ public sealed class ReportQuestionButton : Behaviour
         reportBtn.SceneObject.SetActive(quiz.questionData is { } q && !reports.IsReported(q.questionId));
 
     private void RoundStarted() => reportBtn.SceneObject.SetActive(false);
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-    }
 }

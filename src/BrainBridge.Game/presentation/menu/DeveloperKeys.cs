@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The developer's keys, present only when the developer tools are switched on: F2 opens the level panel.</summary>
 public sealed class DeveloperKeys : Behaviour

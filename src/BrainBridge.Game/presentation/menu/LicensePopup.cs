@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Asks the player once to acknowledge the privacy policy and the terms of service: shown at every start until
@@ -22,17 +22,10 @@ public sealed class LicensePopup : Behaviour
 
     protected override void Start()
     {
-        policyBtn.OnClick += OpenPolicy;
-        termBtn.OnClick += OpenTerms;
-        closeBtn.OnClick += Close;
+        Subscribe(() => policyBtn.OnClick += OpenPolicy, () => policyBtn.OnClick -= OpenPolicy);
+        Subscribe(() => termBtn.OnClick += OpenTerms, () => termBtn.OnClick -= OpenTerms);
+        Subscribe(() => closeBtn.OnClick += Close, () => closeBtn.OnClick -= Close);
         visual.SetActive(Engine.Preferences.GetInt(PolicyAcceptedKey, 0) == 0);
-    }
-
-    protected override void OnDestroy()
-    {
-        policyBtn.OnClick -= OpenPolicy;
-        termBtn.OnClick -= OpenTerms;
-        closeBtn.OnClick -= Close;
     }
 
     /// <summary>The two page addresses on the maker's web site.</summary>

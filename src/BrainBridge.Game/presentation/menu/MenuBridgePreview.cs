@@ -1,7 +1,9 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The menu's scenery: the level's bridges drawn ahead of the start cells, so the menu shows the race to come.
@@ -18,21 +20,18 @@ public sealed class MenuBridgePreview : Behaviour
 
     public Transform[] lanes = Array.Empty<Transform>();
     private readonly List<SceneObject> built = new();
-    private bool injected;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        matchmakingController.MatchmakingStartAction -= Clear;
-        levelQuestionDispenser.QuestionInitEnd -= ShowLevel;
+        Subscribe(() => matchmakingController.MatchmakingStartAction += Clear,
+            () => matchmakingController.MatchmakingStartAction -= Clear);
+        Subscribe(() => levelQuestionDispenser.QuestionInitEnd += ShowLevel,
+            () => levelQuestionDispenser.QuestionInitEnd -= ShowLevel);
     }
 
     /// <summary>Draws the bridges of the level whose questions have just been fetched.</summary>
     public void ShowLevel()
     {
-        EnsureInjected();
         Clear();
         var answers = levelQuestionDispenser.GetQuestionList().Select(q => q.questionAnswers.Count).ToList();
         foreach (var lane in lanes)
@@ -48,14 +47,5 @@ public sealed class MenuBridgePreview : Behaviour
         foreach (var root in built)
             if (!root.IsDestroyed) Destroy(root);
         built.Clear();
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingStartAction += Clear;
-        levelQuestionDispenser.QuestionInitEnd += ShowLevel;
     }
 }

@@ -1,8 +1,14 @@
 using System.Globalization;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
+using BrainBridge.Flow;
+using BrainBridge.Progression;
+using BrainBridge.Race;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows the menu for each loaded level and hands the play button over to matchmaking.</summary>
 public sealed class MenuController : Behaviour
@@ -22,45 +28,30 @@ public sealed class MenuController : Behaviour
 
     public event Action? MenuShowAction;
 
-    private bool injected;
-
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        menuView.PlayBtnClickAction -= PlayClicked;
-        menuView.SettingBtnClickAction -= SettingsClicked;
-        menuView.LeagesBtnClickAction -= LeaguesClicked;
+        Subscribe(() => menuView.PlayBtnClickAction += PlayClicked, () => menuView.PlayBtnClickAction -= PlayClicked);
+        Subscribe(() => menuView.SettingBtnClickAction += SettingsClicked,
+            () => menuView.SettingBtnClickAction -= SettingsClicked);
+        Subscribe(() => menuView.LeagesBtnClickAction += LeaguesClicked,
+            () => menuView.LeagesBtnClickAction -= LeaguesClicked);
+        menuView.ShowUserNickname(userNicknameModel.Nickname);
     }
 
     public void Show()
     {
-        EnsureInjected();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerMenu, AdPlacements.BannerBottom);
         cameraTransitions.ShowCam();
         cameraTransitions.CamMenuDefPos();
         menuView.levelCaption.Value =
-            "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
+            Strings.Format("level.caption", gameLevelController.FakeCurrentLevel);
         menuView.Show();
         leagePresenter.Show(menuView.GetLeageView());
         MenuShowAction?.Invoke();
     }
 
     public void Hide() => menuView.Hide();
-
-    private void EnsureInjected()
-    {
-        // The level may finish loading before this controller's first frame.
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        menuView.PlayBtnClickAction += PlayClicked;
-        menuView.SettingBtnClickAction += SettingsClicked;
-        menuView.LeagesBtnClickAction += LeaguesClicked;
-        menuView.ShowUserNickname(userNicknameModel.Nickname);
-    }
 
     private void SettingsClicked()
     {

@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The main menu panel: play, settings, leagues and the nickname field.</summary>
 public sealed class MenuView : Behaviour

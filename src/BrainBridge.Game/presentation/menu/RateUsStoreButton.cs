@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Opens the game's store page from the settings window's rate button.</summary>
 public sealed class RateUsStoreButton : Behaviour
@@ -12,12 +12,8 @@ public sealed class RateUsStoreButton : Behaviour
     public string googlePlayAppId = "";
     public string appstoreAppId = "";
 
-    protected override void Start() => rateUsBtn.OnClick += OpenStorePage;
-
-    protected override void OnDestroy()
-    {
-        if (rateUsBtn is not null) rateUsBtn.OnClick -= OpenStorePage;
-    }
+    protected override void Start() =>
+        Subscribe(() => rateUsBtn.OnClick += OpenStorePage, () => rateUsBtn.OnClick -= OpenStorePage);
 
     public void OpenStorePage()
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The developer's screenshot key: S saves the screen as "Screenshot1.png", "Screenshot2.png"… in the data

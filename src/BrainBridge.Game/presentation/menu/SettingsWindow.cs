@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The settings window: sound and vibration switches, rate the game, share it, close.</summary>
 public sealed class SettingsWindow : Behaviour
@@ -19,16 +19,9 @@ public sealed class SettingsWindow : Behaviour
 
     protected override void Awake()
     {
-        rateUsBtn.OnClick += RateUsClicked;
-        shareBtn.OnClick += ShareClicked;
-        closeBtn.OnClick += CloseClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        rateUsBtn.OnClick -= RateUsClicked;
-        shareBtn.OnClick -= ShareClicked;
-        closeBtn.OnClick -= CloseClicked;
+        Subscribe(() => rateUsBtn.OnClick += RateUsClicked, () => rateUsBtn.OnClick -= RateUsClicked);
+        Subscribe(() => shareBtn.OnClick += ShareClicked, () => shareBtn.OnClick -= ShareClicked);
+        Subscribe(() => closeBtn.OnClick += CloseClicked, () => closeBtn.OnClick -= CloseClicked);
     }
 
     public void Show() => visual.SetActive(true);

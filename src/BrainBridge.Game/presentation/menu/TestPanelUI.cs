@@ -1,9 +1,11 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The developer's level-jump panel: shows the level content loaded and jumps to any level.</summary>
 public sealed class TestPanelUI : Behaviour
@@ -16,23 +18,21 @@ public sealed class TestPanelUI : Behaviour
     public Button loadPrevLevel = null!;
     public Button goToLevel = null!;
     public bool open;
-    private bool injected;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        gameLevelController.OnLoadFinished -= ShowLoadedLevel;
-        loadNextLevel.OnClick -= LoadNextLevelBtnClicked;
-        loadPrevLevel.OnClick -= LoadPrevLevelBtnClicked;
-        goToLevel.OnClick -= GoToLevelClicked;
+        Subscribe(() => gameLevelController.OnLoadFinished += ShowLoadedLevel,
+            () => gameLevelController.OnLoadFinished -= ShowLoadedLevel);
+        Subscribe(() => loadNextLevel.OnClick += LoadNextLevelBtnClicked,
+            () => loadNextLevel.OnClick -= LoadNextLevelBtnClicked);
+        Subscribe(() => loadPrevLevel.OnClick += LoadPrevLevelBtnClicked,
+            () => loadPrevLevel.OnClick -= LoadPrevLevelBtnClicked);
+        Subscribe(() => goToLevel.OnClick += GoToLevelClicked, () => goToLevel.OnClick -= GoToLevelClicked);
     }
 
     /// <summary>Opens a closed panel and closes an open one.</summary>
     public void ChangeTestPanelView()
     {
-        EnsureInjected();
         SceneObject.SetActive(!open);
         open = !open;
         if (open) ShowLoadedLevel();
@@ -41,7 +41,6 @@ public sealed class TestPanelUI : Behaviour
     /// <summary>Jumps to the typed level; text that is not a level number changes nothing.</summary>
     public bool GoToLevel()
     {
-        EnsureInjected();
         if (!int.TryParse(levelIf.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ||
             n < 1)
         {
@@ -59,28 +58,15 @@ public sealed class TestPanelUI : Behaviour
 
     public void LoadNextLevelBtnClicked()
     {
-        EnsureInjected();
         gameLevelController.SetCurrentLevel(gameLevelController.CurrentLevel);
         gameLevelController.LoadNextLevel(true);
     }
 
     public void LoadPrevLevelBtnClicked()
     {
-        EnsureInjected();
         gameLevelController.LoadPrevLevel(true);
     }
 
     private void ShowLoadedLevel() =>
-        levelTxt.Value = "Уровень " + gameLevelController.LoadedLevelNumber.ToString(CultureInfo.InvariantCulture);
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += ShowLoadedLevel;
-        loadNextLevel.OnClick += LoadNextLevelBtnClicked;
-        loadPrevLevel.OnClick += LoadPrevLevelBtnClicked;
-        goToLevel.OnClick += GoToLevelClicked;
-    }
+        levelTxt.Value = Strings.Get("dev.levelPrefix") + gameLevelController.LoadedLevelNumber.ToString(CultureInfo.InvariantCulture);
 }

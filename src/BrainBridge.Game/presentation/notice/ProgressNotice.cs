@@ -1,6 +1,8 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Tells the player, once the menu is on screen, that the saved progress could not be used as it was: repaired
@@ -8,8 +10,8 @@ namespace BrainBridge;
 /// </summary>
 public sealed class ProgressNotice : Behaviour
 {
-    public const string RepairedText = "Сохранение было повреждено и исправлено.";
-    public const string ResetText = "Сохранение не читалось — игра начата заново.";
+    public static string RepairedText => Strings.Get("notice.repaired");
+    public static string ResetText => Strings.Get("notice.reset");
     public const float ShowSeconds = 6f;
 
     public NoticeView notice = null!;

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// What Esc does when no window took it: on the menu it asks whether to quit, anywhere else it pauses. A window
@@ -16,9 +16,9 @@ public sealed class EscapeActions : Behaviour
 
     private bool menuUncovered;
 
-    protected override void Start() => keyboard.EscapeUnclaimed += EscapeUnclaimed;
-
-    protected override void OnDestroy() => keyboard.EscapeUnclaimed -= EscapeUnclaimed;
+    protected override void Start() =>
+        Subscribe(() => keyboard.EscapeUnclaimed += EscapeUnclaimed,
+            () => keyboard.EscapeUnclaimed -= EscapeUnclaimed);
 
     protected override void LateUpdate() =>
         menuUncovered = menuView.visual.ActiveInHierarchy && menuView.playBtn.IsReachable();

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The player asked to leave the game; the window host closes once it sees the request.</summary>
 public static class GameExit

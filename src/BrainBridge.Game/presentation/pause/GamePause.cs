@@ -2,8 +2,11 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// The pause over a race: game time held, the game's sound held where it was, and a panel to go on, open the
@@ -29,7 +32,6 @@ public sealed class GamePause : Behaviour
     [Inject] private QuizController quizController = null!;
     [Inject] private GameWinView gameWinView = null!;
     [Inject] private GameLooseView gameLooseView = null!;
-    private bool injected;
 
     public bool IsPaused => visual.ActiveSelf;
 
@@ -48,25 +50,19 @@ public sealed class GamePause : Behaviour
     {
         get
         {
-            EnsureInjected();
             return !IsPaused && !menuView.visual.ActiveInHierarchy && curtain?.visual.ActiveSelf != true;
         }
     }
 
     protected override void Awake()
     {
-        resumeBtn.OnClick += Resume;
-        settingsBtn.OnClick += OpenSettings;
-        menuBtn.OnClick += ToMenu;
+        Subscribe(() => resumeBtn.OnClick += Resume, () => resumeBtn.OnClick -= Resume);
+        Subscribe(() => settingsBtn.OnClick += OpenSettings, () => settingsBtn.OnClick -= OpenSettings);
+        Subscribe(() => menuBtn.OnClick += ToMenu, () => menuBtn.OnClick -= ToMenu);
     }
-
-    protected override void Start() => EnsureInjected();
 
     protected override void OnDestroy()
     {
-        resumeBtn.OnClick -= Resume;
-        settingsBtn.OnClick -= OpenSettings;
-        menuBtn.OnClick -= ToMenu;
         if (IsPaused) Lift();
     }
 
@@ -105,13 +101,6 @@ public sealed class GamePause : Behaviour
     }
 
     private void OpenSettings() => settingsWindowController.Show();
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-    }
 
     private void Lift()
     {

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Everything that holds game time, by name: an ad covering the game, the pause panel, the social service's own

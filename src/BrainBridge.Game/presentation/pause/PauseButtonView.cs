@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The ⏸ in the race screen's corner: the pause for the mouse, shown wherever Esc would pause.</summary>
 public sealed class PauseButtonView : Behaviour
@@ -9,9 +9,8 @@ public sealed class PauseButtonView : Behaviour
     public GamePause gamePause = null!;
     public Button pauseBtn = null!;
 
-    protected override void Start() => pauseBtn.OnClick += gamePause.Pause;
-
-    protected override void OnDestroy() => pauseBtn.OnClick -= gamePause.Pause;
+    protected override void Start() =>
+        Subscribe(() => pauseBtn.OnClick += gamePause.Pause, () => pauseBtn.OnClick -= gamePause.Pause);
 
     protected override void LateUpdate()
     {

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>«Выйти из игры?» over the menu: leave, or stay where the player was.</summary>
 public sealed class QuitQuestion : Behaviour
@@ -14,14 +14,8 @@ public sealed class QuitQuestion : Behaviour
 
     protected override void Awake()
     {
-        quitBtn.OnClick += Quit;
-        stayBtn.OnClick += Hide;
-    }
-
-    protected override void OnDestroy()
-    {
-        quitBtn.OnClick -= Quit;
-        stayBtn.OnClick -= Hide;
+        Subscribe(() => quitBtn.OnClick += Quit, () => quitBtn.OnClick -= Quit);
+        Subscribe(() => stayBtn.OnClick += Hide, () => stayBtn.OnClick -= Hide);
     }
 
     public void Show() => visual.SetActive(true);

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A one-shot effect that removes its object when its animation ends.</summary>
 public class DestroyedAnimation : Behaviour

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A flag that shows one of its pictures, drawn when it first appears.</summary>
 public class FlagRandomSetter : Behaviour

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Shows one of its pictures on its own sprite, drawn anew every time it is shown.</summary>
 public class RandomSpriteChooser : Behaviour

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>Gives its own mesh one of its textures, drawn when it first appears.</summary>
 public class RandomTextureChooser : Behaviour

@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// Shares the scene's sharks among the runners when they are set up (the last runner takes what is left over),
@@ -16,16 +17,11 @@ public class SharksContoller : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         sharks = Engine.FindAll<Shark>();
-        playersControllers.OnPlayerInitEndAction += PlayerInitAction;
-        gameLevelController.OnLoadStarted += LevelLoadStarted;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= PlayerInitAction;
-        if (gameLevelController is not null) gameLevelController.OnLoadStarted -= LevelLoadStarted;
+        Subscribe(() => playersControllers.OnPlayerInitEndAction += PlayerInitAction,
+            () => playersControllers.OnPlayerInitEndAction -= PlayerInitAction);
+        Subscribe(() => gameLevelController.OnLoadStarted += LevelLoadStarted,
+            () => gameLevelController.OnLoadStarted -= LevelLoadStarted);
     }
 
     public void PlayerInitAction()

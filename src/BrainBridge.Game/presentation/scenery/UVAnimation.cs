@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>
 /// A flip-book on a texture sheet of <see cref="uvTileX"/> × <see cref="uvTileY"/> frames, read left to right,

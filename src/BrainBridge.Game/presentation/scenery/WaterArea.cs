@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A stretch of water; its surface settings are read through it.</summary>
 public class WaterArea : Behaviour

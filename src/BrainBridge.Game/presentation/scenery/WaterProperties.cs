@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>The look of a stretch of water: the surface material its renderer draws with.</summary>
 public class WaterProperties : Behaviour

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>An on/off view: exactly one of its two objects is shown, the one that matches <see cref="state"/>.</summary>
 public class BaseGoSwitcherView : Behaviour

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Presentation;
 
 /// <summary>A switch view flipped by its own button; <see cref="onStateChanged"/> tells that it was flipped.</summary>
 public class ButtonSwitcherView : BaseGoSwitcherView

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The player's collection as stored: the current character (−1 = none chosen yet) and the bought ones.</summary>
 [Serializable]

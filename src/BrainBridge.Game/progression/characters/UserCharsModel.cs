@@ -1,7 +1,9 @@
 using System.Globalization;
+using BrainBridge.Core;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// The player's characters: the one raced with, and the reward characters bought with a video. Every change is

@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>Dresses the hero runner in the player's current character half a second after it is chosen.</summary>
 public sealed class UserHeroVisualSwitcher : Behaviour
@@ -17,15 +18,10 @@ public sealed class UserHeroVisualSwitcher : Behaviour
 
     protected override void Awake()
     {
-        MonoInjectionExtension.Inject(this);
-        userCharsModel.CurrentCharChangeAction += CurrentCharChangeActionHandler;
+        Subscribe(() => userCharsModel.CurrentCharChangeAction += CurrentCharChangeActionHandler,
+            () => userCharsModel.CurrentCharChangeAction -= CurrentCharChangeActionHandler);
         if (defaultCharacterVisual is not null && userCharsModel.CurrentCharTypeId > 0)
             defaultCharacterVisual.charId = userCharsModel.CurrentCharTypeId;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (userCharsModel is not null) userCharsModel.CurrentCharChangeAction -= CurrentCharChangeActionHandler;
     }
 
     public void CurrentCharChangeActionHandler(int _charId)

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// Regenerating energy: up to 10 points, one back every 60 s of wall-clock time. The refill start is stored,

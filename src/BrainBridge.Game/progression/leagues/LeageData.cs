@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Data;
+
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// One league: emblem (a picture name), title, the experience total that completes it, and the experience a win

@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// The player's level as a league: fills the league view it was last shown with, animates experience growing on
@@ -20,21 +21,18 @@ public sealed class LeagePresenter : LevelModel
 
     [Inject] private IAudioSystem audioSystem = null!;
     [Inject] private LeagesDB leagesDB = null!;
-    private bool injected;
 
     protected override void Awake()
     {
         Load();
-        OnExpGrow += ExpGrowHandler;
-        OnLevelUp += LevelUpHandler;
+        Subscribe(() => OnExpGrow += ExpGrowHandler, () => OnExpGrow -= ExpGrowHandler);
+        Subscribe(() => OnLevelUp += LevelUpHandler, () => OnLevelUp -= LevelUpHandler);
+        // The menu can show the league before this component's first frame.
+        maxExp = GetMaxExpValue();
     }
-
-    protected override void Start() => EnsureInjected();
 
     protected override void OnDestroy()
     {
-        OnExpGrow -= ExpGrowHandler;
-        OnLevelUp -= LevelUpHandler;
         if (leageView is not null) leageView.OnExpVisualChangeEnd -= ExpVisualChangeEndHandler;
     }
 
@@ -43,18 +41,16 @@ public sealed class LeagePresenter : LevelModel
     /// old league until the level-up has been displayed, but the next experience already counts towards the new one.
     /// </summary>
     public override int GetMaxExpValue() =>
-        (injected ? leagesDB.GetLeageData(currentLevel) : null)?.leageMinXp ?? leageData.leageMinXp;
+        leagesDB?.GetLeageData(currentLevel)?.leageMinXp ?? leageData.leageMinXp;
 
     public LeageData? GetLeageData(int _level)
     {
-        EnsureInjected();
         return leagesDB.GetLeageData(_level);
     }
 
     public void Show(LeageView _leageView)
     {
         ArgumentNullException.ThrowIfNull(_leageView);
-        EnsureInjected();
         if (leageView is not null) leageView.OnExpVisualChangeEnd -= ExpVisualChangeEndHandler;
         leageView = _leageView;
         leageView.OnExpVisualChangeEnd += ExpVisualChangeEndHandler;
@@ -69,7 +65,6 @@ public sealed class LeagePresenter : LevelModel
 
     public void UpdateCurrentLeageData()
     {
-        EnsureInjected();
         leageData = RequireLeague(currentLevel);
         nextLeageData = leagesDB.GetLeageData(currentLevel + 1);
         if (currentLevel > 1) prevLeageData = leagesDB.GetLeageData(currentLevel - 1);
@@ -119,13 +114,4 @@ public sealed class LeagePresenter : LevelModel
         throw new InvalidOperationException($"The league table has no league {level}.");
 
     private static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    private void EnsureInjected()
-    {
-        // The menu can show the league before this component's first frame.
-        if (injected) return;
-        MonoInjectionExtension.Inject(this);
-        injected = true;
-        maxExp = GetMaxExpValue();
-    }
 }

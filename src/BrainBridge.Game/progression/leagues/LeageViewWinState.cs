@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The "new league" moment on a league view: the new title and emblem with a bounce, for a few seconds.</summary>
 public sealed class LeageViewWinState : Behaviour

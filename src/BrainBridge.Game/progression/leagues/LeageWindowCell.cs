@@ -1,9 +1,10 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// One league in the leagues window: emblem, title, the experience that enters it, and the character it unlocks
@@ -11,7 +12,7 @@ namespace BrainBridge;
 /// </summary>
 public sealed class LeageWindowCell : Behaviour
 {
-    public const string StartText = "СТАРТ";
+    public static string StartText => Strings.Get("leagues.start");
 
     public Image charAvatar = null!;
     public Image leageIcon = null!;

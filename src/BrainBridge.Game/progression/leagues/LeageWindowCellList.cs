@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The leagues window's list: one cell per league, made from the cell template.</summary>
 public sealed class LeageWindowCellList : Behaviour

@@ -1,8 +1,12 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
-/// <summary>The leagues of the Russian league table, in table order, read once when the scene starts.</summary>
+/// <summary>
+/// The leagues of the league table of the language played (Russian or English: the same numbers, titles in each
+/// language), in table order, read once when the scene starts.
+/// </summary>
 public sealed class LeagesDB : Behaviour
 {
     public List<LeageData> leageDatas = new();
@@ -12,7 +16,10 @@ public sealed class LeagesDB : Behaviour
     public void LoadLeageDB()
     {
         leageDatas.Clear();
-        E_LeageBalance_RU.ForEachEntity(row => leageDatas.Add(new LeageData(row, null)));
+        if (Engine.Texts.Language == "en")
+            E_LeageBalance_ENG.ForEachEntity(row => leageDatas.Add(new LeageData(null, row)));
+        else
+            E_LeageBalance_RU.ForEachEntity(row => leageDatas.Add(new LeageData(row, null)));
     }
 
     public List<LeageData> GetLeageDatas() => leageDatas;

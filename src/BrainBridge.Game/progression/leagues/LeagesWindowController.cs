@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>Fills the leagues window from the league list, the top league first, each with the character it unlocks.</summary>
 public sealed class LeagesWindowController : Behaviour
@@ -10,18 +11,15 @@ public sealed class LeagesWindowController : Behaviour
     [Inject] private LeagePresenter leagePresenter = null!;
     [Inject] private LeagesDB leagesDB = null!;
     [Inject] private CharacterFactory characterFactory = null!;
-    private bool injected;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (injected) leagesWindowView.CloseBtnClickAction -= CloseBtnClickAction;
+        Subscribe(() => leagesWindowView.CloseBtnClickAction += CloseBtnClickAction,
+            () => leagesWindowView.CloseBtnClickAction -= CloseBtnClickAction);
     }
 
     public void Show()
     {
-        EnsureInjected();
         leagesWindowView.Show();
         FillLeageDatas();
     }
@@ -48,13 +46,5 @@ public sealed class LeagesWindowController : Behaviour
             if (league.level == leagePresenter.currentLevel) playerLeague = cell;
         }
         if (playerLeague is not null) leagesWindowView.ScrollToCell(playerLeague);
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        leagesWindowView.CloseBtnClickAction += CloseBtnClickAction;
     }
 }

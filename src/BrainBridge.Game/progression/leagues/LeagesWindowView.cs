@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The leagues window: every league from the top one down, closed by its button or by Esc.</summary>
 public sealed class LeagesWindowView : Behaviour
@@ -16,9 +16,8 @@ public sealed class LeagesWindowView : Behaviour
 
     public bool IsShown => visual.ActiveSelf;
 
-    protected override void Awake() => closeWindowBtn.OnClick += CloseClicked;
-
-    protected override void OnDestroy() => closeWindowBtn.OnClick -= CloseClicked;
+    protected override void Awake() =>
+        Subscribe(() => closeWindowBtn.OnClick += CloseClicked, () => closeWindowBtn.OnClick -= CloseClicked);
 
     public void Show()
     {

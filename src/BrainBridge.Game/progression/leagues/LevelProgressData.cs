@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>A snapshot of the player's progress: level, experience total and the total that completes the level.</summary>
 public sealed class LevelProgressData

@@ -1,20 +1,16 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The experience a win gives by finishing place, from the player's current league.</summary>
 public sealed class WinExpGiver : Behaviour
 {
     [Inject] private LeagePresenter leagePresenter = null!;
-    private bool injected;
-
-    protected override void Start() => EnsureInjected();
 
     /// <summary>Places 1 to 3 earn their league's reward; any other place earns nothing.</summary>
     public int GetExp(int _playerPlace)
     {
-        EnsureInjected();
         var league = leagePresenter.GetLeageData(leagePresenter.currentLevel) ??
             throw new InvalidOperationException($"The league table has no league {leagePresenter.currentLevel}.");
         return _playerPlace switch
@@ -24,12 +20,5 @@ public sealed class WinExpGiver : Behaviour
             3 => league.reward3Place,
             _ => 0,
         };
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        MonoInjectionExtension.Inject(this);
-        injected = true;
     }
 }

@@ -1,8 +1,10 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Flow;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>Puts the player's nickname on the hero runner and its name tag, again whenever either changes.</summary>
 public sealed class HeroNicknameSetter : Behaviour
@@ -15,17 +17,11 @@ public sealed class HeroNicknameSetter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += UpdateNickname;
-        userNicknameModel.NicknameChangeAction += UpdateNickname;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += UpdateNickname,
+            () => matchmakingController.MatchmakingEndAction -= UpdateNickname);
+        Subscribe(() => userNicknameModel.NicknameChangeAction += UpdateNickname,
+            () => userNicknameModel.NicknameChangeAction -= UpdateNickname);
         UpdateNickname();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (userNicknameModel is null) return;
-        matchmakingController.MatchmakingEndAction -= UpdateNickname;
-        userNicknameModel.NicknameChangeAction -= UpdateNickname;
     }
 
     public void UpdateNickname()

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// How a stored nickname is shown over a runner: control characters dropped, surrounding spaces trimmed, a long

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The player's nickname, stored exactly as typed (an empty one included) under "nickname".</summary>
 public sealed class UserNicknameModel : Behaviour
@@ -8,7 +9,7 @@ public sealed class UserNicknameModel : Behaviour
     public const string NicknameKey = "nickname";
 
     public string nickname = "";
-    public string defNickname = "Ты";
+    public string defNickname = Strings.Get("nickname.default");
 
     public event Action? NicknameChangeAction;
 

@@ -1,7 +1,9 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// After a level-up that unlocks a character, the next menu presents it; Continue makes it the current character.
@@ -18,15 +20,15 @@ public sealed class NewHeroPopupController : Behaviour
     [Inject] private UserCharsModel userCharsModel = null!;
 
     public int newCharId;
-    private bool injected;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        newHeroPopupView.CloseBtnClickAction -= CloseBtnClickAction;
-        newHeroPopupView.ContinueBtnClickAction -= ContinueBtnClickAction;
+        Subscribe(() => newHeroPopupView.CloseBtnClickAction += CloseBtnClickAction,
+            () => newHeroPopupView.CloseBtnClickAction -= CloseBtnClickAction);
+        Subscribe(() => newHeroPopupView.ContinueBtnClickAction += ContinueBtnClickAction,
+            () => newHeroPopupView.ContinueBtnClickAction -= ContinueBtnClickAction);
+        Subscribe(() => leagePresenter.OnLevelUp += OnLevelUp, () => leagePresenter.OnLevelUp -= OnLevelUp);
+        Subscribe(() => menuController.MenuShowAction += MenuShown, () => menuController.MenuShowAction -= MenuShown);
     }
 
     /// <summary>Remembers the level reached; the popup waits for the menu.</summary>
@@ -58,17 +60,5 @@ public sealed class NewHeroPopupController : Behaviour
         userCharsModel.SetCurrentChar(newCharId);
         Engine.FindFirst<CharacterShop>(includeInactive: true)?.UpdateCurrentChar();
         newHeroPopupView.Hide();
-    }
-
-    /// <summary>The menu can be shown before this controller's first frame.</summary>
-    public void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        newHeroPopupView.CloseBtnClickAction += CloseBtnClickAction;
-        newHeroPopupView.ContinueBtnClickAction += ContinueBtnClickAction;
-        leagePresenter.OnLevelUp += OnLevelUp;
-        menuController.MenuShowAction += MenuShown;
     }
 }

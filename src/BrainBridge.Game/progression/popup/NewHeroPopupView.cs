@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The "new character" popup: the character on a turntable, a button to race as it and one to close.</summary>
 public sealed class NewHeroPopupView : Behaviour
@@ -21,14 +22,8 @@ public sealed class NewHeroPopupView : Behaviour
 
     protected override void Awake()
     {
-        closeBtn.OnClick += CloseClicked;
-        continueBtn.OnClick += ContinueClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        closeBtn.OnClick -= CloseClicked;
-        continueBtn.OnClick -= ContinueClicked;
+        Subscribe(() => closeBtn.OnClick += CloseClicked, () => closeBtn.OnClick -= CloseClicked);
+        Subscribe(() => continueBtn.OnClick += ContinueClicked, () => continueBtn.OnClick -= ContinueClicked);
     }
 
     public bool IsShown => visual.ActiveSelf;

@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>A turntable for a new character: a fast spin that slows down, then a turn back to face the player.</summary>
 public sealed class PresentNewCharacterEffect : Behaviour

@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>A character's rarity badge: ordinary, rare or epic (legendary); an unknown rarity shows none.</summary>
 public sealed class CharRareStatusShower : Behaviour
@@ -11,15 +12,9 @@ public sealed class CharRareStatusShower : Behaviour
     public SceneObject epic = null!;
 
     [Inject] private CharacterFactory characterFactory = null!;
-    private bool injected;
 
     public void ShowCharRareStatus(int _charId)
     {
-        if (!injected)
-        {
-            MonoInjectionExtension.Inject(this);
-            injected = true;
-        }
         HideAll();
         var shown = characterFactory.GetCharRarelevelById(_charId) switch
         {

@@ -1,6 +1,8 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// Every character of the shop table standing in the shop, one shown at a time, in unlock order; tells when the

@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// The character shop on the menu: browse the characters, see whether each is playable, locked until a league or
@@ -21,30 +24,34 @@ public sealed class CharacterShop : Behaviour, IRewardedVideoAdListener
     public SceneObject? stage;
     public CharacterShopItem? selectedCharacter;
 
-    private bool injected;
     private int rewardCharId = -1;
 
     public event Action<int>? CharacterChangeAction;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (!injected) return;
-        menuController.PlayBtnClickAction -= PlayBtnClickedHandler;
-        menuController.MenuShowAction -= MenuShownHandler;
-        shopView.PrevBtnClickAction -= PrevBtnClickHandler;
-        shopView.NextBtnClickAction -= NextBtnClickHandler;
-        shopView.GetForRewardBtnClickAction -= RewardBtnClickHandler;
-        characterListShower.CharacterChangeAction -= CharacterChanged;
-        characterListShower.FirstCharacterAction -= FirstCharacteHandler;
-        characterListShower.LastCharacterAction -= LastCharacterHandler;
+        Subscribe(() => menuController.PlayBtnClickAction += PlayBtnClickedHandler,
+            () => menuController.PlayBtnClickAction -= PlayBtnClickedHandler);
+        Subscribe(() => menuController.MenuShowAction += MenuShownHandler,
+            () => menuController.MenuShowAction -= MenuShownHandler);
+        Subscribe(() => shopView.PrevBtnClickAction += PrevBtnClickHandler,
+            () => shopView.PrevBtnClickAction -= PrevBtnClickHandler);
+        Subscribe(() => shopView.NextBtnClickAction += NextBtnClickHandler,
+            () => shopView.NextBtnClickAction -= NextBtnClickHandler);
+        Subscribe(() => shopView.GetForRewardBtnClickAction += RewardBtnClickHandler,
+            () => shopView.GetForRewardBtnClickAction -= RewardBtnClickHandler);
+        Subscribe(() => characterListShower.CharacterChangeAction += CharacterChanged,
+            () => characterListShower.CharacterChangeAction -= CharacterChanged);
+        Subscribe(() => characterListShower.FirstCharacterAction += FirstCharacteHandler,
+            () => characterListShower.FirstCharacterAction -= FirstCharacteHandler);
+        Subscribe(() => characterListShower.LastCharacterAction += LastCharacterHandler,
+            () => characterListShower.LastCharacterAction -= LastCharacterHandler);
+        UpdateCurrentChar();
     }
 
     /// <summary>Shows the player's current character, or the first one when none was chosen yet.</summary>
     public void UpdateCurrentChar()
     {
-        EnsureInjected();
         if (userCharsModel.CurrentCharTypeId == -1) characterListShower.SetFirstCharacter();
         else characterListShower.SetCharacter(userCharsModel.CurrentCharTypeId);
     }
@@ -127,22 +134,6 @@ public sealed class CharacterShop : Behaviour, IRewardedVideoAdListener
     private void MenuShownHandler()
     {
         stage?.SetActive(true);
-        UpdateCurrentChar();
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        menuController.PlayBtnClickAction += PlayBtnClickedHandler;
-        menuController.MenuShowAction += MenuShownHandler;
-        shopView.PrevBtnClickAction += PrevBtnClickHandler;
-        shopView.NextBtnClickAction += NextBtnClickHandler;
-        shopView.GetForRewardBtnClickAction += RewardBtnClickHandler;
-        characterListShower.CharacterChangeAction += CharacterChanged;
-        characterListShower.FirstCharacterAction += FirstCharacteHandler;
-        characterListShower.LastCharacterAction += LastCharacterHandler;
         UpdateCurrentChar();
     }
 }

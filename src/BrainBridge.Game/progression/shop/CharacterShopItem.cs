@@ -2,7 +2,7 @@ using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>One character of the shop: its look standing in the shop, tinted dark while it cannot be played.</summary>
 public sealed class CharacterShopItem : Behaviour

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>Shows the rarity badge of whichever character the shop selects.</summary>
 public sealed class CurrentCharRareStatusShower : Behaviour
@@ -11,11 +11,8 @@ public sealed class CurrentCharRareStatusShower : Behaviour
     protected override void Awake()
     {
         characterShop ??= Engine.FindFirst<CharacterShop>(includeInactive: true);
-        if (characterShop is not null) characterShop.CharacterChangeAction += charRareStatusShower.ShowCharRareStatus;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (characterShop is not null) characterShop.CharacterChangeAction -= charRareStatusShower.ShowCharRareStatus;
+        if (characterShop is not null)
+            Subscribe(() => characterShop.CharacterChangeAction += charRareStatusShower.ShowCharRareStatus,
+                () => characterShop.CharacterChangeAction -= charRareStatusShower.ShowCharRareStatus);
     }
 }

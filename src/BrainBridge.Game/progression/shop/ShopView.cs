@@ -1,8 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Services;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>
 /// The shop's controls on the menu: previous and next character, the spell icon, and one of three states for the
@@ -19,7 +21,6 @@ public sealed class ShopView : Behaviour
 
     [Inject] private LeagePresenter leagePresenter = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
-    private bool injected;
 
     public event Action? PrevBtnClickAction;
 
@@ -29,16 +30,10 @@ public sealed class ShopView : Behaviour
 
     protected override void Awake()
     {
-        prevBtn.OnClick += PrevClicked;
-        nextBtn.OnClick += NextClicked;
-        reqRewardState.rewardBtn.OnClick += RewardClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        prevBtn.OnClick -= PrevClicked;
-        nextBtn.OnClick -= NextClicked;
-        reqRewardState.rewardBtn.OnClick -= RewardClicked;
+        Subscribe(() => prevBtn.OnClick += PrevClicked, () => prevBtn.OnClick -= PrevClicked);
+        Subscribe(() => nextBtn.OnClick += NextClicked, () => nextBtn.OnClick -= NextClicked);
+        Subscribe(() => reqRewardState.rewardBtn.OnClick += RewardClicked,
+            () => reqRewardState.rewardBtn.OnClick -= RewardClicked);
     }
 
     public void ShowSwitchButtons()
@@ -60,7 +55,6 @@ public sealed class ShopView : Behaviour
     /// <summary>A locked character is labelled with the league whose level unlocks it.</summary>
     public void SetReqLevelState(int _reqLvl)
     {
-        EnsureInjected();
         HideAllStates();
         reqLevelState.SceneObject.SetActive(true);
         var league = leagePresenter.GetLeageData(_reqLvl);
@@ -96,15 +90,7 @@ public sealed class ShopView : Behaviour
 
     private void Clicked(string button, Action? then)
     {
-        EnsureInjected();
         analytics.ButtonClick(button, AnalyticsNames.ScreenCharacterShop);
         then?.Invoke();
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        MonoInjectionExtension.Inject(this);
-        injected = true;
     }
 }

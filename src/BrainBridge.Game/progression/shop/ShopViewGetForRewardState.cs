@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Progression;
 
 /// <summary>The shop's "get it for a video" state with its button.</summary>
 public sealed class ShopViewGetForRewardState : Behaviour

@@ -1,6 +1,7 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>Turns a bot balance level into the strength record a bot plays with.</summary>
 public sealed class BotAIDataFactory : Behaviour

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>
 /// The draws behind a bot's play: thinking time, right or wrong, which wrong answer, and on which question its

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Quiz;
 
 /// <summary>How strong a bot plays a race: its thinking time range, its chance of a mistake and of a spell.</summary>
 public sealed class BotLogicData

@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// One block of a lane. It can sink out of reach (a runner on it loses contact and falls into the water) and rise

@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Data;
+
+namespace BrainBridge.Race;
 
 /// <summary>A cell where a runner stops and is asked its question; its answer cells lie ahead of it.</summary>
 public sealed class QuestionGameCell : GameCell

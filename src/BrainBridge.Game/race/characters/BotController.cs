@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A bot's facade: it draws its nickname, greets with the others, and drops out of the race when it falls.</summary>
 public sealed class BotController : CharController
@@ -19,20 +20,13 @@ public sealed class BotController : CharController
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameWinController.OnGameWin += GameWinController_OnGameWin;
+        Subscribe(() => gameWinController.OnGameWin += GameWinController_OnGameWin,
+            () => gameWinController.OnGameWin -= GameWinController_OnGameWin);
         SetNickname(botNameGiver.GetBotName());
-        heroFall.HeroFallAction += FallActionHandler;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        heroFall.HeroFallAction -= FallActionHandler;
-        if (gameWinController is null) return;
-        gameWinController.OnGameWin -= GameWinController_OnGameWin;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
+        Subscribe(() => heroFall.HeroFallAction += FallActionHandler,
+            () => heroFall.HeroFallAction -= FallActionHandler);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
     }
 
     public void FallActionHandler()

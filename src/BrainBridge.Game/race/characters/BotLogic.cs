@@ -1,8 +1,11 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
+using BrainBridge.Quiz;
+using BrainBridge.Spells;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// A bot's logic: it sets off with the race and answers its own lane's questions without a screen. Each answer
@@ -52,9 +55,10 @@ public class BotLogic : CharLogic
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        levelStarter.LevelStarted += LevelStarted;
-        if (botVisualSetter is not null) botVisualSetter.OnVisualLoaded += VisualLoadedEndHandler;
+        Subscribe(() => levelStarter.LevelStarted += LevelStarted, () => levelStarter.LevelStarted -= LevelStarted);
+        if (botVisualSetter is not null)
+            Subscribe(() => botVisualSetter.OnVisualLoaded += VisualLoadedEndHandler,
+                () => botVisualSetter.OnVisualLoaded -= VisualLoadedEndHandler);
     }
 
     protected override void OnDestroy()
@@ -62,8 +66,6 @@ public class BotLogic : CharLogic
         base.OnDestroy();
         // A thought still pending when the lane is cleared must not answer for a runner that is gone.
         currentTimerTween.Kill();
-        if (botVisualSetter is not null) botVisualSetter.OnVisualLoaded -= VisualLoadedEndHandler;
-        if (levelStarter is not null) levelStarter.LevelStarted -= LevelStarted;
     }
 
     /// <summary>Also scales the thought under way; later ones start at the new speed.</summary>

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// A runner's face to the rest of the race: its race id, nickname and colour, the animations that go with its
@@ -32,24 +32,19 @@ public abstract class CharController : Behaviour
 
     protected override void Awake()
     {
-        charLogic.AnswerReceivedAction += AnswerRecived;
-        charLogic.AnswerCorrectAction += AnswerCorrect;
-        charLogic.AnswerWrongAction += AnswerWrong;
-        charLogic.AnswerNotReceivedAction += AnswerNotRecived;
-        charLogic.CharOnFinishAction += CharReachFinishHandler;
-        gameCellMove.MoveStartAction += MoveStartHandler;
-        gameCellMove.MoveEndAction += MoveEndHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        charLogic.AnswerReceivedAction -= AnswerRecived;
-        charLogic.AnswerCorrectAction -= AnswerCorrect;
-        charLogic.AnswerWrongAction -= AnswerWrong;
-        charLogic.AnswerNotReceivedAction -= AnswerNotRecived;
-        charLogic.CharOnFinishAction -= CharReachFinishHandler;
-        gameCellMove.MoveStartAction -= MoveStartHandler;
-        gameCellMove.MoveEndAction -= MoveEndHandler;
+        Subscribe(() => charLogic.AnswerReceivedAction += AnswerRecived,
+            () => charLogic.AnswerReceivedAction -= AnswerRecived);
+        Subscribe(() => charLogic.AnswerCorrectAction += AnswerCorrect,
+            () => charLogic.AnswerCorrectAction -= AnswerCorrect);
+        Subscribe(() => charLogic.AnswerWrongAction += AnswerWrong, () => charLogic.AnswerWrongAction -= AnswerWrong);
+        Subscribe(() => charLogic.AnswerNotReceivedAction += AnswerNotRecived,
+            () => charLogic.AnswerNotReceivedAction -= AnswerNotRecived);
+        Subscribe(() => charLogic.CharOnFinishAction += CharReachFinishHandler,
+            () => charLogic.CharOnFinishAction -= CharReachFinishHandler);
+        Subscribe(() => gameCellMove.MoveStartAction += MoveStartHandler,
+            () => gameCellMove.MoveStartAction -= MoveStartHandler);
+        Subscribe(() => gameCellMove.MoveEndAction += MoveEndHandler,
+            () => gameCellMove.MoveEndAction -= MoveEndHandler);
     }
 
     public virtual void CharReachFinishHandler() => Win();

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// What a runner does with its answers: walks to the chosen answer cell, moves on after a right verdict, lets the
@@ -43,14 +43,10 @@ public abstract class CharLogic : Behaviour
 
     protected override void Awake()
     {
-        gameCellMove.MoveEndAction += MoveEndHandler;
-        gameCellMove.CharOnFinishAction += CharOnFinishActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        gameCellMove.MoveEndAction -= MoveEndHandler;
-        gameCellMove.CharOnFinishAction -= CharOnFinishActionHandler;
+        Subscribe(() => gameCellMove.MoveEndAction += MoveEndHandler,
+            () => gameCellMove.MoveEndAction -= MoveEndHandler);
+        Subscribe(() => gameCellMove.CharOnFinishAction += CharOnFinishActionHandler,
+            () => gameCellMove.CharOnFinishAction -= CharOnFinishActionHandler);
     }
 
     public virtual void SetSpeedModifer(float _charSpeedModifer) => charSpeedModifer = _charSpeedModifer;

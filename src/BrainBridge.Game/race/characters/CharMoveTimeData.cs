@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A runner's pace through one question, in seconds.</summary>
 [Serializable]

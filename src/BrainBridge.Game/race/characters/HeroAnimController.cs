@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Plays a runner's moods on its current character look: each operation cross-fades to one clip of the look's
@@ -17,14 +17,11 @@ public sealed class HeroAnimController : Behaviour
 
     protected override void Start()
     {
-        if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction += VisualChangeAction;
+        if (characterVisualSetter is not null)
+            Subscribe(() => characterVisualSetter.VisualChangeAction += VisualChangeAction,
+                () => characterVisualSetter.VisualChangeAction -= VisualChangeAction);
         // A look built into the runner's template plays from the start.
         if (animController is null) SetLook(GetComponentInChildren<AnimationPlayer>());
-    }
-
-    protected override void OnDestroy()
-    {
-        if (characterVisualSetter is not null) characterVisualSetter.VisualChangeAction -= VisualChangeAction;
     }
 
     public void VisualChangeAction()

@@ -1,19 +1,20 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
-/// The hero's facade: a fall loses the level (the first fall of a level also opens the continue offer), a watched
-/// continue video revives it past the failed question, and the finish wins the level.
+/// The hero's facade: its fall and its finish are reported as the race's outcomes (the first fall of a level is
+/// the one that brings the continue offer), and a watched continue video revives it past the failed question.
 /// </summary>
 public sealed class HeroController : CharController
 {
-    [Inject] private GameWinController gameWinController = null!;
     [Inject] private GameLooseController gameLooseController = null!;
     [Inject] private MatchmakingController matchmakingController = null!;
     [Inject] private CheckPointLeaderboard checkPointLeaderboard = null!;
     [Inject] private ResumeRewardController resumeRewardController = null!;
+    [Inject] private RaceOutcomes raceOutcomes = null!;
 
     public SceneObject? playerNameGO;
     public HeroFall heroFall = null!;
@@ -21,39 +22,29 @@ public sealed class HeroController : CharController
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLooseController.OnLoose += GameLooseController_OnLoose;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
-        resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces;
-        heroFall.HeroFallAction += FallActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        heroFall.HeroFallAction -= FallActionHandler;
-        if (gameLooseController is null) return;
-        gameLooseController.OnLoose -= GameLooseController_OnLoose;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
-        resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces;
+        Subscribe(() => gameLooseController.OnLoose += GameLooseController_OnLoose,
+            () => gameLooseController.OnLoose -= GameLooseController_OnLoose);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
+        Subscribe(() => resumeRewardController.RewardShowedSucces += ResumeRewardController_RewardShowedSucces,
+            () => resumeRewardController.RewardShowedSucces -= ResumeRewardController_RewardShowedSucces);
+        Subscribe(() => heroFall.HeroFallAction += FallActionHandler,
+            () => heroFall.HeroFallAction -= FallActionHandler);
     }
 
     public override void CharReachFinishHandler()
     {
         Win();
         playerNameGO?.SetActive(false);
-        gameWinController.WinGame();
+        raceOutcomes.HeroFinished();
     }
 
     public void FallActionHandler()
     {
         Die();
-        if (!fallFirstTime)
-        {
-            gameLooseController.EnableReviveOption();
-            fallFirstTime = true;
-        }
-        gameLooseController.LooseGame();
+        var firstFall = !fallFirstTime;
+        fallFirstTime = true;
+        raceOutcomes.HeroFell(firstFall);
         onFall = true;
         checkPointLeaderboard.CheckFallCharacters();
     }

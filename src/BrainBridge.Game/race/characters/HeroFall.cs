@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Drops a runner into the water when its fall detector reports that nothing is under it any more; a revived

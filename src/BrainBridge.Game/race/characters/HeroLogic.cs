@@ -1,33 +1,24 @@
 using BrainBridge.Engine.Injection;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The hero's logic: its questions go to the quiz round on screen, and its answers come back from it.</summary>
 public sealed class HeroLogic : CharLogic
 {
     [Inject] private LevelStarter levelStarter = null!;
     [Inject] private QuizController quizController = null!;
-    [Inject] private GameWinController gameWinController = null!;
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        levelStarter.LevelStarted += FirstMove;
-        quizController.AnswerReceived += AnswerReceived;
-        quizController.AnswerCorrect += AnswerCorrect;
-        quizController.AnswerWrong += AnswerWrong;
-        quizController.AnswerNotReceived += AnswerNotRecived;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (levelStarter is not null) levelStarter.LevelStarted -= FirstMove;
-        if (quizController is null) return;
-        quizController.AnswerReceived -= AnswerReceived;
-        quizController.AnswerCorrect -= AnswerCorrect;
-        quizController.AnswerWrong -= AnswerWrong;
-        quizController.AnswerNotReceived -= AnswerNotRecived;
+        Subscribe(() => levelStarter.LevelStarted += FirstMove, () => levelStarter.LevelStarted -= FirstMove);
+        Subscribe(() => quizController.AnswerReceived += AnswerReceived,
+            () => quizController.AnswerReceived -= AnswerReceived);
+        Subscribe(() => quizController.AnswerCorrect += AnswerCorrect,
+            () => quizController.AnswerCorrect -= AnswerCorrect);
+        Subscribe(() => quizController.AnswerWrong += AnswerWrong, () => quizController.AnswerWrong -= AnswerWrong);
+        Subscribe(() => quizController.AnswerNotReceived += AnswerNotRecived,
+            () => quizController.AnswerNotReceived -= AnswerNotRecived);
     }
 
     /// <summary>The hero's speed also paces its quiz round.</summary>
@@ -37,7 +28,10 @@ public sealed class HeroLogic : CharLogic
         quizController.SetSpeedModifer(_charSpeedModifer);
     }
 
-    public override void CharReachFinish() => gameWinController.WinGame();
+    /// <summary>The hero's finish is reported once, by its controller; the logic has nothing more to do.</summary>
+    public override void CharReachFinish()
+    {
+    }
 
     public override void ShowQustion(int _questNumb) => quizController.ShowQuestion(_questNumb);
 }

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Lays a lane out of blocks: the start block placed in the scene, one block per question (chosen by its number

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A stretch of lane; the next stretch is attached at its connection point.</summary>
 public sealed class GameFieldBuilderBlock : Behaviour

@@ -1,9 +1,11 @@
 using System.Collections;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// One runner's lane over the water. It is cleared whenever a level's questions arrive and rebuilt when the lobby
@@ -29,19 +31,15 @@ public class GameFieldLineController : Behaviour
     protected override void Awake()
     {
         levelQuestionDispenser ??= Engine.FindFirst<LevelQuestionDispenser>(includeInactive: true);
-        if (levelQuestionDispenser is not null) levelQuestionDispenser.QuestionInitEnd += QuestionInitEnd;
+        if (levelQuestionDispenser is not null)
+            Subscribe(() => levelQuestionDispenser.QuestionInitEnd += QuestionInitEnd,
+                () => levelQuestionDispenser.QuestionInitEnd -= QuestionInitEnd);
     }
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingStartAction += MatchmakingStartAction;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (levelQuestionDispenser is not null) levelQuestionDispenser.QuestionInitEnd -= QuestionInitEnd;
-        if (matchmakingController is not null) matchmakingController.MatchmakingStartAction -= MatchmakingStartAction;
+        Subscribe(() => matchmakingController.MatchmakingStartAction += MatchmakingStartAction,
+            () => matchmakingController.MatchmakingStartAction -= MatchmakingStartAction);
     }
 
     public void QuestionInitEnd() => StartCoroutine(ClearLineRoutine());

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Raises <see cref="GameFieldGenerationEndAction"/> once every lane of the scene has reported its build.</summary>
 public sealed class GameFieldGenerationEndNotifer : Behaviour
@@ -12,12 +12,9 @@ public sealed class GameFieldGenerationEndNotifer : Behaviour
 
     protected override void Start()
     {
-        foreach (var line in gameFieldLineController) line.LineBuildEndAction += GameFieldLineEndGeneration;
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var line in gameFieldLineController) line.LineBuildEndAction -= GameFieldLineEndGeneration;
+        foreach (var line in gameFieldLineController)
+            Subscribe(() => line.LineBuildEndAction += GameFieldLineEndGeneration,
+                () => line.LineBuildEndAction -= GameFieldLineEndGeneration);
     }
 
     public void GameFieldLineEndGeneration()

@@ -1,10 +1,11 @@
 using System.Collections;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Timing;
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Keeps the three stored level numbers, decides which level comes next (with a replay pool after the last
@@ -77,7 +78,6 @@ public sealed class GameLevelController : Behaviour, ILoader
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         // Stored numbers that are no number or lie past the shipped levels would leave no level to play.
         var repairs = new List<string>();
         currentLevel = SavedNumberRepair.Read(saveLoadSystem, CurrentLevelKey, 1, 1, maxLevel, repairs);

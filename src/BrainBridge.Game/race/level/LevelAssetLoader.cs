@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Timing;
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The framework's level loader: swaps the children of the "[LEVELS]" object for a level template found by path.

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Resource path of a level for the framework level loader.</summary>
 public sealed class LevelLoaderPatchProvider : IPathProvider

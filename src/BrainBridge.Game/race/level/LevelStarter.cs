@@ -1,7 +1,9 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Turns a loaded level into the menu and, when the start countdown ends, into a running race.</summary>
 public sealed class LevelStarter : Behaviour
@@ -18,19 +20,13 @@ public sealed class LevelStarter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         Engine.Platform.KeepAwake = true;
-        gameLevelController.OnLoadFinished += OnLoadFinished;
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
-        startCountDown.CountDownEnd += CountDownEndTimer;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is null) return;
-        gameLevelController.OnLoadFinished -= OnLoadFinished;
-        matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
-        startCountDown.CountDownEnd -= CountDownEndTimer;
+        Subscribe(() => gameLevelController.OnLoadFinished += OnLoadFinished,
+            () => gameLevelController.OnLoadFinished -= OnLoadFinished);
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
+        Subscribe(() => startCountDown.CountDownEnd += CountDownEndTimer,
+            () => startCountDown.CountDownEnd -= CountDownEndTimer);
     }
 
     private void OnLoadFinished() => menuController.Show();

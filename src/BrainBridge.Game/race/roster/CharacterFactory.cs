@@ -1,6 +1,7 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Answers questions about characters from the character shop table: the look, rarity and spell of an id, and

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The race colour of one roster id.</summary>
 public sealed class PlayerColorData

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The colour table of the race: each roster id's colour for its name tag, marks and flags.</summary>
 public sealed class PlayerColorGiver : Behaviour

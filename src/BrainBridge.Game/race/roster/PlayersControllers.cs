@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The roster of a race. When the lobby ends it registers every runner in the scene, the hero first, gives each
@@ -59,12 +60,7 @@ public sealed class PlayersControllers : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += InitPlayers;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (matchmakingController is not null) matchmakingController.MatchmakingEndAction -= InitPlayers;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += InitPlayers,
+            () => matchmakingController.MatchmakingEndAction -= InitPlayers);
     }
 }

@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Gathers the race's finish zones when the lobby ends and reports when any of them is reached.</summary>
 public sealed class CharReachFinishTrigger : Behaviour
@@ -14,13 +15,12 @@ public sealed class CharReachFinishTrigger : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += MatchmakingEndAction;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
     }
 
     protected override void OnDestroy()
     {
-        if (matchmakingController is not null) matchmakingController.MatchmakingEndAction -= MatchmakingEndAction;
         StopListening();
     }
 

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A trigger zone on the course that reports every runner entering it, re-entries included.</summary>
 public sealed class CheckPoint : Behaviour

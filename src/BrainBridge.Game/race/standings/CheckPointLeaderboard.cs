@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The race standings: one line per runner, re-sorted on every checkpoint entry. They feed the place label, the
@@ -23,16 +23,10 @@ public sealed class CheckPointLeaderboard : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        playersControllers.OnPlayerInitEndAction += PlayerInitEnd;
-        checkPointReachedTrigger.CheckPointReachAction += CheckPointReachActionHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= PlayerInitEnd;
-        if (checkPointReachedTrigger is not null)
-            checkPointReachedTrigger.CheckPointReachAction -= CheckPointReachActionHandler;
+        Subscribe(() => playersControllers.OnPlayerInitEndAction += PlayerInitEnd,
+            () => playersControllers.OnPlayerInitEndAction -= PlayerInitEnd);
+        Subscribe(() => checkPointReachedTrigger.CheckPointReachAction += CheckPointReachActionHandler,
+            () => checkPointReachedTrigger.CheckPointReachAction -= CheckPointReachActionHandler);
     }
 
     /// <summary>A fresh line per registered runner, in roster order: before any entry the hero leads.</summary>

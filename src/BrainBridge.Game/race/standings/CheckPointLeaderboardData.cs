@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>One runner's line of the race standings.</summary>
 public sealed class CheckPointLeaderboardData

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Numbers the checkpoints sorted along the course: consecutive runs of <c>cellsPerLane</c> zones share a number,

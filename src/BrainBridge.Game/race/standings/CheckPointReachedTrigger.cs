@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Listens to this race's numbered checkpoints and passes every entry on as one event.</summary>
 public sealed class CheckPointReachedTrigger : Behaviour
@@ -15,12 +15,11 @@ public sealed class CheckPointReachedTrigger : Behaviour
     public event Action<int, int>? CheckPointReachAction;
 
     protected override void Start() =>
-        checkPointsInitializator.CheckPointInitializationEnd += CheckPointInitializationEndHandler;
+        Subscribe(() => checkPointsInitializator.CheckPointInitializationEnd += CheckPointInitializationEndHandler,
+            () => checkPointsInitializator.CheckPointInitializationEnd -= CheckPointInitializationEndHandler);
 
     protected override void OnDestroy()
     {
-        if (checkPointsInitializator is not null)
-            checkPointsInitializator.CheckPointInitializationEnd -= CheckPointInitializationEndHandler;
         StopListening();
     }
 

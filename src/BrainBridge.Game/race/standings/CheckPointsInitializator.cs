@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Numbers the course's checkpoints when the lobby ends: sorted along x, every run of as many zones as a lane has
@@ -21,15 +22,10 @@ public sealed class CheckPointsInitializator : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += MatchMakingEnd;
-        gameLevelController.OnLoadFinished += LoadFinished;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (matchmakingController is not null) matchmakingController.MatchmakingEndAction -= MatchMakingEnd;
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LoadFinished;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchMakingEnd,
+            () => matchmakingController.MatchmakingEndAction -= MatchMakingEnd);
+        Subscribe(() => gameLevelController.OnLoadFinished += LoadFinished,
+            () => gameLevelController.OnLoadFinished -= LoadFinished);
     }
 
     public void MatchMakingEnd()

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The finish zone of one lane: it fires once, for the first runner to enter it.</summary>
 public sealed class Finish : Behaviour

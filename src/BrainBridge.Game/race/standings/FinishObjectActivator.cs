@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Shows a finish's celebration the first time a runner reaches it.</summary>
 public sealed class FinishObjectActivator : Behaviour
@@ -8,12 +8,9 @@ public sealed class FinishObjectActivator : Behaviour
     public Finish finish = null!;
     public SceneObject[] activateObjects = Array.Empty<SceneObject>();
 
-    protected override void Start() => finish.FinishActivatedAction += FinishActivatedActionHandler;
-
-    protected override void OnDestroy()
-    {
-        if (finish is not null) finish.FinishActivatedAction -= FinishActivatedActionHandler;
-    }
+    protected override void Start() =>
+        Subscribe(() => finish.FinishActivatedAction += FinishActivatedActionHandler,
+            () => finish.FinishActivatedAction -= FinishActivatedActionHandler);
 
     public void FinishActivatedActionHandler()
     {

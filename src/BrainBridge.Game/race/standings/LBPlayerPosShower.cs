@@ -1,48 +1,37 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
-/// <summary>The hero's place in the race, as "2 - й", refreshed on every standings update.</summary>
+/// <summary>The hero's place in the race, as "2 - й" or "2nd", refreshed on every standings update.</summary>
 public sealed class LBPlayerPosShower : Behaviour
 {
     public const string NoPlaceText = " - - ";
-    public const string PlaceSuffix = " - й";
 
     [Inject] private CheckPointLeaderboard checkPointLeaderboard = null!;
     [Inject] private GameLevelController gameLevelController = null!;
 
     public Text playerPosTxt = null!;
     public SceneObject? visual;
-    private bool injected;
 
-    // "0 - й" to "9 - й", made once: the place is shown again on every standings update, by every runner's pin.
-    private static readonly string[] PlaceTexts = Enumerable.Range(0, 10).Select(p => p + PlaceSuffix).ToArray();
+    // Places 0 to 9 in the language played, made once: the place is shown again on every standings update, by
+    // every runner's pin, and must make no garbage.
+    private readonly string[] placeTexts = Enumerable.Range(0, 10).Select(p => Strings.Ordinal(p)).ToArray();
 
-    protected override void Start() => EnsureInjected();
-
-    /// <summary>A screen may show the place on the very frame it first appears, before this label's first frame.</summary>
-    private void EnsureInjected()
+    // A screen may show the place on the very frame it first appears, before this label's first frame.
+    protected override void Awake()
     {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
         playerPosTxt.Value = NoPlaceText;
-        checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler;
-        gameLevelController.OnLoadFinished += LoadFinisedHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (checkPointLeaderboard is not null)
-            checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler;
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LoadFinisedHandler;
+        Subscribe(() => checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler,
+            () => checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler);
+        Subscribe(() => gameLevelController.OnLoadFinished += LoadFinisedHandler,
+            () => gameLevelController.OnLoadFinished -= LoadFinisedHandler);
     }
 
     public void Show()
     {
-        EnsureInjected();
         visual?.SetActive(true);
         LeaderBoardDataUpdatedHandler();
     }
@@ -54,6 +43,6 @@ public sealed class LBPlayerPosShower : Behaviour
 
     public void LoadFinisedHandler() => playerPosTxt.Value = "";
 
-    private static string PlaceText(int place) =>
-        place >= 0 && place < PlaceTexts.Length ? PlaceTexts[place] : place + PlaceSuffix;
+    private string PlaceText(int place) =>
+        place >= 0 && place < placeTexts.Length ? placeTexts[place] : Strings.Ordinal(place);
 }

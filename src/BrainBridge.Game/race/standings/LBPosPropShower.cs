@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The crown over a runner's head, worn while that runner leads the race.</summary>
 public sealed class LBPosPropShower : Behaviour
@@ -13,16 +13,10 @@ public sealed class LBPosPropShower : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         // A badge placed on the runner rather than inside its look finds its runner on its own.
         charController ??= GetComponentInParent<CharController>();
-        checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (checkPointLeaderboard is not null)
-            checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler;
+        Subscribe(() => checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler,
+            () => checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler);
     }
 
     public void SetCharControllerComponent(CharController controller) => charController = controller;

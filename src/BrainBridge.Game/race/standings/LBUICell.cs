@@ -3,7 +3,7 @@ using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>One row of the win screen's race table: name, experience, and whether the runner made it.</summary>
 public sealed class LBUICell : Behaviour

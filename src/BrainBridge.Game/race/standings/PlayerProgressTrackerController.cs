@@ -2,7 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The race progress bar: one pin per registered runner, rebuilt for every race, moved every frame with the
@@ -25,15 +25,14 @@ public sealed class PlayerProgressTrackerController : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadStarted += OnLoadStarted;
-        playersControllers.OnPlayerInitEndAction += OnPlayerInitEndAction;
+        Subscribe(() => gameLevelController.OnLoadStarted += OnLoadStarted,
+            () => gameLevelController.OnLoadStarted -= OnLoadStarted);
+        Subscribe(() => playersControllers.OnPlayerInitEndAction += OnPlayerInitEndAction,
+            () => playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndAction);
     }
 
     protected override void OnDestroy()
     {
-        if (gameLevelController is not null) gameLevelController.OnLoadStarted -= OnLoadStarted;
-        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndAction;
         RemoveListenersDieReviveEvents();
     }
 

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// One runner's pin on the race progress bar: slides with the runner's progress, fans out from the other pins by

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The order of the race standings: further along first, then earlier at that checkpoint, then fallen, then the

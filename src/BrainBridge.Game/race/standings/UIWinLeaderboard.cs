@@ -1,7 +1,8 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Progression;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The win screen's race table: the first three places, their experience, and who fell on the way.</summary>
 public sealed class UIWinLeaderboard : Behaviour
@@ -10,18 +11,15 @@ public sealed class UIWinLeaderboard : Behaviour
     [Inject] private WinExpGiver winExpGiver = null!;
 
     public List<LBUICell> lbuiList = new();
-    private bool injected;
 
-    protected override void Start() => EnsureInjected();
-
-    protected override void OnDestroy()
+    protected override void Start()
     {
-        if (injected) checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler;
+        Subscribe(() => checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler,
+            () => checkPointLeaderboard.LeaderBoardDataUpdated -= LeaderBoardDataUpdatedHandler);
     }
 
     public void UpdateLeaderBoard()
     {
-        EnsureInjected();
         var rows = Math.Min(lbuiList.Count, checkPointLeaderboard.checkPointLeaderboardDatas.Count);
         for (var k = 1; k <= lbuiList.Count; k++)
         {
@@ -35,13 +33,5 @@ public sealed class UIWinLeaderboard : Behaviour
     {
         checkPointLeaderboard.CheckFallCharacters();
         UpdateLeaderBoard();
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
-        checkPointLeaderboard.LeaderBoardDataUpdated += LeaderBoardDataUpdatedHandler;
     }
 }

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The eleven clips a character look can play, on the look's root next to its <see cref="AnimationPlayer"/>.

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A decorative figure that stands as a character drawn at random from its list, playing one clip.</summary>
 public sealed class BotVisualColonSetter : Behaviour
@@ -16,7 +16,6 @@ public sealed class BotVisualColonSetter : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         var container = visualCont ?? Transform;
         CharacterLookSpawner.Clear(container);
         var look = CharacterLookSpawner.Spawn(

@@ -1,6 +1,6 @@
 using Framework.Interfaces;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>One character a bot may wear, with its weight in the bot's draw.</summary>
 public sealed class BotVisualData : IRandom

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Dresses a bot: half a second after it appears it draws a character from its weighted list, shows it and

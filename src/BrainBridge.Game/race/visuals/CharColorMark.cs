@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// The coloured spot under a runner's feet: hidden in the lobby, it shows the runner's race colour once the
@@ -17,14 +17,9 @@ public sealed class CharColorMark : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        playersControllers.OnPlayerInitEndAction += OnPlayerInitEndActionHandler;
+        Subscribe(() => playersControllers.OnPlayerInitEndAction += OnPlayerInitEndActionHandler,
+            () => playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndActionHandler);
         mark?.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (playersControllers is not null) playersControllers.OnPlayerInitEndAction -= OnPlayerInitEndActionHandler;
     }
 
     public void OnPlayerInitEndActionHandler()

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>How every figure shows a character look: alone in its container, upright, a little enlarged.</summary>
 public static class CharacterLookSpawner

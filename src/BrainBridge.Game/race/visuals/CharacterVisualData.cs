@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The look a runner shows right now: which character, its template, and its animation parts.</summary>
 public sealed class CharacterVisualData

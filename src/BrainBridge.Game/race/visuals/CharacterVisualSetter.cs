@@ -2,7 +2,7 @@ using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>
 /// Shows a runner's character: builds the look of a character id under the runner's look container and tells
@@ -11,7 +11,6 @@ namespace BrainBridge;
 public sealed class CharacterVisualSetter : Behaviour
 {
     [Inject] private CharacterFactory characterFactory = null!;
-    private bool injected;
 
     public Transform? visualContainer;
     public CharacterVisualData? currentViusalData;
@@ -24,7 +23,6 @@ public sealed class CharacterVisualSetter : Behaviour
     public void SetVisual(int _visualId)
     {
         // The hero's chosen character can arrive before this component's first frame.
-        EnsureInjected();
         var container = visualContainer ?? Transform;
         ClearVisualContainer();
         visualId = _visualId;
@@ -42,13 +40,4 @@ public sealed class CharacterVisualSetter : Behaviour
     public CharacterVisualData? GetCurrentVisualData() => currentViusalData;
 
     public void ClearVisualContainer() => CharacterLookSpawner.Clear(visualContainer ?? Transform);
-
-    protected override void Start() => EnsureInjected();
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        MonoInjectionExtension.Inject(this);
-        injected = true;
-    }
 }

@@ -2,25 +2,18 @@ using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>A preview figure: shows a given character playing one clip (the new-character popup uses it).</summary>
 public sealed class CreateCharacterVisual : Behaviour
 {
     [Inject] private CharacterFactory characterFactory = null!;
-    private bool injected;
 
     public AnimationClip? defAnimClip;
     public Transform? visualCont;
 
     public void CreateCharVisualById(int _charId)
     {
-        // The popup may ask before this figure's first frame.
-        if (!injected)
-        {
-            MonoInjectionExtension.Inject(this);
-            injected = true;
-        }
         var container = visualCont ?? Transform;
         CharacterLookSpawner.Clear(container);
         var look = CharacterLookSpawner.Spawn(characterFactory.GetCharVisualDataById(_charId), container);

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Paints a flag (or any mark) with the race colour of one roster id.</summary>
 public sealed class PlayerColoredFlag : Behaviour
@@ -13,7 +13,6 @@ public sealed class PlayerColoredFlag : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         flagColorChanger?.SetMaterialColor(playerColorGiver.GetPlayerColorDataById(charId).playerColor);
     }
 }

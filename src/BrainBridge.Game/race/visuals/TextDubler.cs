@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>Keeps a second label (a shadow or outline copy) showing the text of the first.</summary>
 public sealed class TextDubler : Behaviour

@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Audio;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Every sound of the game, each synthesised the first time it is played (once, for every engine of the process), so

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Tiny additive synthesiser: the game's sounds and music are made from notes at start-up.</summary>
 public static class SoundSynth

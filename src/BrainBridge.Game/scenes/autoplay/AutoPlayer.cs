@@ -2,9 +2,14 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+using BrainBridge.Quiz;
 using BrainBridge.Sdk.Ads;
+using BrainBridge.Spells;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Plays the game the way a player does: it looks at what is on screen and taps the buttons a player would tap,

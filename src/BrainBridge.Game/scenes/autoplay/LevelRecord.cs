@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// One level as the automatic player played it, written once the game has saved its outcome (the next load has

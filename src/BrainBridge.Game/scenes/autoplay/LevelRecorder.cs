@@ -1,6 +1,9 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Flow;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Watches the levels go by without taking part: when a played level gives way to the next load (its outcome is
@@ -52,22 +55,13 @@ public sealed class LevelRecorder : Behaviour
         }
         audit = new ProgressAudit(levels.MaxLevel, leagues.MaxLevel,
             league => leagueTable.GetLeageData(league)?.leageMinXp);
-        levels.OnLoadStarted += LoadStarted;
-        starter.LevelStarted += RaceStarted;
-        win.OnWinState += WinShown;
-        lose.OnRevive += Revived;
+        Subscribe(() => levels.OnLoadStarted += LoadStarted, () => levels.OnLoadStarted -= LoadStarted);
+        Subscribe(() => starter!.LevelStarted += RaceStarted, () => starter!.LevelStarted -= RaceStarted);
+        Subscribe(() => win!.OnWinState += WinShown, () => win!.OnWinState -= WinShown);
+        Subscribe(() => lose!.OnRevive += Revived, () => lose!.OnRevive -= Revived);
         before = ProgressSnapshot.Read(Engine.Preferences);
         BeginLevel();
         ProgressRead?.Invoke(before, audit.Check(before));
-    }
-
-    protected override void OnDestroy()
-    {
-        if (levels is null) return;
-        levels.OnLoadStarted -= LoadStarted;
-        starter!.LevelStarted -= RaceStarted;
-        win!.OnWinState -= WinShown;
-        lose!.OnRevive -= Revived;
     }
 
     private void RaceStarted() => raceStarted = true;

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Checks stored progress: on its own (the numbers fit the shipped levels, experience and league agree) and from

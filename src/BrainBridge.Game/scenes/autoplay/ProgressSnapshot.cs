@@ -1,8 +1,11 @@
 using System.Globalization;
 using System.Text.Json;
+using BrainBridge.Core;
 using BrainBridge.Engine.Preferences;
+using BrainBridge.Progression;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The stored progress as the preferences file holds it, read without touching the game.</summary>
 public sealed record ProgressSnapshot

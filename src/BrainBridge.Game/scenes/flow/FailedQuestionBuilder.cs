@@ -1,8 +1,11 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The lose card's box with the failed question, its right answer and the hero's own answer.</summary>
 public static class FailedQuestionBuilder
@@ -20,7 +23,7 @@ public static class FailedQuestionBuilder
         box.RectTransform.Place(new Vector2(0.5f, 0f), position, Size);
         var content = Ui.Group(box.Transform, "Content");
 
-        var caption = Ui.Label(content.Transform, "Caption", "Вопрос, на котором ты упал:", 34f, Theme.Muted);
+        var caption = Ui.Label(content.Transform, "Caption", Strings.Get("failed.caption"), 34f, Theme.Muted);
         caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(780f, 50f));
         var question = Ui.Label(content.Transform, "Question", "", 44f, Theme.Ink);
         question.Bold = true;

@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The match flow's scene objects: the menu camera with its two marker points, the lobby, shield offer and
@@ -22,9 +24,9 @@ public static class FlowBuilder
 
         var canvas = Ui.Canvas(engine, "FlowCanvas", CanvasSortingOrder);
         var colors = RosterContent.LoadPlayerColors(content.Directory).Select(c => c.playerColor).ToList();
-        var names = RosterContent.LoadBotNames(content.Directory);
+        var names = RosterContent.BotNames(engine.Texts);
         var lobby = LobbyScreenBuilder.Build(canvas.Transform, Shuffled(engine, names), colors);
-        var win = WinScreenBuilder.Build(canvas.Transform, RosterContent.LoadPraise(content.Directory));
+        var win = WinScreenBuilder.Build(canvas.Transform, RosterContent.Praise(engine.Texts));
         var lose = LoseScreenBuilder.Build(canvas.Transform);
         lose.View.SceneObject.AddComponent<SkipOfferPresenter>().skipBtn = lose.SkipButton;
 

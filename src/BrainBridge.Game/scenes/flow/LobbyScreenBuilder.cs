@@ -1,9 +1,12 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The screens between Play and the start: the lobby with rival cards popping in, the shield offer and the
@@ -36,7 +39,7 @@ public static class LobbyScreenBuilder
         var visual = Ui.Group(root.Transform, "Visual");
         var card = Ui.Panel(visual.Transform, "Card", Theme.PanelDark, Theme.PanelRadius);
         card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 240f), new Vector2(960f, 800f));
-        var title = Ui.Label(card.Transform, "Title", "Ищем соперников…", Theme.CaptionSize, Theme.InkLight);
+        var title = Ui.Label(card.Transform, "Title", Strings.Get("lobby.searching"), Theme.CaptionSize, Theme.InkLight);
         title.Bold = true;
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(900f, 110f));
 
@@ -88,17 +91,17 @@ public static class LobbyScreenBuilder
         emblem.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(240f, 240f));
         var mark = Ui.Label(emblem.Transform, "Mark", "♥", 140f, Theme.InkLight);
         mark.RectTransform.Stretch();
-        var title = Ui.Label(card.Transform, "Title", "Щит от падения", Theme.CaptionSize, Theme.Ink);
+        var title = Ui.Label(card.Transform, "Title", Strings.Get("shield.title"), Theme.CaptionSize, Theme.Ink);
         title.Bold = true;
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(820f, 100f));
-        var body = Ui.Label(card.Transform, "Body", "Одна ошибка не утопит тебя: щит вернёт тебя на шаг назад.",
+        var body = Ui.Label(card.Transform, "Body", Strings.Get("shield.body"),
             Theme.SmallSize + 4f, Theme.Muted);
         body.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(780f, 160f));
 
-        var reward = Ui.Button(card.Transform, "RewardBtn", "Взять щит ▶", Theme.Primary, new Vector2(620f, 150f));
+        var reward = Ui.Button(card.Transform, "RewardBtn", Strings.Get("shield.take"), Theme.Primary, new Vector2(620f, 150f));
         Ui.Rect(reward).Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(620f, 150f));
         reward.SceneObject.AddComponent<DefaultButtonKey>();
-        var close = Ui.Button(card.Transform, "CloseBtn", "Без щита", Theme.Muted, new Vector2(360f, 100f),
+        var close = Ui.Button(card.Transform, "CloseBtn", Strings.Get("shield.skip"), Theme.Muted, new Vector2(360f, 100f),
             Theme.SmallSize);
         Ui.Rect(close).Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(360f, 90f));
         close.SceneObject.AddComponent<EscapeButtonKey>();

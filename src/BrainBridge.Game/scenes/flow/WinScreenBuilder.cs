@@ -1,12 +1,16 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
-/// The win screen: a "ПОБЕДА!" moment over the celebrating hero, then a card with praise, the hero's place, the
+/// The win screen: a Strings.Get("win.banner") moment over the celebrating hero, then a card with praise, the hero's place, the
 /// race table, the league progress, the doubling offer and the next button.
 /// </summary>
 public static class WinScreenBuilder
@@ -20,7 +24,7 @@ public static class WinScreenBuilder
         view.winAudioClip = SoundBank.Instance.Win;
 
         var pre = Ui.Group(root.Transform, "PreWinState");
-        var banner = Ui.Banner(pre.Transform, "Banner", "ПОБЕДА!", 170f, Theme.Accent, Theme.Ink);
+        var banner = Ui.Banner(pre.Transform, "Banner", Strings.Get("win.banner"), 170f, Theme.Accent, Theme.Ink);
         banner.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(1000f, 240f));
         pre.SceneObject.SetActive(false);
 
@@ -57,7 +61,7 @@ public static class WinScreenBuilder
         Ui.Rect(extra).Place(new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(820f, 140f));
         var caption = extra.GetComponentInChildren<Text>()!;
         caption.RectTransform.Stretch(40f, 8f, 300f, 8f);
-        caption.Value = "Удвоить ▶";
+        caption.Value = Strings.Get("win.double");
         var amount = Ui.Label(extra.Transform, "Amount", "0", Theme.ButtonSize, Theme.Accent);
         amount.Bold = true;
         amount.OutlineColor = Theme.Ink;
@@ -65,7 +69,7 @@ public static class WinScreenBuilder
         amount.Alignment = TextAlignment.Right;
         amount.RectTransform.Stretch(480f, 8f, 50f, 8f);
 
-        var next = Ui.Button(card.Transform, "NextBtn", "Дальше", Theme.Primary, new Vector2(620f, 150f));
+        var next = Ui.Button(card.Transform, "NextBtn", Strings.Get("win.next"), Theme.Primary, new Vector2(620f, 150f));
         Ui.Rect(next).Place(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(620f, 150f));
         next.SceneObject.AddComponent<DefaultButtonKey>();
         state.SceneObject.SetActive(false);

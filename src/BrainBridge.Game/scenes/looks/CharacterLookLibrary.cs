@@ -1,6 +1,7 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Every character look of the game by its template name, the names the character shop table gives in its

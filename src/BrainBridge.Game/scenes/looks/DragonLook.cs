@@ -1,8 +1,9 @@
 using BrainBridge.Engine.Core;
-using static BrainBridge.LookBuilder;
-using static BrainBridge.Theme.DragonLookColors;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookBuilder;
+using static BrainBridge.Scenes.Theme.DragonLookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A young red dragon: snout and white horns, orange back spikes, flapping wings and a pointed tail.</summary>
 internal static class DragonLook

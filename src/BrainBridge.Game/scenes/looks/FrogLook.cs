@@ -1,9 +1,10 @@
 using BrainBridge.Engine.Core;
-using static BrainBridge.LookBuilder;
-using LookColors = BrainBridge.Theme.LookColors;
-using static BrainBridge.Theme.FrogLookColors;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookBuilder;
+using LookColors = BrainBridge.Scenes.Theme.LookColors;
+using static BrainBridge.Scenes.Theme.FrogLookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A chubby green frog with big goggle eyes on top, a wide grin, spots and webbed feet.</summary>
 internal static class FrogLook

@@ -1,9 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
-using LookColors = BrainBridge.Theme.LookColors;
+using LookColors = BrainBridge.Scenes.Theme.LookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The joints of an upright character about 1.6 units tall: hips at <see cref="HipY"/>, legs below them, torso,

@@ -1,9 +1,10 @@
 using BrainBridge.Engine.Core;
-using static BrainBridge.LookBuilder;
-using LookColors = BrainBridge.Theme.LookColors;
-using static BrainBridge.Theme.KingLookColors;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookBuilder;
+using LookColors = BrainBridge.Scenes.Theme.LookColors;
+using static BrainBridge.Scenes.Theme.KingLookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A king in royal blue with a red ermine-trimmed cape, golden crown, beard and sceptre.</summary>
 internal static class KingLook

@@ -1,9 +1,10 @@
 using BrainBridge.Engine.Core;
-using static BrainBridge.LookBuilder;
-using LookColors = BrainBridge.Theme.LookColors;
-using static BrainBridge.Theme.KnightLookColors;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookBuilder;
+using LookColors = BrainBridge.Scenes.Theme.LookColors;
+using static BrainBridge.Scenes.Theme.KnightLookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A knight in silver armour: bucket helmet with a visor slit and red plume, shield and sword.</summary>
 internal static class KnightLook

@@ -2,9 +2,10 @@ using System.Numerics;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
-using LookColors = BrainBridge.Theme.LookColors;
+using BrainBridge.Race;
+using LookColors = BrainBridge.Scenes.Theme.LookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Builds a character look from primitives: empty pivots at the joints (the parts the clips turn) with meshes

@@ -1,8 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Animation;
-using static BrainBridge.LookParts;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookParts;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The eleven moods every look plays, written as small pose functions over the shared part names. Periods divide

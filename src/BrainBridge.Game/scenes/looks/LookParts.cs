@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Names of the body parts the clips move. Every look has the six main parts; the extras are driven when a look

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// A developer's view of every character look: the looks stand in rows on a stage away from the race, seen

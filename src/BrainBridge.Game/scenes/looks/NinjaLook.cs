@@ -1,9 +1,10 @@
 using BrainBridge.Engine.Core;
-using static BrainBridge.LookBuilder;
-using LookColors = BrainBridge.Theme.LookColors;
-using static BrainBridge.Theme.NinjaLookColors;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookBuilder;
+using LookColors = BrainBridge.Scenes.Theme.LookColors;
+using static BrainBridge.Scenes.Theme.NinjaLookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A ninja in black: red headband with tails flying behind, an eye slit and a katana on the back.</summary>
 internal static class NinjaLook

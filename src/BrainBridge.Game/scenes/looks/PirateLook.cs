@@ -1,9 +1,10 @@
 using BrainBridge.Engine.Core;
-using static BrainBridge.LookBuilder;
-using LookColors = BrainBridge.Theme.LookColors;
-using static BrainBridge.Theme.PirateLookColors;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookBuilder;
+using LookColors = BrainBridge.Scenes.Theme.LookColors;
+using static BrainBridge.Scenes.Theme.PirateLookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A pirate in a striped shirt with a skull hat, eye patch, peg leg and a parrot on the shoulder.</summary>
 internal static class PirateLook

@@ -1,8 +1,9 @@
 using BrainBridge.Engine.Core;
-using static BrainBridge.LookBuilder;
-using static BrainBridge.Theme.SnowmanLookColors;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookBuilder;
+using static BrainBridge.Scenes.Theme.SnowmanLookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Three stacked snowballs: carrot nose, coal eyes and buttons, top hat, red scarf, stick arms.</summary>
 internal static class SnowmanLook

@@ -1,10 +1,11 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
-using static BrainBridge.LookBuilder;
-using LookColors = BrainBridge.Theme.LookColors;
-using static BrainBridge.Theme.WizardLookColors;
+using BrainBridge.Race;
+using static BrainBridge.Scenes.LookBuilder;
+using LookColors = BrainBridge.Scenes.Theme.LookColors;
+using static BrainBridge.Scenes.Theme.WizardLookColors;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A wizard in a purple cone robe with a tall starry hat, a long white beard and a glowing staff.</summary>
 internal static class WizardLook

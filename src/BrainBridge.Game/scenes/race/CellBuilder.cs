@@ -2,8 +2,9 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Builds one cell: the object sits on the cell's top face (so it sinks and rises by its height), with a chunky

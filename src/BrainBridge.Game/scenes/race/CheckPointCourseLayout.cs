@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Where the checkpoint lines of a course stand. One line crosses all lanes at the entry of every walking cell

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Throws a handful of confetti each time its object is shown.</summary>
 public sealed class ConfettiBurst : Behaviour

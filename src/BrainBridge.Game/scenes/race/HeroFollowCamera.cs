@@ -1,7 +1,8 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Keeps the hero's lane in view: the camera glides along the lanes with the hero, behind and above it, and stays

@@ -1,7 +1,8 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The three lanes side by side: the hero's in the middle, a bot's on either side.</summary>
 internal static class LaneBuilder

@@ -1,8 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The gold crown a runner wears over its head while it leads the race.</summary>
 internal static class LeaderCrown

@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Race;
+
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The track's measures in world units. Cell tops lie at height 0, the sea a little below; lanes run along +Z.

@@ -1,8 +1,10 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Race;
+using BrainBridge.Spells;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// What spells show on a runner: a bubble in its fall shield, speed lines behind it while it is sped up, a blue

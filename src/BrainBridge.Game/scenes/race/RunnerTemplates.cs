@@ -1,9 +1,12 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The runners a lane creates: the hero on the hero's lane, a bot on the others. A runner stands at walking
@@ -12,7 +15,7 @@ namespace BrainBridge;
 /// </summary>
 internal static class RunnerTemplates
 {
-    public const string HeroDefaultNickname = "Ты";
+    public static string HeroDefaultNickname => Strings.Get("nickname.default");
 
     public static readonly Template Hero = new("Hero", engine => Runner(engine, hero: true));
     public static readonly Template Bot = new("Bot", engine => Runner(engine, hero: false));

@@ -1,8 +1,9 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Navigation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Keeps a lane's obstacle as long as the lane's bridge: when the lane is built it reaches from behind the start
@@ -19,12 +20,7 @@ public sealed class BridgeFootprint : Behaviour
 
     protected override void Start()
     {
-        if (lane is not null) lane.LineBuildEndAction += Fit;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (lane is not null) lane.LineBuildEndAction -= Fit;
+        if (lane is not null) Subscribe(() => lane.LineBuildEndAction += Fit, () => lane.LineBuildEndAction -= Fit);
     }
 
     public void Fit()

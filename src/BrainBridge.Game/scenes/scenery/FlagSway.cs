@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A flag that flutters on its pole in the sea breeze.</summary>
 public sealed class FlagSway : Behaviour

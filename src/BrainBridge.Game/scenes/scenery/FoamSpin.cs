@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A patch of foam that turns slowly and breathes with the swell.</summary>
 public sealed class FoamSpin : Behaviour

@@ -2,8 +2,10 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Navigation;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// What makes the race scene alive: the moving sea, sharks circling the runners, flags along the bridges, foam

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The fin rides the swell and leans into turns, so a resting shark still looks alive.</summary>
 public sealed class SharkFinSway : Behaviour

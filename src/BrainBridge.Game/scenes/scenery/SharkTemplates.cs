@@ -2,8 +2,9 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Navigation;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A shark as it shows above the sea: a slate fin and the dark shape of its body just under the surface.</summary>
 internal static class SharkTemplates

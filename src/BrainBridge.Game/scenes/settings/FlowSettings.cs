@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Where the cameras of the match flow stand.</summary>
 public static class FlowSettings

@@ -2,8 +2,9 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using BrainBridge.Data;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Build settings of the game: the defaults shipped in the content folder's settings.json, each key overridable by
@@ -13,7 +14,7 @@ namespace BrainBridge;
 /// </summary>
 public sealed class GameSettings
 {
-    public const string FileName = "settings.json";
+    public const string FileName = ContentPaths.MarkerFileName;
 
     /// <summary>Bytes of the key-derivation salt and of the cipher's initialisation vector.</summary>
     public const int KeyTextBytes = 16;

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>A settings file that is missing, unreadable or holds a value the game cannot use.</summary>
 public sealed class GameSettingsException : Exception

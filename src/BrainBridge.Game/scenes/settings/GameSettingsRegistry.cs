@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The settings of each running engine. Static helpers such as the protected preferences reach the settings of

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The quiz round's values as the game scene sets them.</summary>
 public static class QuizSceneSettings

@@ -1,6 +1,7 @@
 using System.Numerics;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The race's scene values: the runners' pace and the follow camera's framing.</summary>
 public static class RaceSettings

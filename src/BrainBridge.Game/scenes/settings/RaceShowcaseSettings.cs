@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The values of the race showcase, where bots run all three lanes.</summary>
 public static class RaceShowcaseSettings

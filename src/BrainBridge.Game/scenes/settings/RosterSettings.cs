@@ -1,4 +1,7 @@
-namespace BrainBridge;
+using BrainBridge.Data;
+using BrainBridge.Race;
+
+namespace BrainBridge.Scenes;
 
 /// <summary>The roster's scene values: which characters bots wear and how often.</summary>
 public static class RosterSettings

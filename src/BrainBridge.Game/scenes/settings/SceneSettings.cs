@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The values a scene editor would hold, in one place.</summary>
 public static class SceneSettings

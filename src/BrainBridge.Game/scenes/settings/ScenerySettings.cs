@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The scenery's measures in one place (their colours are the theme's): sea, sharks, flags, foam and gulls.</summary>
 internal static class ScenerySettings

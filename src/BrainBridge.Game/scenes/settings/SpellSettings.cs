@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Spells;
+
+namespace BrainBridge.Scenes;
 
 /// <summary>The spells' scene values: which table row each spell answers for, and their speeds.</summary>
 public static class SpellSettings

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 // The character looks' colours: the few most looks share, then each look's own palette.
 public static partial class Theme

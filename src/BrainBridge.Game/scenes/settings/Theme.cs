@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Rendering;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>The look of the game in one place: colours and font sizes (reference pixels of 1080×1920).</summary>
 public static partial class Theme

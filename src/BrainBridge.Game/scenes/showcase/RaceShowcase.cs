@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Starts the race showcase in an engine and runs it to its end without a window.</summary>
 public static class RaceShowcase

@@ -1,8 +1,12 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Input;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Runs one race of a chosen level with bots in all three seats, for looking at the race: it loads the level,
@@ -66,21 +70,11 @@ public sealed class RaceShowcaseDirector : Behaviour
             End(raceOver: false);
             return;
         }
-        levels.OnLoadFinished += LoadFinished;
-        levels.OnLoadStarted += LoadStarted;
-        players.OnPlayerInitEndAction += RosterReady;
-        starter.LevelStarted += RaceStarted;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (levels is not null)
-        {
-            levels.OnLoadFinished -= LoadFinished;
-            levels.OnLoadStarted -= LoadStarted;
-        }
-        if (players is not null) players.OnPlayerInitEndAction -= RosterReady;
-        if (starter is not null) starter.LevelStarted -= RaceStarted;
+        Subscribe(() => levels.OnLoadFinished += LoadFinished, () => levels.OnLoadFinished -= LoadFinished);
+        Subscribe(() => levels.OnLoadStarted += LoadStarted, () => levels.OnLoadStarted -= LoadStarted);
+        Subscribe(() => players.OnPlayerInitEndAction += RosterReady,
+            () => players.OnPlayerInitEndAction -= RosterReady);
+        Subscribe(() => starter.LevelStarted += RaceStarted, () => starter.LevelStarted -= RaceStarted);
     }
 
     protected override void Update()

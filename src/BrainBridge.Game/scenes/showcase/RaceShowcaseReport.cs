@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>One showcase race: its level, how long it ran, and each runner's end.</summary>
 public sealed record RaceShowcaseReport(int Level, int Frames, double SimulatedSeconds, bool RaceOver,

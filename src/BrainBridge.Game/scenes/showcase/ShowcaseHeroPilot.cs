@@ -1,8 +1,10 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Plays the hero's seat the way a bot plays its own: when the hero is asked, the panel and its countdown are put
@@ -23,16 +25,14 @@ public sealed class ShowcaseHeroPilot : Behaviour
 
     protected override void Start()
     {
-        quizController.quizTimer.TimerStartAction += QuestionAsked;
-        quizController.AnswerWrong += AnswerWrong;
+        Subscribe(() => quizController.quizTimer.TimerStartAction += QuestionAsked,
+            () => quizController.quizTimer.TimerStartAction -= QuestionAsked);
+        Subscribe(() => quizController.AnswerWrong += AnswerWrong, () => quizController.AnswerWrong -= AnswerWrong);
     }
 
     protected override void OnDestroy()
     {
         thinking.Kill();
-        if (quizController is null) return;
-        quizController.quizTimer.TimerStartAction -= QuestionAsked;
-        quizController.AnswerWrong -= AnswerWrong;
     }
 
     protected override void LateUpdate()

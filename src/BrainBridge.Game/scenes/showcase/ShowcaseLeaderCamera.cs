@@ -1,7 +1,8 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// The showcase's camera: it glides after whichever runner is furthest along and still standing, leaning toward

@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>Small builders for the screens, which are made in code rather than in an editor.</summary>
 public static class Ui

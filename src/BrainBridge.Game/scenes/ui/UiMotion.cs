@@ -1,8 +1,9 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 
-namespace BrainBridge;
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// One-line ways to make a screen move: panels that pop or fade in every time they are shown, buttons that sink

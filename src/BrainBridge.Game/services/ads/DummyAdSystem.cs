@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Core;
+
+namespace BrainBridge.Services;
 
 /// <summary>Offline ads: shows nothing, logs what it would do and grants every rewarded video at once.</summary>
 public sealed class DummyAdSystem : BaseAdSystem

@@ -1,7 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 using BrainBridge.Sdk.Ads;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// Ads through the mediation SDK (the local ad network): banners, interstitials and rewarded videos. While an
@@ -25,16 +28,12 @@ public sealed class MediationAdSystem : BaseAdSystem
     public bool rewardFinished;
 
     private LocalAdNetwork? agent;
-    private bool injected;
 
     /// <summary>The SDK's agent, once <see cref="Init"/> has run.</summary>
     public LocalAdNetwork? Agent => agent;
 
-    protected override void Start() => EnsureInjected();
-
     public override void Init()
     {
-        EnsureInjected();
         Load();
         Engine.Log.Info(Prefix + "Инициализация началась");
         var settings = GameSettingsRegistry.For(Engine);
@@ -213,12 +212,5 @@ public sealed class MediationAdSystem : BaseAdSystem
         soundAudioSystem?.UnMuffle();
         musicAudioSystem?.UnMuffle();
         GameTimeHolds.For(Engine).Release(GameTimeHolds.Ad);
-    }
-
-    private void EnsureInjected()
-    {
-        if (injected) return;
-        injected = true;
-        MonoInjectionExtension.Inject(this);
     }
 }

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>The notice that a rewarded video needs the network; its button closes it.</summary>
 public sealed class NoConnectionWindow : Behaviour
@@ -9,12 +9,7 @@ public sealed class NoConnectionWindow : Behaviour
     public SceneObject visual = null!;
     public Button closeBtn = null!;
 
-    protected override void Start() => closeBtn.OnClick += Hide;
-
-    protected override void OnDestroy()
-    {
-        if (closeBtn is not null) closeBtn.OnClick -= Hide;
-    }
+    protected override void Start() => Subscribe(() => closeBtn.OnClick += Hide, () => closeBtn.OnClick -= Hide);
 
     public void Show() => visual.SetActive(true);
 

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>The notice that no rewarded video is ready yet; it stays until the player closes it.</summary>
 public sealed class RewardVideoLoadingPopup : Behaviour

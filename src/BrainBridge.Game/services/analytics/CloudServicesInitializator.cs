@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Sdk;
 using BrainBridge.Sdk.Analytics;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// Starts the cloud services: checks their dependencies, then (on the check's worker thread) switches analytics

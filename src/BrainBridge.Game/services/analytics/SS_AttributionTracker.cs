@@ -1,6 +1,8 @@
+using BrainBridge.Core;
+using BrainBridge.Scenes;
 using BrainBridge.Sdk.Analytics;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>The attribution tracker's back-end: started with the game's tracker key, sent every event whole.</summary>
 public sealed class SS_AttributionTracker : IStatisticSystem

@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Sdk.Analytics;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// The back-end of the cloud analytics: each event goes out with one string parameter per map entry, in the

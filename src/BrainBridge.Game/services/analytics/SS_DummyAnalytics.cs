@@ -1,7 +1,8 @@
 using System.Text;
+using BrainBridge.Core;
 using BrainBridge.Engine.Diagnostics;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>The back-end that only writes to the log: that analytics started, and each event, for developers.</summary>
 public sealed class SS_DummyAnalytics : IStatisticSystem

@@ -1,8 +1,9 @@
 using BrainBridge.Engine.Core;
-using BrainBridge.Sdk;
+using BrainBridge.Presentation;
 using BrainBridge.Sdk.Social;
+using BrainBridge.Sdk;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>Starts the social service and reports the app's activation; holds game time while it covers it.</summary>
 public sealed class SocialSdkInitializer : Behaviour

@@ -1,7 +1,9 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Flow;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>Reports each race: "Level_Start" when it begins, "Level_End" with its time once won or lost.</summary>
 public sealed class StatisticSender : Behaviour
@@ -18,18 +20,12 @@ public sealed class StatisticSender : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        matchmakingController.MatchmakingEndAction += MatchmakingEndActionHandler;
-        gameLooseController.OnLoose += OnLooseHandler;
-        gameWinController.OnGameWin += OnGameWinHandler;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (matchmakingController is not null)
-            matchmakingController.MatchmakingEndAction -= MatchmakingEndActionHandler;
-        if (gameLooseController is not null) gameLooseController.OnLoose -= OnLooseHandler;
-        if (gameWinController is not null) gameWinController.OnGameWin -= OnGameWinHandler;
+        Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndActionHandler,
+            () => matchmakingController.MatchmakingEndAction -= MatchmakingEndActionHandler);
+        Subscribe(() => gameLooseController.OnLoose += OnLooseHandler,
+            () => gameLooseController.OnLoose -= OnLooseHandler);
+        Subscribe(() => gameWinController.OnGameWin += OnGameWinHandler,
+            () => gameWinController.OnGameWin -= OnGameWinHandler);
     }
 
     private void MatchmakingEndActionHandler()

@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>Hands every analytics event to each registered back-end, in registration order.</summary>
 public sealed class StatisticSystemController : Behaviour

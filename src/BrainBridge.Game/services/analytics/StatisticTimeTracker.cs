@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// Counts the game-time seconds of a race for "Level_End": from the race start to its win or loss. Game time

@@ -1,10 +1,11 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Scenes;
 using BrainBridge.Sdk;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>The game's whole analytics vocabulary: each call builds its parameter map in a fixed order.</summary>
 public sealed class VexaAnalyticsEventsWrapper : Behaviour
@@ -17,7 +18,6 @@ public sealed class VexaAnalyticsEventsWrapper : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         Init();
     }
 

@@ -1,8 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Race;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>Starts the background track at the scene's first finished level load, and never again.</summary>
 public sealed class BGMusicSwitcher : Behaviour
@@ -15,13 +17,8 @@ public sealed class BGMusicSwitcher : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += LevelLoadFinished;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LevelLoadFinished;
+        Subscribe(() => gameLevelController.OnLoadFinished += LevelLoadFinished,
+            () => gameLevelController.OnLoadFinished -= LevelLoadFinished);
     }
 
     private void LevelLoadFinished()

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Audio;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// Plays the background track; muting only turns it down, the track keeps running. A track asked for while the

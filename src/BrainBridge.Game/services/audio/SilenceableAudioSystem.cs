@@ -1,7 +1,8 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// The two silences both players honour: the player's switch (mute) and the silence while an ad covers the game

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Audio;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>Plays every sound effect through one source; silent while muted by the player or muffled by an ad.</summary>
 public sealed class SoundAudioSystem : SilenceableAudioSystem

@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>The player's sound switch, stored in "soundEnableStatus", applied to the sound then the music player.</summary>
 public sealed class SoundSwitchButton : StoredSwitchButton

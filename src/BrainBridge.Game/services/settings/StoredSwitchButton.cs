@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// A player's on/off choice kept in the preferences store (absent counts as on) and applied when the component
@@ -19,7 +19,6 @@ public abstract class StoredSwitchButton : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         started = true;
         if (IsEnabled()) Enable();
         else Disable();

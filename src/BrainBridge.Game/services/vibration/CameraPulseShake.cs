@@ -4,7 +4,7 @@ using BrainBridge.Engine.Rendering;
 using BrainBridge.Sdk;
 using BrainBridge.Sdk.Haptics;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// The desktop's vibration: each haptic pulse shakes the main camera briefly, stronger pulses harder and longer.
@@ -35,14 +35,12 @@ public sealed class CameraPulseShake : Behaviour
     protected override void Awake()
     {
         haptics = PlatformSdks.For(Engine).Haptics;
-        haptics.Pulsed += OnPulse;
-        Engine.FrameEnded += ApplyForDrawing;
+        Subscribe(() => haptics.Pulsed += OnPulse, () => haptics.Pulsed -= OnPulse);
+        Subscribe(() => Engine.FrameEnded += ApplyForDrawing, () => Engine.FrameEnded -= ApplyForDrawing);
     }
 
     protected override void OnDestroy()
     {
-        if (haptics is not null) haptics.Pulsed -= OnPulse;
-        Engine.FrameEnded -= ApplyForDrawing;
         Restore();
     }
 

@@ -1,8 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
-using BrainBridge.Sdk;
 using BrainBridge.Sdk.Haptics;
+using BrainBridge.Sdk;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// Light, medium and heavy pulses through the haptics plug-in, whose one global flag is the player's vibration

@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Sdk.Haptics;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>
 /// Pulses straight through the device's vibrator service. It is off until switched on, and never touches the

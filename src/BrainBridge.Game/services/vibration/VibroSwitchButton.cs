@@ -1,6 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Injection;
 
-namespace BrainBridge;
+namespace BrainBridge.Services;
 
 /// <summary>The player's vibration switch, stored in "vibroEnableStatus"; a tap that switches it on pulses.</summary>
 public sealed class VibroSwitchButton : StoredSwitchButton

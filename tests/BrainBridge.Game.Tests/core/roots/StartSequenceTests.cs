@@ -1,4 +1,9 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Core.Roots;
 

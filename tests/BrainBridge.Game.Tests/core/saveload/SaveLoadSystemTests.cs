@@ -1,3 +1,4 @@
+using BrainBridge.Core;
 using BrainBridge.Game.Tests.Core.Security;
 
 namespace BrainBridge.Game.Tests.Core.SaveLoad;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using BrainBridge.Scenes;
 using Framework.Security.Cryptography;
 
 namespace BrainBridge.Game.Tests.Core.Security;

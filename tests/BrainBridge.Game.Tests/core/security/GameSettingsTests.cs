@@ -1,3 +1,6 @@
+using BrainBridge.Data;
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Game.Tests.Core.Security;
 
 public sealed class GameSettingsTests : IDisposable

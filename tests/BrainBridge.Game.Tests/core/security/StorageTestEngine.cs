@@ -1,5 +1,6 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Core.Security;
 

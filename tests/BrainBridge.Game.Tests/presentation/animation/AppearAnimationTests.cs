@@ -3,6 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 using BrainBridge.Game.Tests.Core.Framework;
+using BrainBridge.Presentation;
 
 namespace BrainBridge.Game.Tests.Presentation.Animation;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 using BrainBridge.Game.Tests.Quiz;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Presentation.Animation;
 

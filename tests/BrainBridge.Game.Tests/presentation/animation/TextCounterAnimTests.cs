@@ -1,6 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 using BrainBridge.Game.Tests.Core.Framework;
+using BrainBridge.Presentation;
 
 namespace BrainBridge.Game.Tests.Presentation.Animation;
 

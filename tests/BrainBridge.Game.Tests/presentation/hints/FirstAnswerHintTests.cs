@@ -1,5 +1,8 @@
 using BrainBridge.Game.Tests.Flow;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Presentation.Hints;
 

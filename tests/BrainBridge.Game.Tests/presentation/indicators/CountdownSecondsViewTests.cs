@@ -1,4 +1,6 @@
 using BrainBridge.Game.Tests.Quiz;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Presentation.Indicators;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
 using BrainBridge.Game.Tests.Core.Framework;
+using BrainBridge.Presentation;
 
 namespace BrainBridge.Game.Tests.Presentation.Indicators;
 

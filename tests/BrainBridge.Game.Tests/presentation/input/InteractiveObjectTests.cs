@@ -2,6 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Game.Tests.Core.Framework;
+using BrainBridge.Presentation;
 using Framework.Interfaces;
 
 namespace BrainBridge.Game.Tests.Presentation.Input;

@@ -3,6 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Game.Tests.Core.Framework;
+using BrainBridge.Presentation;
 using Framework.Interfaces;
 
 namespace BrainBridge.Game.Tests.Presentation.Input;

@@ -1,5 +1,6 @@
 using BrainBridge.Game.Tests.Flow;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
 
 namespace BrainBridge.Game.Tests.Presentation.Learning;
 

@@ -2,6 +2,8 @@ using System.Text.Json;
 using BrainBridge.Game.Tests.Flow;
 using BrainBridge.Game.Tests.Quiz;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Presentation.Learning;
 

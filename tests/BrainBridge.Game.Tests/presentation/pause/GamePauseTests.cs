@@ -1,6 +1,9 @@
 using BrainBridge.Engine.Input;
+using BrainBridge.Flow;
 using BrainBridge.Game.Tests.Flow;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
 
 namespace BrainBridge.Game.Tests.Presentation.Pause;
 

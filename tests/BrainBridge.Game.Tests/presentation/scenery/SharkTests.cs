@@ -2,6 +2,9 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Navigation;
 using BrainBridge.Game.Tests.Race.Standings;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Presentation.Scenery;
 

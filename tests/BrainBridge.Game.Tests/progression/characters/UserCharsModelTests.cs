@@ -1,3 +1,5 @@
+using BrainBridge.Progression;
+
 namespace BrainBridge.Game.Tests.Progression.Characters;
 
 public sealed class UserCharsModelTests : IDisposable

@@ -1,5 +1,6 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Game.Tests.Core.Framework;
+using BrainBridge.Progression;
 using Framework.Utility;
 
 namespace BrainBridge.Game.Tests.Progression.Energy;

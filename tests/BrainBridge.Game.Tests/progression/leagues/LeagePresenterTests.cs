@@ -1,3 +1,6 @@
+using BrainBridge.Progression;
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Game.Tests.Progression.Leagues;
 
 /// <summary>The shipped leagues end at 20, 55, 125, 230, 435, 730, 1140, 1675, 2350 … 20800 (19), 24400 (20).</summary>

@@ -1,3 +1,5 @@
+using BrainBridge.Progression;
+
 namespace BrainBridge.Game.Tests.Progression.Leagues;
 
 public sealed class LeagesWindowTests : IDisposable

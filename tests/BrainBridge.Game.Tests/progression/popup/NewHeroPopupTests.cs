@@ -1,3 +1,6 @@
+using BrainBridge.Presentation;
+using BrainBridge.Progression;
+
 namespace BrainBridge.Game.Tests.Progression.Popup;
 
 public sealed class NewHeroPopupTests : IDisposable

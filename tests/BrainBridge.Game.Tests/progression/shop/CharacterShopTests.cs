@@ -1,3 +1,6 @@
+using BrainBridge.Progression;
+using BrainBridge.Race;
+
 namespace BrainBridge.Game.Tests.Progression.Shop;
 
 /// <summary>

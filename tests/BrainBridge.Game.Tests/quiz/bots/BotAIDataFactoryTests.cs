@@ -1,4 +1,7 @@
+using BrainBridge.Data;
 using BrainBridge.Game.Tests.Race.Standings;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Quiz.Bots;
 

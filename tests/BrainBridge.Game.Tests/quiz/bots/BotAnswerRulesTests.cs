@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Quiz;
 
 namespace BrainBridge.Game.Tests.Quiz.Bots;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Physics;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Race.Cells;
 

@@ -1,4 +1,7 @@
 using BrainBridge.Game.Tests.Race.Standings;
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+using BrainBridge.Spells;
 
 namespace BrainBridge.Game.Tests.Race.Characters;
 

@@ -1,3 +1,6 @@
+using BrainBridge.Flow;
+using BrainBridge.Race;
+
 namespace BrainBridge.Game.Tests.Race.Characters;
 
 public class HeroAnswerFlowTests

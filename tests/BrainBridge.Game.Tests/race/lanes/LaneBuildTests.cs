@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Race.Lanes;
 

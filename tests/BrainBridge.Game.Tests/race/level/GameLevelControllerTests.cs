@@ -1,4 +1,6 @@
 using System.Globalization;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Race.Level;
 

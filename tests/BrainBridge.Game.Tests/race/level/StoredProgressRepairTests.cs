@@ -1,4 +1,7 @@
 using System.Globalization;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Race.Level;
 

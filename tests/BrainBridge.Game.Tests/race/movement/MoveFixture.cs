@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Race.Movement;
 

@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Race.Roster;
 

@@ -1,4 +1,6 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Race.Roster;
 
@@ -48,7 +50,7 @@ public class RosterServicesTests
     public void TheShippedListsGiveEveryBotANameAndEveryRaceIdItsOwnColour()
     {
         var directory = ContentPaths.Find();
-        var names = RosterContent.LoadBotNames(directory);
+        var names = GameLanguage.All.SelectMany(l => RosterContent.BotNames(GameContent.LoadTexts(directory, l)));
         var colors = RosterContent.LoadPlayerColors(directory);
 
         Assert.All(names, n => Assert.False(string.IsNullOrWhiteSpace(n)));

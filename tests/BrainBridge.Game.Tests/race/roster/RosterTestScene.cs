@@ -1,16 +1,23 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Scenes;
+using BrainBridge.Flow;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Race.Roster;
 
 /// <summary>
 /// A small scene with the roster's services and a lobby the test ends by hand. Runners are real facades on
-/// objects that never get a first frame (nothing the race flow needs is bound), so a test builds them after the
-/// services have started and does not step the engine afterwards.
+/// objects that never get a first frame (the race flow they are injected with sleeps in another scene), so a test
+/// builds them after the services have started and does not step the engine afterwards.
 /// </summary>
 internal sealed class RosterTestScene
 {
+    private SceneObject raceFlow = null!;
+
     public RosterTestScene()
     {
         Engine = new GameEngine(new EngineOptions
@@ -27,8 +34,18 @@ internal sealed class RosterTestScene
         Colors = services.AddComponent<PlayerColorGiver>();
         Colors.playerColorDatas = RosterContent.LoadPlayerColors(content.Directory);
         Characters = services.AddComponent<CharacterFactory>();
-        Lobby = services.AddComponent<HandLobby>();
         Players = services.AddComponent<PlayersControllers>();
+        // The lobby and the race flow a runner is injected with live in a scene of their own without a container,
+        // so nothing fills their services: no test here plays a race.
+        Engine.Scenes.Register("Elsewhere", _ =>
+        {
+            var lobby = Engine.CreateObject("Lobby");
+            lobby.SetActive(false);
+            Lobby = lobby.AddComponent<HandLobby>();
+            raceFlow = Engine.CreateObject("Race flow");
+            raceFlow.SetActive(false);
+        });
+        Engine.Scenes.LoadSceneImmediate("Elsewhere", LoadSceneMode.Additive);
 
         var rootObject = Engine.CreateObject("Root");
         rootObject.SetActive(false);
@@ -43,7 +60,7 @@ internal sealed class RosterTestScene
 
     public CharacterFactory Characters { get; }
 
-    public HandLobby Lobby { get; }
+    public HandLobby Lobby { get; private set; } = null!;
 
     public PlayersControllers Players { get; }
 
@@ -79,6 +96,12 @@ internal sealed class RosterTestScene
             container.Bind<CharacterFactory>().FromInstance(scene.Characters);
             container.Bind<MatchmakingController>().FromInstance(scene.Lobby);
             container.Bind<PlayersControllers>().FromInstance(scene.Players);
+            var raceFlow = scene.raceFlow;
+            container.Bind<GameWinController>().FromInstance(raceFlow.AddComponent<GameWinController>());
+            container.Bind<GameLooseController>().FromInstance(raceFlow.AddComponent<GameLooseController>());
+            container.Bind<ResumeRewardController>().FromInstance(raceFlow.AddComponent<ResumeRewardController>());
+            container.Bind<CheckPointLeaderboard>().FromInstance(raceFlow.AddComponent<CheckPointLeaderboard>());
+            container.Bind<BotNameGiver>().FromInstance(raceFlow.AddComponent<BotNameGiver>());
         }
     }
 
@@ -86,10 +109,6 @@ internal sealed class RosterTestScene
     internal sealed class HandLobby : MatchmakingController
     {
         public void End() => RaiseMatchmakingEnd();
-
-        protected override void Start()
-        {
-        }
     }
 
     /// <summary>A facade with no first-frame wiring, for runners that must live through frames.</summary>

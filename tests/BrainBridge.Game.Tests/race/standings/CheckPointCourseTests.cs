@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Physics;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Race.Standings;
 

@@ -1,3 +1,5 @@
+using BrainBridge.Race;
+
 namespace BrainBridge.Game.Tests.Race.Standings;
 
 public sealed class CheckPointLeaderboardTests

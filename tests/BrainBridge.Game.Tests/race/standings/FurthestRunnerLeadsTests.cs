@@ -1,3 +1,6 @@
+using BrainBridge.Quiz;
+using BrainBridge.Race;
+
 namespace BrainBridge.Game.Tests.Race.Standings;
 
 public sealed class FurthestRunnerLeadsTests

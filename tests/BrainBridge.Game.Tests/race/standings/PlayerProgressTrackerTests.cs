@@ -1,3 +1,6 @@
+using BrainBridge.Race;
+using BrainBridge.Scenes;
+
 namespace BrainBridge.Game.Tests.Race.Standings;
 
 public sealed class PlayerProgressTrackerTests

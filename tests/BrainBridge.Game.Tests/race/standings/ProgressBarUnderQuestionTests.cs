@@ -1,5 +1,6 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.UI;
+using BrainBridge.Quiz;
 
 namespace BrainBridge.Game.Tests.Race.Standings;
 

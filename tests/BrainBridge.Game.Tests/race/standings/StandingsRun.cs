@@ -1,4 +1,6 @@
+using BrainBridge.Data;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Race.Standings;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
 using BrainBridge.Game.Tests.Race.Roster;
+using BrainBridge.Race;
 
 namespace BrainBridge.Game.Tests.Race.Visuals;
 

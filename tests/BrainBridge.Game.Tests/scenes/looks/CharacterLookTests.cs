@@ -1,4 +1,7 @@
+using BrainBridge.Data;
 using BrainBridge.Engine.Animation;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Scenes.Looks;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Animation;
 using BrainBridge.Engine.Core;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Scenes.Looks;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Scenes.Looks;
 

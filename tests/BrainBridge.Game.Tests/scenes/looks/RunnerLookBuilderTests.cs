@@ -1,7 +1,10 @@
 using System.Numerics;
+using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Game.Tests.Race.Roster;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Scenes.Looks;
 

@@ -1,4 +1,9 @@
 using System.Text.Json;
+using BrainBridge.Core;
+using BrainBridge.Flow;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 
 namespace BrainBridge.Game.Tests.Scenes.Showcase;
 

@@ -1,3 +1,5 @@
+using BrainBridge.Core;
+
 namespace BrainBridge.Game.Tests.Services.Ads;
 
 /// <summary>A caller of the ad system that writes down every answer and callback it gets, in order.</summary>

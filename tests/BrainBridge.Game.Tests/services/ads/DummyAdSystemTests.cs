@@ -1,3 +1,5 @@
+using BrainBridge.Core;
+using BrainBridge.Services;
 using Framework.Security;
 
 namespace BrainBridge.Game.Tests.Services.Ads;

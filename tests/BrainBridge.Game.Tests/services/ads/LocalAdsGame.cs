@@ -1,6 +1,10 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Game.Tests.Quiz;
+using BrainBridge.Presentation;
+using BrainBridge.Scenes;
 using BrainBridge.Sdk.Ads;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Services.Ads;
 

@@ -1,3 +1,7 @@
+using BrainBridge.Core;
+using BrainBridge.Presentation;
+using BrainBridge.Services;
+
 namespace BrainBridge.Game.Tests.Services.Ads;
 
 public class MediationAdSystemTests

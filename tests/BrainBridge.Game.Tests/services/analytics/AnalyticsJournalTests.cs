@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
+using BrainBridge.Flow;
 using BrainBridge.Game.Tests.Services.Ads;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
 using BrainBridge.Sdk;
 
 namespace BrainBridge.Game.Tests.Services.Analytics;

@@ -1,5 +1,7 @@
-using BrainBridge.Sdk;
+using BrainBridge.Core;
 using BrainBridge.Sdk.Analytics;
+using BrainBridge.Sdk;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Services.Analytics;
 

@@ -1,4 +1,6 @@
 using BrainBridge.Engine.Audio;
+using BrainBridge.Scenes;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Services.Audio;
 

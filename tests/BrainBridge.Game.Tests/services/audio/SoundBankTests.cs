@@ -1,3 +1,4 @@
+using BrainBridge.Scenes;
 using Xunit.Abstractions;
 
 namespace BrainBridge.Game.Tests.Services.Audio;

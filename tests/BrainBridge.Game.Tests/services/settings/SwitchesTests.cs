@@ -1,7 +1,12 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
+using BrainBridge.Race;
+using BrainBridge.Scenes;
 using BrainBridge.Sdk;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Services.Settings;
 

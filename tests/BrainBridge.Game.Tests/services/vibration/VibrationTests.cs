@@ -1,7 +1,10 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Presentation;
 using BrainBridge.Sdk.Haptics;
+using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Services.Vibration;
 

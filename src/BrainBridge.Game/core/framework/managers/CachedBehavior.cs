@@ -3,7 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// A component base that looks its sibling components up once, on first use, and keeps them. A sibling that

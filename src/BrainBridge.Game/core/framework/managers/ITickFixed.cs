@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Called by <see cref="UpdateManager"/> every physics step while registered.</summary>
 public interface ITickFixed

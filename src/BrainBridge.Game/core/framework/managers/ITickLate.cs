@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Called by <see cref="UpdateManager"/> after every frame while registered.</summary>
 public interface ITickLate

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Called by <see cref="UpdateManager"/> once a second while registered.</summary>
 public interface ITickSec

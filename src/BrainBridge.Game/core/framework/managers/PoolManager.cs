@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 using BrainBridge.Engine.Core;
 using Framework.Utility;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// The scene's keyed pools of reusable copies of a template. A copy is either free (hidden, queued oldest

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Sits on every pooled copy: which pool it belongs to and how long a handed-out copy lives.</summary>
 public class PoolObject : Behaviour

@@ -1,7 +1,7 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Scenes;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// Central dispatcher: registered objects get their tick calls from here instead of being engine components.

@@ -1,4 +1,4 @@
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>Something that opens once a counter allows it.</summary>
 public interface IGate

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// A gate bought once with a long counter; the purchase is kept under "gateIdUnlockStatus" plus the gate id.

@@ -1,6 +1,6 @@
 using BrainBridge.Engine.Core;
 
-namespace BrainBridge;
+namespace BrainBridge.Core;
 
 /// <summary>
 /// A free gate that opens whenever it is shown while an int counter is at or above the threshold. Nothing is

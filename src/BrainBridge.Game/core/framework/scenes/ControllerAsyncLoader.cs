@@ -1,5 +1,4 @@
 using System.Collections;
-using BrainBridge;
 using BrainBridge.Engine.Core;
 
 namespace Framework.Managers;

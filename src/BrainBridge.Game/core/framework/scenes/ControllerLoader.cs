@@ -1,4 +1,3 @@
-using BrainBridge;
 
 namespace Framework.Managers;
 

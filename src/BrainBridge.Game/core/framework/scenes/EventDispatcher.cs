@@ -11,9 +11,8 @@ public class EventDispatcher : Behaviour
 {
     public Dictionary<string, List<IEventDispatcherListenier>> Listeners = new();
 
-    protected override void Awake() => Engine.Scenes.SceneLoaded += SceneLoaded;
-
-    protected override void OnDestroy() => Engine.Scenes.SceneLoaded -= SceneLoaded;
+    protected override void Awake() =>
+        Subscribe(() => Engine.Scenes.SceneLoaded += SceneLoaded, () => Engine.Scenes.SceneLoaded -= SceneLoaded);
 
     public void AddListener(string EventCode, IEventDispatcherListenier Listener)
     {

@@ -1,5 +1,6 @@
-using BrainBridge;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
+using BrainBridge.Presentation;
 
 namespace Framework.Managers;
 

@@ -1,4 +1,3 @@
-using BrainBridge;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Scenes;
@@ -16,8 +15,6 @@ public abstract class LoadingViewSceneLoader : Behaviour, ISceneLoader, IDisposa
     public string nameOfTheLoadedScene = "";
     public bool waitingToStartLoading;
     public LoadSceneMode loadSceneMode;
-
-    protected override void Start() => MonoInjectionExtension.Inject(this);
 
     public virtual void Dispose() => loadingView = null;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using BrainBridge;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Scenes;
@@ -12,8 +11,6 @@ public class StateManager : Behaviour
     [Inject] private ISceneLoader loader = null!;
 
     public string? currentSceneName;
-
-    protected override void Start() => MonoInjectionExtension.Inject(this);
 
     public void LoadState(IState state) => state.Load();
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using BrainBridge;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Preferences;
+using BrainBridge.Scenes;
 using Framework.Security.Cryptography;
 
 namespace Framework.Security;

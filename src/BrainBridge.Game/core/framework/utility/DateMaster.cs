@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Localization;
 
 namespace Framework.Utility;
 
@@ -53,16 +54,15 @@ public static class DateMaster
         string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}",
             Math.Abs(span.Hours), Math.Abs(span.Minutes), Math.Abs(span.Seconds));
 
-    /// <summary>The span in Russian units, leaving out the leading units that are zero.</summary>
+    /// <summary>The span in the units of the language played, leaving out the leading units that are zero.</summary>
     public static string GetFormatedTimeSpan(this TimeSpan span)
     {
         var h = Math.Abs(span.Hours);
         var m = Math.Abs(span.Minutes);
         var s = Math.Abs(span.Seconds);
-        var culture = CultureInfo.InvariantCulture;
-        if (h > 0) return string.Format(culture, "{0:D2} ч, {1:D2} мин, {2:D2} сек", h, m, s);
-        if (m > 0) return string.Format(culture, "{0:D2} мин, {1:D2} сек", m, s);
-        return string.Format(culture, "{0:D2} сек", s);
+        if (h > 0) return Strings.Format("time.hms", h, m, s);
+        if (m > 0) return Strings.Format("time.ms", m, s);
+        return Strings.Format("time.s", s);
     }
 
     private static int SecondsSinceEpoch(DateTime now) => (int)(now - Epoch).TotalSeconds;

@@ -2,7 +2,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The race screen's panel: a ready button, an input-blocking mask and a restart hook.</summary>
 public sealed class GamePanelView : Behaviour
@@ -18,15 +18,9 @@ public sealed class GamePanelView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += LevelLoadFinished;
-        readyBtn.OnClick += ReadyBtnClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is not null) gameLevelController.OnLoadFinished -= LevelLoadFinished;
-        if (readyBtn is not null) readyBtn.OnClick -= ReadyBtnClicked;
+        Subscribe(() => gameLevelController.OnLoadFinished += LevelLoadFinished,
+            () => gameLevelController.OnLoadFinished -= LevelLoadFinished);
+        Subscribe(() => readyBtn.OnClick += ReadyBtnClicked, () => readyBtn.OnClick -= ReadyBtnClicked);
     }
 
     public void Show() => visual.SetActive(true);

@@ -2,8 +2,9 @@ using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
+using BrainBridge.Flow;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The level number on the race screen: hidden in the menu, shown while the race runs,
 /// hidden again when the race is won or lost and back after a continue.</summary>
@@ -20,22 +21,13 @@ public sealed class GameProgressView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        gameLevelController.OnLoadFinished += LevelLoadFinished;
-        levelStarter.LevelStarted += Show;
-        gameWinController.OnWinState += Hide;
-        gameLooseController.OnLoose += Hide;
-        resumeRewardController.RewardShowedSucces += Show;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is null) return;
-        gameLevelController.OnLoadFinished -= LevelLoadFinished;
-        levelStarter.LevelStarted -= Show;
-        gameWinController.OnWinState -= Hide;
-        gameLooseController.OnLoose -= Hide;
-        resumeRewardController.RewardShowedSucces -= Show;
+        Subscribe(() => gameLevelController.OnLoadFinished += LevelLoadFinished,
+            () => gameLevelController.OnLoadFinished -= LevelLoadFinished);
+        Subscribe(() => levelStarter.LevelStarted += Show, () => levelStarter.LevelStarted -= Show);
+        Subscribe(() => gameWinController.OnWinState += Hide, () => gameWinController.OnWinState -= Hide);
+        Subscribe(() => gameLooseController.OnLoose += Hide, () => gameLooseController.OnLoose -= Hide);
+        Subscribe(() => resumeRewardController.RewardShowedSucces += Show,
+            () => resumeRewardController.RewardShowedSucces -= Show);
     }
 
     public void Show() => visual.SetActive(true);

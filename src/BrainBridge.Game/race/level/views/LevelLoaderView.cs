@@ -3,7 +3,7 @@ using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.Tweens;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The loading curtain: fades in when a level load starts and out when it is done.</summary>
 public sealed class LevelLoaderView : Behaviour
@@ -21,17 +21,9 @@ public sealed class LevelLoaderView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
-        levelLoader.OnLoadStarted += LoadStarted;
-        levelLoader.OnLoadFinished += LoadFinished;
+        Subscribe(() => levelLoader.OnLoadStarted += LoadStarted, () => levelLoader.OnLoadStarted -= LoadStarted);
+        Subscribe(() => levelLoader.OnLoadFinished += LoadFinished, () => levelLoader.OnLoadFinished -= LoadFinished);
         LoadStarted();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (levelLoader is null) return;
-        levelLoader.OnLoadStarted -= LoadStarted;
-        levelLoader.OnLoadFinished -= LoadFinished;
     }
 
     private void LoadStarted()

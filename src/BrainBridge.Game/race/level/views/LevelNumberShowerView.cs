@@ -1,9 +1,10 @@
 using System.Globalization;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
 
-namespace BrainBridge;
+namespace BrainBridge.Race;
 
 /// <summary>The level caption ("Level 7") shown from each load on.</summary>
 public sealed class LevelNumberShowerView : Behaviour
@@ -18,19 +19,13 @@ public sealed class LevelNumberShowerView : Behaviour
 
     protected override void Start()
     {
-        MonoInjectionExtension.Inject(this);
         Show();
-        gameLevelController.OnLoadStarted += Show;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameLevelController is not null) gameLevelController.OnLoadStarted -= Show;
+        Subscribe(() => gameLevelController.OnLoadStarted += Show, () => gameLevelController.OnLoadStarted -= Show);
     }
 
     public void Show()
     {
-        levelTxt.Value = "Level " + gameLevelController.FakeCurrentLevel.ToString(CultureInfo.InvariantCulture);
+        levelTxt.Value = Strings.Format("level.caption", gameLevelController.FakeCurrentLevel);
         visual.SetActive(true);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 
 namespace BrainBridge.Game.Tests.Core.Framework.Managers;

@@ -1,3 +1,5 @@
+using BrainBridge.Core;
+
 namespace BrainBridge.Game.Tests.Core.Framework.Managers;
 
 /// <summary>Writes "name:kind" into a shared log for each tick it gets; can run an action on its next tick.</summary>

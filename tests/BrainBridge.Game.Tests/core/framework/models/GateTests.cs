@@ -1,3 +1,4 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 
 namespace BrainBridge.Game.Tests.Core.Framework.Models;

@@ -1,3 +1,5 @@
+using BrainBridge.Core;
+
 namespace BrainBridge.Game.Tests.Core.Framework.Models;
 
 /// <summary>A gate whose look is a log of what it was asked to show.</summary>

@@ -1,3 +1,5 @@
+using BrainBridge.Core;
+
 namespace BrainBridge.Game.Tests.Core.Framework.Models;
 
 internal sealed class TestValueGate : ValueModelGateBase

@@ -1,3 +1,5 @@
+using BrainBridge.Core;
+
 namespace BrainBridge.Game.Tests.Core.Framework.Models;
 
 public sealed class ValueModelTests : IDisposable

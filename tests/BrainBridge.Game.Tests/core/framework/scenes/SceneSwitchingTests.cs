@@ -1,5 +1,7 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Scenes;
+using BrainBridge.Presentation;
 using Framework.Managers;
 
 namespace BrainBridge.Game.Tests.Core.Framework.Scenes;

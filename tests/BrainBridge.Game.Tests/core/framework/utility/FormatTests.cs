@@ -1,4 +1,6 @@
 using System.Globalization;
+using BrainBridge.Data;
+using BrainBridge.Scenes;
 using Framework.Utility;
 
 namespace BrainBridge.Game.Tests.Core.Framework.Utility;
@@ -28,10 +30,6 @@ public sealed class FormatTests
     [InlineData("span", "0:00:05", "00:00:05")]
     [InlineData("span", "1.02:03:04", "02:03:04")]
     [InlineData("span", "-0:10:30", "00:10:30")]
-    [InlineData("ru", "0:00:07", "07 сек")]
-    [InlineData("ru", "0:03:07", "03 мин, 07 сек")]
-    [InlineData("ru", "2:00:09", "02 ч, 00 мин, 09 сек")]
-    [InlineData("ru", "-0:01:02", "01 мин, 02 сек")]
     public void Formats_give_the_texts_of_the_screens(string format, string input, string expected)
     {
         var text = format switch
@@ -40,10 +38,24 @@ public sealed class FormatTests
             "mmss" => Converter.SecondsToTimeString(int.Parse(input, CultureInfo.InvariantCulture)),
             "md5" => Converter.Md5Sum(input),
             "span" => DateMaster.ToCustomString(TimeSpan.Parse(input, CultureInfo.InvariantCulture)),
-            "ru" => DateMaster.GetFormatedTimeSpan(TimeSpan.Parse(input, CultureInfo.InvariantCulture)),
             _ => throw new ArgumentOutOfRangeException(nameof(format)),
         };
         Assert.Equal(expected, text);
+    }
+
+    [Theory]
+    [InlineData("ru", "0:00:07", "07 сек")]
+    [InlineData("ru", "0:03:07", "03 мин, 07 сек")]
+    [InlineData("ru", "2:00:09", "02 ч, 00 мин, 09 сек")]
+    [InlineData("ru", "-0:01:02", "01 мин, 02 сек")]
+    [InlineData("en", "0:03:07", "03 min, 07 s")]
+    [InlineData("en", "2:00:09", "02 h, 00 min, 09 s")]
+    public void Time_spans_read_in_the_units_of_the_language_played(string language, string input, string expected)
+    {
+        var game = new GameHarness(language: language);
+        game.Engine.Texts = GameContent.LoadTexts(ContentPaths.Find(), language);
+
+        Assert.Equal(expected, DateMaster.GetFormatedTimeSpan(TimeSpan.Parse(input, CultureInfo.InvariantCulture)));
     }
 
     [Theory]

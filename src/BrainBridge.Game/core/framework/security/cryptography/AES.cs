@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
-using BrainBridge;
+using BrainBridge.Scenes;
 
 namespace Framework.Security.Cryptography;
 

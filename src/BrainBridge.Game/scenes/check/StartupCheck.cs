@@ -1,4 +1,6 @@
-namespace BrainBridge;
+using BrainBridge.Data;
+
+namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Everything a start reads from the content folder, checked without starting: the settings, the tables and
@@ -22,7 +24,7 @@ public static class StartupCheck
         faults.AddRange(readFaults);
         if (readFaults.Count == 0) Try(faults, () => faults.AddRange(Rules(TableDatabase.Load(contentDirectory))));
         Try(faults, () => RosterContent.LoadPlayerColors(contentDirectory));
-        Try(faults, () => RosterContent.LoadBotNames(contentDirectory));
+        faults.AddRange(TextsCheck.Run(contentDirectory));
         Try(faults, () => new CVSParser(contentDirectory).Load(GameDataBaseManager.BalanceTableName));
         foreach (var font in FontFiles)
         {
