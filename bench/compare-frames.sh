@@ -55,7 +55,7 @@ print(f"game split (last run): step {g['stepMs']} scene {g['sceneMs']} ui {g['ui
       f" {g['bytesAllocatedPerFrame']:.0f} bytes allocated a frame;"
       f" {g['framesWithin16_7Ms']:.1%} of frames within 16.7 ms; cpu {g['cpuMsPerFrame']} ms a frame")
 for key, name in (("meanMs", "mean"), ("p95Ms", "p95"), ("peakResidentMb", "resident memory"),
-                  ("cpuMsPerFrame", "cpu a frame")):
+                  ("cpuMsPerFrame", "cpu a frame"), ("firstFrameSeconds", "first frame")):
     r = ratio(key)
     print(f"ratio game / baseline, {name}: median {statistics.median(r):.2f} (min {min(r):.2f}, max {max(r):.2f})")
 PY
