@@ -47,7 +47,8 @@ rows = [json.loads(line) for line in open(sys.argv[1])]
 games, bases = rows[0::2], rows[1::2]
 def ratio(key): return [g[key] / b[key] for g, b in zip(games, bases)]
 for i, (g, b) in enumerate(zip(games, bases), 1):
-    print(f"pair {i} at {g['width']}x{g['height']}: game mean {g['meanMs']:.2f} ms p95 {g['p95Ms']:.2f} ms rss {g['peakResidentMb']:.0f} MB"
+    print(f"pair {i} at {g['width']}x{g['height']}: game mean {g['meanMs']:.2f} ms p95 {g['p95Ms']:.2f} ms"
+          f" rss {g['peakResidentMb']:.0f} MB"
           f" | baseline mean {b['meanMs']:.2f} ms p95 {b['p95Ms']:.2f} ms rss {b['peakResidentMb']:.0f} MB")
 g = games[-1]
 print(f"game split (last run): step {g['stepMs']} scene {g['sceneMs']} ui {g['uiMs']} present {g['presentMs']} ms;"
