@@ -72,12 +72,14 @@ internal sealed unsafe class MeshBatch : IDisposable
 
     /// <summary>
     /// Whether any vertex of the group turns towards the eye, with a little slack so a triangle at the rim of
-    /// the visible side is never lost.
+    /// the visible side of a curved patch is never lost. A flat patch shows exactly when the eye is in front of
+    /// its plane: behind it, every triangle would be culled as a back face anyway.
     /// </summary>
     private static bool Faces(MeshData shape, MeshGroup group, Vector3 eye)
     {
         var positions = shape.Positions;
         var normals = shape.Normals;
+        if (group.Flat) return Vector3.Dot(normals[group.FirstVertex], eye - positions[group.FirstVertex]) > 0f;
         for (var i = group.FirstVertex; i < group.FirstVertex + group.VertexCount; i++)
         {
             var toEye = eye - positions[i];
