@@ -1,3 +1,4 @@
+using BrainBridge.Engine.Rendering;
 using Raylib_cs;
 
 namespace BrainBridge.Desktop.Rendering;
@@ -31,6 +32,9 @@ internal sealed unsafe class FontImages : IDisposable
     public static FontImages Rasterize(string path, int size, int[] codepoints)
     {
         if (!File.Exists(path)) throw new FileNotFoundException($"The font {path} is missing from the game's content.");
+        // The window library trusts the file and crashes on a damaged one, so it is looked at first.
+        if (FontFile.Problem(path) is { } problem)
+            throw new InvalidDataException($"The font {path} cannot be used: {problem}. Reinstall the game.");
         var data = File.ReadAllBytes(path);
         GlyphInfo* glyphs;
         fixed (byte* file = data)
