@@ -8,9 +8,9 @@ namespace BrainBridge.Desktop.Hosting;
 /// <summary>
 /// Reads the window's input after every poll of the window system and reports each change to the engine's queue.
 /// Raylib keeps only the state at each poll, so a press and release that fall between two polls would vanish;
-/// the feed polls again while the frame waits for its time, and takes key presses from raylib's press queue,
-/// which keeps them even when the key is already up again. Several keys that stand for one game key (the top-row
-/// and keypad digits) are held while any of them is.
+/// the feed polls again while the frame waits for its time, and takes key presses from raylib's press queue and
+/// mouse presses from <see cref="MouseButtonQueue"/>, which keep a tap even when it is over within one poll.
+/// Several keys that stand for one game key (the top-row and keypad digits) are held while any of them is.
 /// </summary>
 internal sealed class RaylibInputFeed
 {
@@ -33,7 +33,12 @@ internal sealed class RaylibInputFeed
     private readonly GameEngine engine;
     private readonly HashSet<Key> heldNow = new();
 
-    public RaylibInputFeed(GameEngine engine) => this.engine = engine;
+    public RaylibInputFeed(GameEngine engine)
+    {
+        this.engine = engine;
+        if (!MouseButtonQueue.Attach())
+            engine.Log.Info("The mouse buttons are read by polling here, so a very short tap may be missed.");
+    }
 
     private bool fullScreenAsked;
 
@@ -52,6 +57,9 @@ internal sealed class RaylibInputFeed
         var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         engine.Pointer.ScreenSize = screen;
         var mouse = Raylib.GetMousePosition();
+        while (MouseButtonQueue.TryTake(out var change))
+            input.SetPointer(engine.Pointer.ScreenToCanvas(change.Position), change.Down, change.Position);
+        // After the queue the button is where its last change left it; this reports the pointer's newest place.
         var canvas = engine.Pointer.ScreenToCanvas(mouse);
         input.SetPointer(canvas, Raylib.IsMouseButtonDown(MouseButton.Left), mouse);
         input.AddScroll(Raylib.GetMouseWheelMove());

@@ -48,14 +48,16 @@ internal static class DesktopProgram
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
-    /// <summary>Starts the built program without a window, its output redirected, for a test that watches it run.</summary>
-    public static Process Start(IEnumerable<string> arguments)
+    /// <summary>Starts the built program, its output redirected, for a test that watches it run; its window, if it
+    /// opens one, goes to <paramref name="display"/>.</summary>
+    public static Process Start(IEnumerable<string> arguments, string? display = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (display is not null) start.Environment["DISPLAY"] = display;
         start.ArgumentList.Add(FindProgram());
         foreach (var a in arguments) start.ArgumentList.Add(a);
         return Process.Start(start)!;
