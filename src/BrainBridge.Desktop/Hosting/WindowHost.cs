@@ -70,7 +70,8 @@ internal sealed class WindowHost : IDisposable
         using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
         using var scene = new SceneRenderer(fonts);
         using var portraits = new PortraitAtlas();
-        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits));
+        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits),
+            new CutTextReport(engine.Log));
         StartupTrace.Mark("renderer ready");
         using var startupGarbage = new StartupGarbage(engine);
         var input = new RaylibInputFeed(engine);
