@@ -71,7 +71,8 @@ public static class Program
         };
         var demoScreen = new Option<string?>("--demo-screen")
         {
-            Description = "Open a progression screen once the menu shows: leagues, popup, shop-level or shop-reward.",
+            Description = "Open a screen once the menu shows: leagues, popup, shop-level, shop-reward, settings, quit " +
+                "or pause.",
             Hidden = true,
         };
         var demoAd = new Option<string?>("--demo-ad")
@@ -91,6 +92,11 @@ public static class Program
         var benchWarmup = WholeNumber("--bench-warmup",
             "With --bench: frames run before counting (300: loading, the menu and the lobby).", 0);
         benchWarmup.Hidden = true;
+        var uncapped = new Option<bool>("--uncapped")
+        {
+            Description = "Draw frames as fast as they go, each a 60th of a second of play (for tests in the window).",
+            Hidden = true,
+        };
         // Developer views of the character looks, hidden from the help.
         var showcaseLooks = new Option<bool>("--showcase-looks") { Hidden = true };
         var showcaseClip = new Option<string>("--showcase-clip") { Hidden = true, DefaultValueFactory = _ => "run" };
@@ -101,7 +107,7 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, lang, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, soak, devTools,
-            demoScreen, demoAd, bench, benchCapped, benchWarmup,
+            demoScreen, demoAd, bench, benchCapped, benchWarmup, uncapped,
         };
         root.SetAction(result =>
         {
@@ -132,6 +138,7 @@ public static class Program
                 Bench = result.GetValue(bench),
                 BenchCapped = result.GetValue(benchCapped),
                 BenchWarmup = result.GetValue(benchWarmup),
+                Uncapped = result.GetValue(uncapped),
             };
             if (options.DataDirectory is { } folder && string.IsNullOrWhiteSpace(folder))
             {

@@ -70,6 +70,12 @@ public sealed record DesktopOptions
     /// <summary>The data folder cannot be written: progress is kept in memory.</summary>
     public bool ReadOnlyData { get; init; }
 
+    /// <summary>
+    /// Frames follow one another as fast as the window draws them, each stepping the game by a 60th of a second,
+    /// so a test playing in the window sees every screen a player would, sooner.
+    /// </summary>
+    public bool Uncapped { get; init; }
+
     public int WindowWidth { get; init; } = 540;
 
     public int WindowHeight { get; init; } = 960;

@@ -109,7 +109,11 @@ public static class GameHost
             LogSinks = sinks,
         });
         StartupTrace.Mark("engine created");
-        if (options.DemoScreen is { } demoScreen) ProgressionDemo.Prepare(engine, demoScreen);
+        if (options.DemoScreen is { } demoScreen)
+        {
+            if (WindowsDemo.Shows(demoScreen)) WindowsDemo.Prepare(engine, demoScreen);
+            else ProgressionDemo.Prepare(engine, demoScreen);
+        }
         GameApp.Start(engine, new GameAppOptions
         {
             ContentDirectory = ContentPaths.Find(),

@@ -97,7 +97,9 @@ internal sealed class WindowHost : IDisposable
             if (focused && !Raylib.IsWindowFocused() && Probe is null)
                 engine.FindFirst<GamePause>(includeInactive: true)?.OnApplicationFocus(false);
             focused = Raylib.IsWindowFocused();
-            var dt = first ? 0f : Probe is null ? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime) : FixedStep;
+            var dt = first ? 0f : Probe is null && !options.Uncapped
+                ? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime)
+                : FixedStep;
             first = false;
             engine.Step(dt);
             audio?.Update();
@@ -123,7 +125,7 @@ internal sealed class WindowHost : IDisposable
             if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
             if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
             if (last) break;
-            if (Probe is null || Probe.Capped) input.WaitUntil(nextFrameAt);
+            if (Probe is null ? !options.Uncapped : Probe.Capped) input.WaitUntil(nextFrameAt);
         }
         // The --screenshot that was asked for is the run's result: without it the run failed.
         return engine.Errors.Count == 0 && !screenshotFailed ? 0 : 1;

@@ -104,7 +104,7 @@ internal sealed class UiRenderer
         var size = layout.Size;
         var lineHeight = layout.LineHeight;
         var lines = layout.Lines;
-        if (laidOut) cuts.Check(item.Text, layout.Clipped, WidestLine(lines), rect.Width);
+        if (laidOut) cuts.Check(item.Text, layout, rect.Width);
         var blockHeight = lines.Count * lineHeight;
         var (horizontal, vertical) = Split(item.Alignment);
         var top = vertical switch
@@ -132,13 +132,6 @@ internal sealed class UiRenderer
                 fonts.DrawOutlined(EllipsisText, 0, 1, at + new Vector2(line.Width - ellipsisWidth, 0f), size,
                     item.Color, outline, item.OutlineWidth * scale, item.Bold);
         }
-    }
-
-    private static float WidestLine(IReadOnlyList<TextLine> lines)
-    {
-        var widest = 0f;
-        for (var i = 0; i < lines.Count; i++) widest = MathF.Max(widest, lines[i].Width);
-        return widest;
     }
 
     /// <summary>The kept layout of a label, so an unchanged text is not laid out again every frame.</summary>
