@@ -104,7 +104,7 @@ internal sealed class UiRenderer
         var size = layout.Size;
         var lineHeight = layout.LineHeight;
         var lines = layout.Lines;
-        if (laidOut) cuts.Check(item.Text, layout, rect.Width);
+        if (laidOut) cuts.Check(item.Text, layout, rect.Width, rect.Height);
         var blockHeight = lines.Count * lineHeight;
         var (horizontal, vertical) = Split(item.Alignment);
         var top = vertical switch
