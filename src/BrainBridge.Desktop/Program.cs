@@ -64,6 +64,11 @@ public static class Program
             Description = "Play on to the level's first question and answer it, for looking at the quiz panel.",
             Hidden = true,
         };
+        var demoBank = new Option<bool>("--demo-bank")
+        {
+            Description = "Play on to the first question, then show every question of the bank in turn and quit.",
+            Hidden = true,
+        };
         var demoRace = new Option<bool>("--demo-race")
         {
             Description = "Press Play once the menu shows, for looking at a race.",
@@ -107,7 +112,7 @@ public static class Program
         {
             dataDir, seed, frames, screenshot, headless, offline, lang, ads, autoplay, checkContent, demoQuestion,
             showcaseLooks, showcaseClip, showcaseYaw, demoRace, showcase, rightRate, videoRate, soak, devTools,
-            demoScreen, demoAd, bench, benchCapped, benchWarmup, uncapped,
+            demoScreen, demoAd, bench, benchCapped, benchWarmup, uncapped, demoBank,
         };
         root.SetAction(result =>
         {
@@ -129,6 +134,7 @@ public static class Program
                 AutoplayVideoRate = Math.Clamp(result.GetValue(videoRate), 0f, 1f),
                 DemoQuestion = result.GetValue(demoQuestion),
                 DemoRace = result.GetValue(demoRace),
+                DemoBank = result.GetValue(demoBank),
                 DemoScreen = result.GetValue(demoScreen),
                 DemoAd = result.GetValue(demoAd),
                 ShowcaseLooks = result.GetValue(showcaseLooks),

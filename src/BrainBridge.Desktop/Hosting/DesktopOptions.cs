@@ -39,6 +39,9 @@ public sealed record DesktopOptions
     /// <summary>Developer view of the quiz panel: the first question is shown and answered on its own.</summary>
     public bool DemoQuestion { get; init; }
 
+    /// <summary>Developer view of the question bank: every question in turn in the quiz panel, then the game quits.</summary>
+    public bool DemoBank { get; init; }
+
     /// <summary>Developer view of a race: Play is pressed on its own once the menu has shown.</summary>
     public bool DemoRace { get; init; }
 

@@ -126,6 +126,7 @@ public static class GameHost
         });
         StartupTrace.Mark("game started");
         if (options.DemoQuestion) QuestionDemo.Attach(engine);
+        if (options.DemoBank) QuestionBankDemo.Attach(engine);
         if (options.DemoRace) AddRaceDemo(engine);
         if (options.Autoplay is not null) AutoplaySession.Attach(engine, options, Console.Out);
         if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);

@@ -21,18 +21,29 @@ internal static class QuestionDemo
 
     public static void Attach(GameEngine engine)
     {
-        var waited = 0;
         var questionFrames = 0;
-        var answered = false;
+        ReachQuestion(engine, quiz =>
+        {
+            if (++questionFrames < AnswerAfterFrames) return false;
+            engine.Input.TapKey(Key.Alpha1 + quiz.GetCorrectAnswerNumber());
+            return true;
+        });
+    }
+
+    /// <summary>
+    /// Plays on to the first question, then calls <paramref name="atQuestion"/> every frame a question shows
+    /// until it says it is done.
+    /// </summary>
+    public static void ReachQuestion(GameEngine engine, Func<QuizController, bool> atQuestion)
+    {
+        var waited = 0;
+        var done = false;
         engine.FrameEnded += () =>
         {
-            if (answered || engine.FindFirst<QuizController>() is not { } quiz) return;
-            var question = quiz.questionView;
-            if (question.visual.ActiveSelf && quiz.quizTimer.TimerIsWorks())
+            if (done || engine.FindFirst<QuizController>() is not { } quiz) return;
+            if (quiz.questionView.visual.ActiveSelf && quiz.quizTimer.TimerIsWorks())
             {
-                if (++questionFrames < AnswerAfterFrames) return;
-                engine.Input.TapKey(Key.Alpha1 + quiz.GetCorrectAnswerNumber());
-                answered = true;
+                done = atQuestion(quiz);
                 return;
             }
             var key = WaitingKey(engine);

@@ -13,11 +13,13 @@ public class CutTextTests
     /// <summary>
     /// The runs that show every screen between them: two levels played through the real buttons from a first
     /// start (the privacy notice, the menu, the lobby, a race and its questions, a fall, a loss, a win into
-    /// league 2), a rewarded video, and the windows and progression screens opened from the menu.
+    /// league 2), every question of the bank with its answers in the quiz panel, a rewarded video, and the windows
+    /// and progression screens opened from the menu.
     /// </summary>
     private static readonly string[][] Runs =
     {
         new[] { "--autoplay", "2", "--seed", "1" },
+        new[] { "--demo-bank" },
         new[] { "--demo-ad", "rewarded", "--frames", "1400" },
         new[] { "--demo-screen", "settings", "--frames", "300" },
         new[] { "--demo-screen", "quit", "--frames", "300" },
