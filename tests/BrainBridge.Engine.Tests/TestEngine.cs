@@ -1,3 +1,4 @@
+using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
 
@@ -6,11 +7,13 @@ namespace BrainBridge.Engine.Tests;
 /// <summary>A seeded engine that rethrows component errors, with its log kept for assertions.</summary>
 internal static class TestEngine
 {
-    public static GameEngine Create(MemoryLogSink? log = null) => new(new EngineOptions
+    /// <param name="audio">The sound device; none gives the silent one.</param>
+    public static GameEngine Create(MemoryLogSink? log = null, IAudioBackend? audio = null) => new(new EngineOptions
     {
         Seed = 1,
         LogSinks = new ILogSink[] { log ?? new MemoryLogSink() },
         ThrowOnComponentError = true,
+        AudioBackend = audio,
     });
 
     /// <summary>Steps frames of <paramref name="dt"/> until <paramref name="seconds"/> of real time have passed.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using BrainBridge.Engine.Audio;
 using Raylib_cs;
@@ -5,83 +6,78 @@ using Raylib_cs;
 namespace BrainBridge.Desktop.Audio;
 
 /// <summary>
-/// Plays the engine's voices on Raylib's audio device. Each clip is uploaded once; every voice plays an alias of
-/// it, so one-shots can overlap. Looping voices are restarted when the device reports them finished.
+/// Plays the engine's voices through one Raylib audio stream fed by our own mixer: the device pulls samples from
+/// its own thread, so a one-shot ends when its last sample has gone to the device, loops wrap sample-exactly, and
+/// every volume change glides instead of stepping (Raylib's own sounds change volume in one sample).
 /// </summary>
-internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly Dictionary<AudioClip, Sound> clips = new();
-    private readonly Dictionary<int, (Sound Alias, AudioVoice Voice)> voices = new();
-    private readonly List<int> finished = new();
+    private const int OutputRate = 44100;
+
+    // The device thread finds the mixer here: its callback cannot carry state of ours.
+    private static MixingAudioBackend? playing;
+
+    // What broke the mix on the device thread; the next call of the game thread reports it.
+    private static Exception? failure;
+
+    private readonly MixingAudioBackend mixer = new(OutputRate);
+    private readonly AudioStream stream;
+
+    public RaylibAudioBackend()
+    {
+        stream = Raylib.LoadAudioStream(OutputRate, 32, 1);
+        playing = mixer;
+        Raylib.SetAudioStreamCallback(stream, &FillFromMixer);
+        Raylib.PlayAudioStream(stream);
+    }
 
     public void Play(AudioVoice voice)
     {
-        var alias = Raylib.LoadSoundAlias(SoundOf(voice.Clip));
-        Raylib.SetSoundVolume(alias, voice.Volume);
-        Raylib.SetSoundPitch(alias, voice.Pitch);
-        Raylib.PlaySound(alias);
-        if (voice.IsPaused) Raylib.PauseSound(alias);
-        voices[voice.Id] = (alias, voice);
+        ThrowIfMixFailed();
+        mixer.Play(voice);
     }
 
-    public void Stop(AudioVoice voice)
-    {
-        if (!voices.Remove(voice.Id, out var entry)) return;
-        Raylib.StopSound(entry.Alias);
-        Raylib.UnloadSoundAlias(entry.Alias);
-    }
+    public void Stop(AudioVoice voice) => mixer.Stop(voice);
 
-    public void SetVolume(AudioVoice voice, float volume)
-    {
-        if (voices.TryGetValue(voice.Id, out var entry)) Raylib.SetSoundVolume(entry.Alias, volume);
-    }
+    public void SetVolume(AudioVoice voice, float volume) => mixer.SetVolume(voice, volume);
 
-    public void SetPitch(AudioVoice voice, float pitch)
-    {
-        if (voices.TryGetValue(voice.Id, out var entry)) Raylib.SetSoundPitch(entry.Alias, pitch);
-    }
+    public void SetPitch(AudioVoice voice, float pitch) => mixer.SetPitch(voice, pitch);
 
-    public void SetPaused(AudioVoice voice, bool paused)
-    {
-        if (!voices.TryGetValue(voice.Id, out var entry)) return;
-        if (paused) Raylib.PauseSound(entry.Alias);
-        else Raylib.ResumeSound(entry.Alias);
-    }
+    public void SetPaused(AudioVoice voice, bool paused) => mixer.SetPaused(voice, paused);
 
-    /// <summary>Once a frame: restarts looping voices that reached their end.</summary>
-    public void Update()
+    public bool IsFinished(AudioVoice voice)
     {
-        finished.Clear();
-        foreach (var (id, entry) in voices)
-            if (entry.Voice.Loop && !entry.Voice.IsPaused && !Raylib.IsSoundPlaying(entry.Alias)) finished.Add(id);
-        foreach (var id in finished) Raylib.PlaySound(voices[id].Alias);
+        ThrowIfMixFailed();
+        return mixer.IsFinished(voice);
     }
 
     public void Dispose()
     {
-        foreach (var (_, entry) in voices) Raylib.UnloadSoundAlias(entry.Alias);
-        voices.Clear();
-        foreach (var sound in clips.Values) Raylib.UnloadSound(sound);
-        clips.Clear();
+        Raylib.StopAudioStream(stream);
+        Raylib.UnloadAudioStream(stream);
+        playing = null;
     }
 
-    private unsafe Sound SoundOf(AudioClip clip)
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static void FillFromMixer(void* buffer, uint frames)
     {
-        if (clips.TryGetValue(clip, out var sound)) return sound;
-        var samples = clip.Samples.Span;
-        var data = (float*)NativeMemory.Alloc((nuint)(samples.Length * sizeof(float)));
-        samples.CopyTo(new Span<float>(data, samples.Length));
-        var wave = new Wave
+        var output = new Span<float>(buffer, (int)frames);
+        try
         {
-            SampleCount = (uint)samples.Length,
-            SampleRate = (uint)clip.SampleRate,
-            SampleSize = 32,
-            Channels = 1,
-            Data = data,
-        };
-        sound = Raylib.LoadSoundFromWave(wave);
-        NativeMemory.Free(data);
-        clips[clip] = sound;
-        return sound;
+            if (playing is { } mixer) mixer.Render(output);
+            else output.Clear();
+        }
+        catch (Exception e)
+        {
+            // An exception must not cross into the device's thread: the mix goes silent and the game is told.
+            failure = e;
+            playing = null;
+            output.Clear();
+        }
+    }
+
+    private static void ThrowIfMixFailed()
+    {
+        if (failure is { } e) throw new InvalidOperationException($"the sound mix failed: {e.Message}", e);
     }
 }

@@ -12,17 +12,43 @@ public static partial class DisplayCheck
         "No window can be opened here: there is no display. Run the game on a desktop with a display, or add " +
         "--headless to play without a window.";
 
+    public const string WaylandOnlySentence =
+        "No window can be opened here: the game's window needs an X11 display (DISPLAY), and only a Wayland one " +
+        "is set. Start it where XWayland provides DISPLAY, or add --headless to play without a window.";
+
+    /// <summary>How long the X server may take to answer a connection before it counts as not answering.</summary>
+    public static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(10);
+
     /// <summary>The sentence to tell the player when this Linux desktop has no display to show a window on.</summary>
     public static string? MissingDisplay()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
         var x11 = Environment.GetEnvironmentVariable("DISPLAY");
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        if (string.IsNullOrEmpty(x11)) return string.IsNullOrEmpty(wayland) ? NoWindowSentence : null;
-        return CanReachX11() ? null : NoWindowSentence;
+        // The window library is built for X11 here: a Wayland display alone crashes it.
+        if (string.IsNullOrEmpty(x11)) return string.IsNullOrEmpty(wayland) ? NoWindowSentence : WaylandOnlySentence;
+        return ReachX11() switch
+        {
+            true => null,
+            false => NoWindowSentence,
+            null => $"No window can be opened here: the display {x11} took the connection but did not answer " +
+                    $"within {AnswerTimeout.TotalSeconds:0} s. Check the display, or add --headless to play " +
+                    "without a window.",
+        };
     }
 
-    /// <summary>Opens and closes a connection to the X server named by DISPLAY, as the window would.</summary>
+    /// <summary>
+    /// Opens and closes a connection to the X server named by DISPLAY, as the window would; null when the server
+    /// does not answer in time (the attempt is left to itself on a background thread).
+    /// </summary>
+    private static bool? ReachX11()
+    {
+        var reached = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var probe = new Thread(() => reached.TrySetResult(CanReachX11())) { IsBackground = true, Name = "X11 probe" };
+        probe.Start();
+        return reached.Task.Wait(AnswerTimeout) ? reached.Task.Result : null;
+    }
+
     private static bool CanReachX11()
     {
         try

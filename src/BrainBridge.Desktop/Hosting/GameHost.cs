@@ -4,14 +4,15 @@ using BrainBridge.Desktop.Platform;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
-using BrainBridge.Engine.Input;
-using BrainBridge.Flow;
-using BrainBridge.Presentation;
+using BrainBridge.Engine.Preferences;
 using BrainBridge.Scenes;
 
 namespace BrainBridge.Desktop.Hosting;
 
-/// <summary>Builds the engine and the game for the desktop, then runs it in a window or headless.</summary>
+/// <summary>
+/// Opens the data folder and the log around a run, builds the engine and the game for the desktop, and plays it in
+/// a window or headless. What a run does beyond playing comes from its command as drivers and frame observers.
+/// </summary>
 public static class GameHost
 {
     /// <summary>Simulated frame length of headless runs.</summary>
@@ -19,10 +20,20 @@ public static class GameHost
 
     public const string LogFileName = "brainbridge.log";
 
-    /// <summary>Frames the menu shows before the race demo presses Play.</summary>
-    private const int DemoPlayAfterMenuFrames = 60;
+    /// <summary>One run inside an open data folder, its log sinks set up; returns the exit code.</summary>
+    public delegate int HostedRun(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks);
 
-    public static int Run(DesktopOptions options)
+    /// <summary>The player's game: the window, or with --headless a number of frames and a JSON report.</summary>
+    /// <param name="loop">How the window paces its frames; the player's pace unless a developer run asks.</param>
+    public static int Play(DesktopOptions options, IReadOnlyList<IGameDriver> drivers, FrameLoop? loop = null) =>
+        Run(options, (opened, dataDirectory, sinks) =>
+        {
+            if (opened.Headless) return RunHeadless(opened, dataDirectory, sinks, drivers);
+            using var window = new WindowHost(opened) { Drivers = drivers, Loop = loop ?? FrameLoop.Player };
+            return window.Run(dataDirectory, sinks);
+        });
+
+    public static int Run(DesktopOptions options, HostedRun run)
     {
         if (!options.Headless && DisplayCheck.MissingDisplay() is { } noDisplay)
         {
@@ -42,11 +53,12 @@ public static class GameHost
         StartupTrace.Mark("data folder open");
         using (folder)
         {
-            return Run(options with { ReadOnlyData = !folder.Writable }, folder);
+            return Run(options with { ReadOnlyData = !folder.Writable, ReadOnlyProblem = folder.Problem }, folder,
+                run);
         }
     }
 
-    private static int Run(DesktopOptions options, DataFolder folder)
+    private static int Run(DesktopOptions options, DataFolder folder, HostedRun run)
     {
         var dataDirectory = folder.Path;
         // Headless runs keep stdout for the JSON report; their log lines go to stderr.
@@ -54,21 +66,20 @@ public static class GameHost
         using var fileLog = folder.Writable
             ? new FileLogSink(Path.Combine(dataDirectory, LogFileName), Console.Error)
             : null;
+        // The file's line only: the console of a headless run keeps to what the run reports.
+        fileLog?.Write(LogLevel.Info, GameVersion.StartLine);
         var sinks = new List<ILogSink>();
         if (fileLog is not null) sinks.Add(fileLog);
         sinks.Add(console);
         if (!folder.Writable)
-            console.Write(LogLevel.Warning, $"The data folder {dataDirectory} cannot be written " +
-                                            $"({folder.ReadOnlyReason}); progress is kept in memory this session.");
+            console.Write(LogLevel.Warning, (folder.Problem == SaveProblem.LockUnusable
+                ? $"The data folder {dataDirectory} cannot be kept to this copy of the game "
+                : $"The data folder {dataDirectory} cannot be written ") +
+                $"({folder.ReadOnlyReason}); progress is kept in memory this session.");
 
         try
         {
-            if (options.Bench is not null) return BenchRunner.Run(options, dataDirectory, sinks);
-            if (options.Showcase is not null) return ShowcaseRunner.Run(options, dataDirectory, sinks);
-            if (options.Autoplay is not null) return AutoplayRunner.Run(options, dataDirectory, sinks);
-            if (options.Headless) return RunHeadless(options, dataDirectory, sinks);
-            using var window = new WindowHost(options);
-            return window.Run(dataDirectory, sinks);
+            return run(options, dataDirectory, sinks);
         }
         catch (GameStartException e)
         {
@@ -92,9 +103,9 @@ public static class GameHost
         }
     }
 
-    /// <summary>Creates the engine with the desktop's services and starts the game in it.</summary>
+    /// <summary>Creates the engine with the desktop's services and starts the game in it, with its drivers.</summary>
     public static GameEngine CreateGame(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks,
-        IAudioBackend? audio, Func<GameLog, DesktopPlatform> platform)
+        IAudioBackend? audio, Func<GameLog, DesktopPlatform> platform, IReadOnlyList<IGameDriver> drivers)
     {
         var log = new GameLog();
         foreach (var sink in sinks) log.AddSink(sink);
@@ -104,16 +115,13 @@ public static class GameHost
             Seed = options.Seed,
             DataDirectory = dataDirectory,
             ReadOnlyData = options.ReadOnlyData,
+            ReadOnlyProblem = options.ReadOnlyProblem,
             AudioBackend = audio,
             Platform = desktopPlatform,
             LogSinks = sinks,
         });
         StartupTrace.Mark("engine created");
-        if (options.DemoScreen is { } demoScreen)
-        {
-            if (WindowsDemo.Shows(demoScreen)) WindowsDemo.Prepare(engine, demoScreen);
-            else ProgressionDemo.Prepare(engine, demoScreen);
-        }
+        foreach (var driver in drivers) driver.BeforeStart(engine);
         GameApp.Start(engine, new GameAppOptions
         {
             ContentDirectory = ContentPaths.Find(),
@@ -125,71 +133,20 @@ public static class GameHost
             SystemLanguage = GameLanguage.FromSystem(Environment.GetEnvironmentVariable),
         });
         StartupTrace.Mark("game started");
-        if (options.DemoQuestion) QuestionDemo.Attach(engine);
-        if (options.DemoBank) QuestionBankDemo.Attach(engine);
-        if (options.DemoRace) AddRaceDemo(engine);
-        if (options.Autoplay is not null) AutoplaySession.Attach(engine, options, Console.Out);
-        if (options.DemoAd is { } adKind) AddAdDemo(engine, adKind);
-        if (options.Showcase is { } showcaseLevel) RaceShowcase.Attach(engine, showcaseLevel);
-        if (options.ShowcaseLooks)
-            engine.Scenes.ActiveSceneChanged += (_, scene) =>
-            {
-                if (scene.Name == SceneSettings.GameSceneName)
-                    LookShowcase.Show(engine, options.ShowcaseClip, options.ShowcaseYaw);
-            };
+        foreach (var driver in drivers) driver.Started(engine);
         return engine;
     }
 
-    /// <summary>
-    /// Presses Enter, as a player would, while the menu is up: once the curtain has lifted and again a while
-    /// later if the welcome window took the first press, until the race has begun.
-    /// </summary>
-    private static void AddRaceDemo(GameEngine engine)
-    {
-        var menuFrames = 0;
-        var started = false;
-        engine.FrameEnded += () =>
-        {
-            if (started || engine.FindFirst<MenuView>() is not { } menu) return;
-            if (!menu.visual.ActiveSelf)
-            {
-                started = menuFrames > 0;
-                return;
-            }
-            if (++menuFrames % DemoPlayAfterMenuFrames == 0) engine.Input.TapKey(Key.Enter);
-        };
-    }
+    /// <summary>The game without a window, for runs that play at full speed.</summary>
+    public static GameEngine CreateHeadlessGame(DesktopOptions options, string dataDirectory,
+        IReadOnlyList<ILogSink> sinks, IReadOnlyList<IGameDriver> drivers) =>
+        GameStartException.Wrap(() => CreateGame(options, dataDirectory, sinks, null,
+            log => new DesktopPlatform(dataDirectory, log, options.Offline), drivers));
 
-    /// <summary>
-    /// Plays into a rewarded video with the keys a player uses: Enter plays from the menu, and Enter again takes
-    /// the shield offer's video once the offer is up. An interstitial is seen after a won level
-    /// (<c>--autoplay 1 --autoplay-right 1 --autoplay-videos 0</c>).
-    /// </summary>
-    private static void AddAdDemo(GameEngine engine, string kind)
+    private static int RunHeadless(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks,
+        IReadOnlyList<IGameDriver> drivers)
     {
-        var menuFrames = 0;
-        var offerFrames = 0;
-        var taken = false;
-        engine.FrameEnded += () =>
-        {
-            if (taken || kind != "rewarded") return;
-            if (engine.FindFirst<FallSaferGiverView>(includeInactive: true) is { visual.ActiveSelf: true })
-            {
-                if (++offerFrames < DemoPlayAfterMenuFrames) return;
-                engine.Input.TapKey(Key.Enter);
-                taken = true;
-                return;
-            }
-            if (engine.FindFirst<MenuView>() is { visual.ActiveSelf: true } &&
-                ++menuFrames % DemoPlayAfterMenuFrames == 0)
-                engine.Input.TapKey(Key.Enter);
-        };
-    }
-
-    private static int RunHeadless(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks)
-    {
-        var engine = GameStartException.Wrap(() => CreateGame(options, dataDirectory, sinks, null,
-            log => new DesktopPlatform(dataDirectory, log, options.Offline)));
+        var engine = CreateHeadlessGame(options, dataDirectory, sinks, drivers);
         var frames = options.Frames ?? 600;
         for (var i = 0; i < frames; i++) engine.Step(HeadlessFrameTime);
         var report = new

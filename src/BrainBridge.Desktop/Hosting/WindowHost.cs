@@ -1,11 +1,11 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using BrainBridge.Data;
 using BrainBridge.Desktop.Audio;
 using BrainBridge.Desktop.Platform;
 using BrainBridge.Desktop.Rendering;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Diagnostics;
-using BrainBridge.Engine.Input;
 using BrainBridge.Presentation;
 using Raylib_cs;
 
@@ -20,9 +20,6 @@ internal sealed class WindowHost : IDisposable
     /// <summary>Frame length the window keeps to (60 frames a second).</summary>
     private const double TargetFrameTime = 1.0 / 60.0;
 
-    /// <summary>Step of benchmark frames, so every run plays the same race whatever the frame rate.</summary>
-    private const float FixedStep = GameHost.HeadlessFrameTime;
-
     private readonly DesktopOptions options;
     private RaylibAudioBackend? audio;
     private WindowKeeper? keeper;
@@ -30,30 +27,31 @@ internal sealed class WindowHost : IDisposable
 
     public WindowHost(DesktopOptions options) => this.options = options;
 
-    /// <summary>Checked after every frame: the window closes once it holds, as after the last of --frames.</summary>
-    public Func<GameEngine, bool>? StopWhen { get; init; }
+    /// <summary>How frames are paced and stepped; the player's window unless a measured run asks otherwise.</summary>
+    public FrameLoop Loop { get; init; } = FrameLoop.Player;
 
-    /// <summary>When set, the benchmark: no frame cap, a fixed step, every frame timed part by part.</summary>
-    public FrameProbe? Probe { get; init; }
+    /// <summary>What a developer run adds to the game.</summary>
+    public IReadOnlyList<IGameDriver> Drivers { get; init; } = Array.Empty<IGameDriver>();
 
-    /// <summary>Runs once the game is built, before its first frame.</summary>
-    public Action<GameEngine>? Prepare { get; init; }
+    /// <summary>Called every frame phase; the window closes after a frame that one of them calls its last.</summary>
+    public IReadOnlyList<IFrameObserver> Observers { get; init; } = Array.Empty<IFrameObserver>();
 
     public int Run(string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        var window = new WindowKeeper(dataDirectory, sinks, options, remember: Probe is null);
+        var window = new WindowKeeper(dataDirectory, sinks, options, remember: Loop.KeepsPlacement);
         Raylib.InitWindow(window.Width, window.Height, "BrainBridge");
         // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
         if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
         windowOpen = true;
+        WindowIcon.Apply();
         StartupTrace.Mark("window open");
         window.Apply();
         keeper = window;
         Raylib.SetExitKey(KeyboardKey.Null);
-        // The frame rate is kept by the input feed, which polls input while the frame waits; the benchmark
-        // does not wait at all.
+        // The frame rate is kept by the input feed, which polls input while the frame waits for the next beat;
+        // an uncapped run (the benchmark's default) does not wait at all.
 
         DesktopPlatform? platform = null;
         // A machine without sound is told once, in the game's own words, below.
@@ -63,9 +61,13 @@ internal sealed class WindowHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
         var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
-            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline)));
+            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline) { DrawsFrames = true },
+            Drivers));
         if (audio is null) engine.Log.Info("No sound device was found; the game runs silent.");
-        Prepare?.Invoke(engine);
+        var screenshots = new ScreenshotTaker(platform, options.ScreenshotPath);
+        var observers = Observers.Append(screenshots)
+            .Concat(options.Frames is { } total ? new[] { new FrameLimit(total) } : Array.Empty<IFrameObserver>())
+            .ToArray();
 
         using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
         using var scene = new SceneRenderer(fonts);
@@ -78,12 +80,22 @@ internal sealed class WindowHost : IDisposable
         input.Read();
         var frame = 0;
         var first = true;
-        var screenshotFailed = false;
-        var focused = Raylib.IsWindowFocused();
+        // Only a loss of focus pauses: the first report says where focus starts, so a window that never had it
+        // (as under Xvfb) plays on.
+        if (Loop.FollowsFocus) engine.Focus.Report(Raylib.IsWindowFocused());
         var nextFrameAt = double.MinValue;
-        while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine))
+        // A polite stop from the system (logging out, kill) ends the loop like the close button, so the
+        // window's place is kept on the way out.
+        var terminated = false;
+        using var onTerm = OperatingSystem.IsWindows() ? null : PosixSignalRegistration.Create(PosixSignal.SIGTERM,
+            context =>
+            {
+                context.Cancel = true;
+                terminated = true;
+            });
+        while (!Raylib.WindowShouldClose() && !GameExit.IsRequested(engine) && !Volatile.Read(ref terminated))
         {
-            Probe?.BeginFrame();
+            for (var i = 0; i < observers.Length; i++) observers[i].FrameStarting();
             var frameStart = Raylib.GetTime();
             // Frames are due on a steady beat: one woken a little late is followed by a shorter wait, so the game
             // still shows 60 frames a second; after a stall of a whole frame the beat starts again from now.
@@ -92,43 +104,39 @@ internal sealed class WindowHost : IDisposable
                 : frameStart + TargetFrameTime;
             if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
             window.Track();
-            // Only a loss of focus pauses: a window that never had it (as under Xvfb) plays on, and so does
-            // the benchmark.
-            if (focused && !Raylib.IsWindowFocused() && Probe is null)
-                engine.FindFirst<GamePause>(includeInactive: true)?.OnApplicationFocus(false);
-            focused = Raylib.IsWindowFocused();
-            var dt = first ? 0f : Probe is null && !options.Uncapped
-                ? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime)
-                : FixedStep;
+            if (Loop.FollowsFocus) engine.Focus.Report(Raylib.IsWindowFocused());
+            var dt = first ? 0f : Loop.FixedStep ?? MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
             first = false;
             engine.Step(dt);
-            audio?.Update();
-            Probe?.SteppedEngine();
+            for (var i = 0; i < observers.Length; i++) observers[i].EngineStepped(engine);
 
             portraits.RenderPending(engine);
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();
             scene.Draw(engine, width, height);
-            Probe?.DrewScene();
+            for (var i = 0; i < observers.Length; i++) observers[i].SceneDrawn();
             ui.Draw(engine);
             DrawNotice(fonts, platform, width, height);
-            Probe?.DrewInterface();
+            for (var i = 0; i < observers.Length; i++) observers[i].InterfaceDrawn();
             Raylib.EndDrawing();
             input.Read();
             startupGarbage.AfterFrame();
-            Probe?.Presented(scene.Stats.DrawCalls, scene.Stats.Vertices);
+            var figures = new FrameFigures(frame, scene.Stats.DrawCalls, scene.Stats.Vertices);
+            for (var i = 0; i < observers.Length; i++) observers[i].FramePresented(engine, figures);
             if (frame++ == 0) StartupTrace.Mark("first frame drawn");
 
-            var last = (options.Frames is { } total && frame >= total) || StopWhen?.Invoke(engine) == true ||
-                       Probe?.Done == true;
-            if (platform?.TakePendingScreenshot() is { } asked) SaveScreenshot(asked, engine.Log);
-            if (last && options.ScreenshotPath is { } final) screenshotFailed = !SaveScreenshot(final, engine.Log);
-            if (last) break;
-            if (Probe is null ? !options.Uncapped : Probe.Capped) input.WaitUntil(nextFrameAt);
+            var last = false;
+            for (var i = 0; i < observers.Length; i++) last |= observers[i].IsFinished(engine);
+            if (last)
+            {
+                for (var i = 0; i < observers.Length; i++) observers[i].LastFramePresented(engine);
+                break;
+            }
+            if (Loop.Capped) input.WaitUntil(nextFrameAt);
         }
         // The --screenshot that was asked for is the run's result: without it the run failed.
-        return engine.Errors.Count == 0 && !screenshotFailed ? 0 : 1;
+        return engine.Errors.Count == 0 && !screenshots.FinalFailed ? 0 : 1;
     }
 
     public void Dispose()
@@ -144,28 +152,14 @@ internal sealed class WindowHost : IDisposable
         if (platform?.Notice is not { } notice) return;
         var size = MathF.Max(14f, height / 48f);
         var measure = fonts.Measure(notice, size, false);
+        // A long notice is set smaller until it fits across the window, down to a size still read easily.
+        while (measure.X > width - 48f && size > 11f)
+        {
+            size = MathF.Max(11f, size - 1f);
+            measure = fonts.Measure(notice, size, false);
+        }
         var box = new Rectangle((width - measure.X) / 2f - 12f, height * 0.08f, measure.X + 24f, measure.Y + 12f);
         Raylib.DrawRectangleRounded(box, 0.4f, 6, new Color(27, 42, 73, 220));
         fonts.Draw(notice, new Vector2(box.X + 12f, box.Y + 6f), size, Engine.Rendering.Color.White, false);
-    }
-
-    private static bool SaveScreenshot(string path, GameLog log)
-    {
-        try
-        {
-            var full = Path.GetFullPath(path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            var image = Raylib.LoadImageFromScreen();
-            var ok = Raylib.ExportImage(image, full);
-            Raylib.UnloadImage(image);
-            if (ok) log.Info($"Screenshot saved to {full}.");
-            else log.Error($"The screenshot could not be written to {full}.");
-            return ok;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            log.Error($"The screenshot could not be written to {path}: {e.Message}");
-            return false;
-        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Desktop.Hosting;
 
@@ -35,10 +36,12 @@ internal sealed record WindowPlacement(int X, int Y, int Width, int Height, bool
         if (!File.Exists(path)) return fallback;
         try
         {
-            var stored = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path));
+            // A placement is a line of numbers; anything much larger is no placement.
+            var stored = JsonSerializer.Deserialize<WindowPlacement>(BoundedFile.ReadAllText(path, 64 * 1024));
             return stored is null ? fallback : stored with { Placed = true };
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
+                                      or TimeoutException)
         {
             log.Warning($"The window placement in {path} could not be read ({e.Message}); the default is used.");
             return fallback;
@@ -48,11 +51,10 @@ internal sealed record WindowPlacement(int X, int Y, int Width, int Height, bool
     public void Save(string dataDirectory, GameLog log)
     {
         var path = Path.Combine(dataDirectory, FileName);
-        var temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(temporary, JsonSerializer.Serialize(this, Json));
-            File.Move(temporary, path, overwrite: true);
+            // A fresh temporary name: a fixed one could be a link planted to make us write elsewhere.
+            PrivateFiles.WriteReplacing(path, System.Text.Encoding.UTF8.GetBytes(JsonSerializer.Serialize(this, Json)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 using Raylib_cs;
 using EngineColor = BrainBridge.Engine.Rendering.Color;
@@ -106,6 +107,9 @@ internal sealed unsafe class FontSet : IDisposable, ITextMetrics
     private static Font Load(string path, int[] wanted)
     {
         if (!File.Exists(path)) throw new FileNotFoundException($"The font {path} is missing from the game's content.");
+        // The window library trusts the file and crashes on a damaged one, so it is looked at first.
+        if (FontFile.Problem(path) is { } problem)
+            throw new InvalidDataException($"The font {path} cannot be used: {problem}. Reinstall the game.");
         var font = Raylib.LoadFontEx(path, BaseSize, wanted, wanted.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         // The glyphs live in the font's texture; their separate bitmaps are only needed while it is built.

@@ -9,6 +9,7 @@ namespace BrainBridge.Engine.Audio;
 public sealed class AudioClip
 {
     private readonly Lazy<float[]> samples;
+    private int preparing;
 
     public AudioClip(string name, float[] samples, int sampleRate = 44100)
         : this(name, (samples ?? throw new ArgumentNullException(nameof(samples))).Length, new Lazy<float[]>(samples),
@@ -33,6 +34,32 @@ public sealed class AudioClip
     public ReadOnlyMemory<float> Samples => samples.Value;
 
     public int SampleRate { get; }
+
+    /// <summary>True once the samples exist, so reading them costs nothing.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Why synthesising the samples on a worker failed; such a clip never becomes ready.</summary>
+    public Exception? Fault { get; private set; }
+
+    /// <summary>
+    /// Synthesises the samples on a worker thread (once), so a long clip such as the music does not hold up the
+    /// frame that first plays it; a clip that is ready already does nothing.
+    /// </summary>
+    public void Prepare()
+    {
+        if (IsReady || Interlocked.Exchange(ref preparing, 1) == 1) return;
+        ThreadPool.QueueUserWorkItem(static clip =>
+        {
+            try
+            {
+                _ = clip.samples.Value;
+            }
+            catch (Exception e)
+            {
+                clip.Fault = e;
+            }
+        }, this, preferLocal: false);
+    }
 
     public int SampleCount { get; }
 

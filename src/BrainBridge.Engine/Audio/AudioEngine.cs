@@ -111,6 +111,25 @@ public sealed class AudioEngine
         }
     }
 
+    /// <summary>Whether the device has played a voice that does not loop to its end.</summary>
+    internal bool HasFinished(AudioVoice voice)
+    {
+        if (voice.Clip.Fault is { } fault && !voice.FaultReported)
+        {
+            voice.FaultReported = true;
+            log.Warning($"The sound '{voice.Clip.Name}' could not be made ({fault.GetType().Name}: {fault.Message}).");
+        }
+        try
+        {
+            return Backend.IsFinished(voice);
+        }
+        catch (Exception e)
+        {
+            FallBackToSilence(e);
+            return Backend.IsFinished(voice);
+        }
+    }
+
     private float VolumeOf(AudioVoice voice)
     {
         var source = voice.Source;

@@ -4,9 +4,10 @@ namespace BrainBridge.Engine.Audio;
 
 /// <summary>
 /// A sound emitter on a scene object: one main clip (<see cref="Play"/>, for music) plus any number of
-/// overlapping one-shots (<see cref="PlayOneShot"/>, for effects). Time is counted in real time in Update, so a
-/// game paused by a time scale of 0 still hears its button clicks; a clip that does not loop ends after its
-/// length divided by the pitch. Disabling the component or its object stops everything it plays.
+/// overlapping one-shots (<see cref="PlayOneShot"/>, for effects), each with its own volume. Time is counted in real
+/// time in Update, so a game paused by a time scale of 0 still hears its button clicks; a clip that does not loop
+/// ends when the device says it has played its last sample. Disabling the component or its object stops
+/// everything it plays.
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
@@ -120,11 +121,10 @@ public sealed class AudioSource : Behaviour
         RefreshVoices();
     }
 
-    /// <summary>Counts real time for every voice that is not held, and ends the ones that have run out.</summary>
+    /// <summary>Counts real time for every voice that is not held; ends the ones the device has finished.</summary>
     protected internal override void Update()
     {
         var dt = Engine.Time.UnscaledDeltaTime;
-        if (dt <= 0f) return;
         if (main is not null && !Advance(main, dt)) StopMain();
         for (var i = oneShots.Count - 1; i >= 0; i--)
         {
@@ -136,23 +136,18 @@ public sealed class AudioSource : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    /// <summary>Moves a voice on; false when a clip that does not loop has reached its end.</summary>
-    private static bool Advance(AudioVoice voice, float dt)
+    /// <summary>Moves a voice on; false once the device has played a clip that does not loop to its end.</summary>
+    private bool Advance(AudioVoice voice, float dt)
     {
         if (voice.IsPaused) return true;
         var length = voice.Clip.Length;
-        var time = voice.Time + dt * voice.Pitch;
-        if (time < length)
-        {
-            voice.Time = time;
-            return true;
-        }
-        if (!voice.Loop || length <= 0f) return false;
-        voice.Time = time % length;
-        return true;
+        var time = voice.Time + MathF.Max(0f, dt) * voice.Pitch;
+        if (voice.Loop) voice.Time = length > 0f ? time % length : 0f;
+        else voice.Time = MathF.Min(time, length);
+        return voice.Loop || !Engine.Audio.HasFinished(voice);
     }
 
-    /// <summary>A source that is switched off cannot start sounds; it says so rather than failing the caller.</summary>
+    /// <summary>A source switched off cannot start sounds; it says so rather than failing the caller.</summary>
     private bool CanPlay(AudioClip clip)
     {
         if (IsActiveAndEnabled) return true;

@@ -30,10 +30,13 @@ public sealed class AudioVoice
 
     public bool IsPaused { get; internal set; }
 
-    /// <summary>Seconds into the clip, counted by the engine in real time.</summary>
+    /// <summary>Seconds into the clip, counted by the engine in real time; it stays at the end of a clip that does
+    /// not loop until the device says the voice has finished.</summary>
     public float Time { get; internal set; }
 
     public bool IsStopped { get; internal set; }
+
+    internal bool FaultReported { get; set; }
 
     /// <summary>Volume before the listener volume and mute; a one-shot's scale is fixed when it starts.</summary>
     internal float VolumeScale { get; private set; }
@@ -52,6 +55,7 @@ public sealed class AudioVoice
         IsPaused = false;
         Time = 0f;
         IsStopped = false;
+        FaultReported = false;
     }
 
     public override string ToString() => $"Voice {Id} '{Clip.Name}' vol {Volume:0.##}{(IsPaused ? " paused" : "")}";

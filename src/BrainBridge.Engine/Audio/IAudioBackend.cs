@@ -2,8 +2,9 @@ namespace BrainBridge.Engine.Audio;
 
 /// <summary>
 /// The sound device as the engine sees it; the desktop host implements it over its audio library. The engine
-/// decides what plays, at what volume and whether it is paused, and counts time itself; the backend only makes
-/// the device follow. Calls come on the game thread during a frame.
+/// decides what plays, at what volume and whether it is paused; the backend makes the device follow, and says when
+/// a voice that does not loop has played its last sample (a device starts a sound later than it is asked, so only
+/// the device knows). Calls come on the game thread during a frame.
 /// </summary>
 public interface IAudioBackend
 {
@@ -18,4 +19,7 @@ public interface IAudioBackend
     void SetPitch(AudioVoice voice, float pitch);
 
     void SetPaused(AudioVoice voice, bool paused);
+
+    /// <summary>True once a voice that does not loop has been played to its end; the engine then stops it.</summary>
+    bool IsFinished(AudioVoice voice);
 }

@@ -2,7 +2,8 @@ namespace BrainBridge.Engine.Audio;
 
 /// <summary>
 /// A backend for runs without a sound device (tests, headless autoplay, a machine whose device failed): it
-/// plays nothing and records what it was asked, so tests can assert which sounds a game flow produced.
+/// plays nothing and records what it was asked, so tests can assert which sounds a game flow produced. It "plays"
+/// in step with the engine's clock: a voice has finished once its time has reached the clip's end.
 /// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
@@ -50,6 +51,8 @@ public sealed class SilentAudioBackend : IAudioBackend
     public void SetPaused(AudioVoice voice, bool paused)
     {
     }
+
+    public bool IsFinished(AudioVoice voice) => !voice.Loop && voice.Time >= voice.Clip.Length;
 
     /// <summary>Forgets what was recorded, for a test that checks one step of a flow.</summary>
     public void ClearRecord()

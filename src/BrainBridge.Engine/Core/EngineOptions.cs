@@ -1,3 +1,4 @@
+using BrainBridge.Engine.Preferences;
 using BrainBridge.Engine.Audio;
 using BrainBridge.Engine.Diagnostics;
 using BrainBridge.Engine.Platform;
@@ -14,6 +15,9 @@ public sealed class EngineOptions
 
     /// <summary>The data folder cannot be written: preferences are read from it and then kept in memory.</summary>
     public bool ReadOnlyData { get; init; }
+
+    /// <summary>Why the data folder cannot be written, when <see cref="ReadOnlyData"/> is set.</summary>
+    public SaveProblem ReadOnlyProblem { get; init; } = SaveProblem.NoPermission;
 
     public IAudioBackend? AudioBackend { get; init; }
 

@@ -76,13 +76,14 @@ public sealed class GameEngine
             Options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "BrainBridge"));
         Preferences = new PreferencesStore(
             Options.DataDirectory is null ? null : Path.Combine(Options.DataDirectory, "preferences.json"), Log,
-            Options.ReadOnlyData);
+            Options.ReadOnlyData ? Options.ReadOnlyProblem : SaveProblem.None);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
         Pointer = new PointerEventSystem(this);
         Audio = new AudioEngine(Options.AudioBackend, Log);
         Scenes = new SceneManager(this);
+        Focus = new ApplicationFocus(this);
         processPointer = Pointer.Process;
         updateTweens = () => Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
         runPhysicsStep = Physics.Step;
@@ -130,6 +131,9 @@ public sealed class GameEngine
     public AudioEngine Audio { get; }
 
     public SceneManager Scenes { get; }
+
+    /// <summary>Whether the window has the keyboard; the pause listens for its loss.</summary>
+    public ApplicationFocus Focus { get; }
 
     /// <summary>
     /// Errors thrown by component code and caught by the frame runner, oldest first: the first
@@ -305,6 +309,43 @@ public sealed class GameEngine
         catch (Exception e)
         {
             ReportComponentError(e, where);
+        }
+    }
+
+    /// <summary>
+    /// Calls each handler of an event in turn; one that throws is reported like a component's failure and the
+    /// others still run, so a faulty listener cannot stop what the raiser does next.
+    /// </summary>
+    public void Raise<T>(Action<T>? handlers, T argument, string where)
+    {
+        if (handlers is null) return;
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler(argument);
+            }
+            catch (Exception e)
+            {
+                ReportComponentError(e, where);
+            }
+        }
+    }
+
+    /// <inheritdoc cref="Raise{T}"/>
+    public void Raise(Action? handlers, string where)
+    {
+        if (handlers is null) return;
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception e)
+            {
+                ReportComponentError(e, where);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using BrainBridge.Engine.Platform;
+
 namespace BrainBridge.Engine.Diagnostics;
 
 /// <summary>
@@ -15,12 +17,21 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly TextWriter? fallback;
     private StreamWriter? writer;
     private long length;
+    private long retryAt;
+
+    /// <summary>How long after a failure the file is tried again (a full disk may have room by then).</summary>
+    public const int DefaultRetryMilliseconds = 5000;
+
+    private readonly int retryMilliseconds;
 
     /// <param name="path">The log file.</param>
     /// <param name="fallback">Hears, once, that the file cannot be written; null says nothing.</param>
     /// <param name="maxBytes">Size at which the file is rotated.</param>
-    public FileLogSink(string path, TextWriter? fallback = null, long maxBytes = DefaultMaxBytes)
+    /// <param name="retryMilliseconds">How long after a failure the file is tried again.</param>
+    public FileLogSink(string path, TextWriter? fallback = null, long maxBytes = DefaultMaxBytes,
+        int retryMilliseconds = DefaultRetryMilliseconds)
     {
+        this.retryMilliseconds = retryMilliseconds;
         FilePath = Path.GetFullPath(path);
         MaxBytes = maxBytes;
         this.fallback = fallback;
@@ -32,7 +43,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public long MaxBytes { get; }
 
     /// <summary>The old file kept by rotation.</summary>
-    public string OldFilePath => FilePath + ".1";
+    public string OldFilePath => CappedFile.OldPath(FilePath);
 
     /// <summary>Why the file is not written, once it has failed; null while it works.</summary>
     public string? Failure { get; private set; }
@@ -41,15 +52,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         lock (gate)
         {
+            if (writer is null && Failure is not null && Environment.TickCount64 >= retryAt) Reopen();
             if (writer is null) return;
             var line = format.Compose("yyyy-MM-dd HH:mm:ss.fff", level, message);
             try
             {
-                if (length > 0 && length + line.Length + 1 > MaxBytes)
+                if (CappedFile.WouldOverflow(length, line.Length + 1, MaxBytes))
                 {
                     writer.Dispose();
                     writer = null;
-                    Rotate();
+                    CappedFile.Rotate(FilePath);
                     Open();
                     if (writer is null) return;
                 }
@@ -84,8 +96,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            if (File.Exists(FilePath) && new FileInfo(FilePath).Length >= MaxBytes) Rotate();
-            var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            PrivateFiles.RefuseLink(FilePath);
+            var existing = new FileInfo(FilePath);
+            // A file already at its cap is moved aside before the first new line.
+            if (existing.Exists) CappedFile.RotateBefore(FilePath, existing.Length, 1, MaxBytes);
+            var stream = CappedFile.OpenAppend(FilePath);
             length = stream.Length;
             writer = new StreamWriter(stream) { AutoFlush = true };
         }
@@ -95,7 +110,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
-    private void Rotate() => File.Move(FilePath, OldFilePath, overwrite: true);
+    private void Reopen()
+    {
+        // Failure stays set while the file still fails, so a retry that fails says nothing more.
+        var failure = Failure;
+        Open();
+        if (writer is null) return;
+        Failure = null;
+        writer.WriteLine(format.Compose("yyyy-MM-dd HH:mm:ss.fff", LogLevel.Info,
+            $"The log file is written again (it could not be: {failure})."));
+    }
 
     private void Fail(Exception e)
     {
@@ -108,6 +132,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
             // The buffered tail is lost with the file; the console still has every line.
         }
         writer = null;
+        retryAt = Environment.TickCount64 + retryMilliseconds;
         if (Failure is not null) return;
         Failure = e.Message.ReplaceLineEndings(" ");
         fallback?.WriteLine($"The log file {FilePath} cannot be written ({Failure}); " +

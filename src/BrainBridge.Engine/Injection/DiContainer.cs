@@ -18,9 +18,6 @@ public sealed class DiContainer : IDisposable
     private readonly List<Binding> bindingOrder = new();
     private readonly List<IOpenBinding> openBindings = new();
     private readonly List<Type> constructing = new();
-    private readonly List<ITickable> tickables = new();
-    private readonly List<ILateTickable> lateTickables = new();
-    private readonly List<IFixedTickable> fixedTickables = new();
     private bool disposed;
 
     /// <param name="scene">Where new-scene-object services are created; null for a container of plain classes.</param>
@@ -116,54 +113,6 @@ public sealed class DiContainer : IDisposable
         InjectFields(target);
     }
 
-    /// <summary>Forwarded from the root's Update to the bound objects that implement <see cref="ITickable"/>.</summary>
-    public void Tick()
-    {
-        for (var i = 0; i < tickables.Count; i++)
-        {
-            try
-            {
-                tickables[i].Tick();
-            }
-            catch (Exception e) when (Scene is not null)
-            {
-                Scene.Engine.ReportComponentError(e, $"{tickables[i].GetType().Name}.Tick");
-            }
-        }
-    }
-
-    /// <summary>Forwarded from the root's LateUpdate.</summary>
-    public void LateTick()
-    {
-        for (var i = 0; i < lateTickables.Count; i++)
-        {
-            try
-            {
-                lateTickables[i].LateTick();
-            }
-            catch (Exception e) when (Scene is not null)
-            {
-                Scene.Engine.ReportComponentError(e, $"{lateTickables[i].GetType().Name}.LateTick");
-            }
-        }
-    }
-
-    /// <summary>Forwarded from the root's FixedUpdate, once per physics step.</summary>
-    public void FixedTick()
-    {
-        for (var i = 0; i < fixedTickables.Count; i++)
-        {
-            try
-            {
-                fixedTickables[i].FixedTick();
-            }
-            catch (Exception e) when (Scene is not null)
-            {
-                Scene.Engine.ReportComponentError(e, $"{fixedTickables[i].GetType().Name}.FixedTick");
-            }
-        }
-    }
-
     /// <summary>
     /// Runs when the scene unloads (the root hands the container to its scene). Disposes each bound object that
     /// is disposable, newest binding first and each object once, even when one of them throws.
@@ -186,9 +135,6 @@ public sealed class DiContainer : IDisposable
                 (failures ??= new List<Exception>()).Add(e);
             }
         }
-        tickables.Clear();
-        lateTickables.Clear();
-        fixedTickables.Clear();
         if (failures is not null) throw new AggregateException($"Disposing the services of {this} failed.", failures);
     }
 
@@ -205,7 +151,6 @@ public sealed class DiContainer : IDisposable
         if (kind == BindingKind.NewSceneObject) binding.Instance = CreateOnNewObject(concrete);
         bindings.Add(key, binding);
         bindingOrder.Add(binding);
-        if (binding.Instance is not null) Track(binding.Instance);
     }
 
     private bool TryResolveCore(Type type, string? id, [NotNullWhen(true)] out object? value)
@@ -249,7 +194,6 @@ public sealed class DiContainer : IDisposable
         {
             // The engine injects the new component as it wakes, like the components placed in the scene.
             binding.Instance = CreateOnNewObject(binding.ConcreteType);
-            Track(binding.Instance);
             return binding.Instance;
         }
         return Construct(binding.ConcreteType, binding);
@@ -287,7 +231,6 @@ public sealed class DiContainer : IDisposable
             if (sharedIn is not null)
             {
                 sharedIn.Instance = instance;
-                Track(instance);
             }
             InjectFields(instance);
             return instance;
@@ -336,13 +279,6 @@ public sealed class DiContainer : IDisposable
                 $"{what}: the component {TypeNames.Of(concrete)} needs a scene, and {this} has none.");
         if (!isComponent && !IsConstructible(concrete))
             throw new InvalidOperationException($"{what}: {TypeNames.Of(concrete)} cannot be built by the container.");
-    }
-
-    private void Track(object instance)
-    {
-        if (instance is ITickable tick && !tickables.Contains(tick)) tickables.Add(tick);
-        if (instance is ILateTickable late && !lateTickables.Contains(late)) lateTickables.Add(late);
-        if (instance is IFixedTickable fixedTick && !fixedTickables.Contains(fixedTick)) fixedTickables.Add(fixedTick);
     }
 
     private void CompleteOpenBindings()

@@ -6,8 +6,6 @@ namespace BrainBridge.Engine.Injection;
 /// Base of a scene's composition root. It wakes before every other component of its scene, builds the scene's
 /// container and lets the game bind its services. Once bound, the engine fills the marked fields of every component
 /// the scene has, and of every later one as it is added. The container goes with the scene.
-/// The root also forwards its frame calls to bound services that implement <see cref="ITickable"/>,
-/// <see cref="ILateTickable"/> or <see cref="IFixedTickable"/>.
 /// </summary>
 [ExecutionOrder(-1000)]
 public abstract class SceneContextRoot : Behaviour
@@ -44,10 +42,4 @@ public abstract class SceneContextRoot : Behaviour
     }
 
     protected sealed override void Start() => OnRootStarted();
-
-    protected internal sealed override void Update() => container?.Tick();
-
-    protected internal sealed override void LateUpdate() => container?.LateTick();
-
-    protected internal sealed override void FixedUpdate() => container?.FixedTick();
 }

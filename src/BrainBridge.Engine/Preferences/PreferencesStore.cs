@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using BrainBridge.Engine.Diagnostics;
+using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Engine.Preferences;
 
@@ -13,8 +15,12 @@ namespace BrainBridge.Engine.Preferences;
 /// </summary>
 public sealed class PreferencesStore
 {
+    /// <summary>Far above any real save (a few kilobytes); past it the file is no save of ours.</summary>
+    public const int MaxFileBytes = 4 * 1024 * 1024;
+
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
     private readonly object gate = new();
+    private readonly List<string> repairs = new();
     private readonly GameLog log;
     private bool savingBlocked;
     private bool lastSaveFailed;
@@ -23,17 +29,23 @@ public sealed class PreferencesStore
 
     /// <param name="filePath">The preferences file; null keeps everything in memory (tests, tools).</param>
     /// <param name="log">Where a kept-aside file or a failed save is reported.</param>
-    /// <param name="readOnly">Reads the file but never writes it (a data folder that cannot be written).</param>
-    public PreferencesStore(string? filePath, GameLog log, bool readOnly = false)
+    /// <param name="readOnly">
+    /// Why the file is read but never written (a data folder that cannot be written); none writes as usual.
+    /// </param>
+    public PreferencesStore(string? filePath, GameLog log, SaveProblem readOnly = SaveProblem.None)
     {
         ArgumentNullException.ThrowIfNull(log);
         FilePath = filePath;
         this.log = log;
-        savingBlocked = readOnly;
+        savingBlocked = readOnly != SaveProblem.None;
+        NotSaved = filePath is null ? SaveProblem.None : readOnly;
         if (filePath is not null) Load(filePath);
     }
 
     public string? FilePath { get; }
+
+    /// <summary>Why changes do not reach the disk at the moment (the player is told); none while they do.</summary>
+    public SaveProblem NotSaved { get; private set; }
 
     /// <summary>The file could not be read at start, so the store began empty (the player is told).</summary>
     public bool StartedAfterUnreadableFile { get; private set; }
@@ -55,6 +67,44 @@ public sealed class PreferencesStore
 
     public string GetString(string key, string defaultValue = "") =>
         TryGet(key, PreferenceKind.String, out var value) ? value.StringValue! : defaultValue;
+
+    /// <summary>
+    /// The stored value as invariant text whatever type it was written with ("NaN" for a float that is none),
+    /// or null for a key never stored: for code that repairs values stored with the wrong type.
+    /// </summary>
+    public string? GetAsText(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            if (!values.TryGetValue(key, out var value)) return null;
+            return value.Kind switch
+            {
+                PreferenceKind.Int => value.IntValue.ToString(CultureInfo.InvariantCulture),
+                PreferenceKind.Float => value.FloatValue.ToString(CultureInfo.InvariantCulture),
+                _ => value.StringValue,
+            };
+        }
+    }
+
+    /// <summary>
+    /// Stored values that were damaged and have been put right this session, one description each; the game
+    /// tells the player once when there are any.
+    /// </summary>
+    public IReadOnlyList<string> Repairs
+    {
+        get
+        {
+            lock (gate) return repairs.ToArray();
+        }
+    }
+
+    /// <summary>Records that a damaged value was replaced (the caller has stored the repaired value).</summary>
+    public void NoteRepair(string description)
+    {
+        ArgumentNullException.ThrowIfNull(description);
+        lock (gate) repairs.Add(description);
+    }
 
     public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 
@@ -129,19 +179,44 @@ public sealed class PreferencesStore
     {
         if (!savingBlocked) RemoveLeftoverTemporaries(path);
         if (!File.Exists(path)) return;
+        byte[] bytes;
         try
         {
-            foreach (var (key, value) in PreferencesFile.Parse(File.ReadAllBytes(path))) values[key] = value;
+            bytes = BoundedFile.ReadAllBytes(path, MaxFileBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
-                                      or InvalidDataException or DecoderFallbackException
+        catch (InvalidDataException e)
+        {
+            Unreadable(path, e);
+            return;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not read is not damaged: the file may hold the player's progress, so it is neither moved nor
+            // written over; this session plays in memory.
+            savingBlocked = true;
+            NotSaved = SaveProblem.SaveFileUnreadable;
+            log.Warning($"Preferences file '{path}' could not be read ({OneLine(e.Message)}); it is left as it is " +
+                        "and preferences stay in memory this session.");
+            return;
+        }
+        try
+        {
+            foreach (var (key, value) in PreferencesFile.Parse(bytes)) values[key] = value;
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException
                                       or InvalidOperationException)
         {
             // A lone surrogate escape ("\ud800") parses as JSON but cannot be read as text: unreadable too.
-            values.Clear();
-            StartedAfterUnreadableFile = true;
-            KeepAside(path, OneLine(e.Message));
+            Unreadable(path, e);
         }
+    }
+
+    /// <summary>A file that was read and is not ours is kept aside whole and the store begins empty.</summary>
+    private void Unreadable(string path, Exception e)
+    {
+        values.Clear();
+        StartedAfterUnreadableFile = true;
+        KeepAside(path, OneLine(e.Message));
     }
 
     /// <summary>
@@ -179,6 +254,7 @@ public sealed class PreferencesStore
         {
             // Saving now would overwrite the only copy of the player's progress.
             savingBlocked = true;
+            NotSaved = SaveProblems.Of(e);
             log.Warning($"Preferences file '{path}' could not be read ({reason}) nor kept aside " +
                         $"({OneLine(e.Message)}); preferences stay in memory this session and the file is left " +
                         "as it is.");
@@ -219,7 +295,9 @@ public sealed class PreferencesStore
             var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             // No sharing: a second writer on the same folder fails instead of interleaving with this one.
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            var options = PrivateFiles.NewFile();
+            options.Share = FileShare.None;
+            using (var stream = new FileStream(temp, options))
             {
                 PreferencesFile.Write(stream, values);
                 stream.Flush(flushToDisk: true);
@@ -227,6 +305,7 @@ public sealed class PreferencesStore
             File.Move(temp, FilePath, overwrite: true);
             if (lastSaveFailed) log.Info($"Preferences are saved to '{FilePath}' again.");
             lastSaveFailed = false;
+            NotSaved = SaveProblem.None;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -234,6 +313,7 @@ public sealed class PreferencesStore
             // The game plays on with the values in memory; one line per run of failures, not one per set.
             if (!lastSaveFailed) log.Error($"Could not save preferences to '{FilePath}': {OneLine(e.Message)}");
             lastSaveFailed = true;
+            NotSaved = SaveProblems.Of(e);
         }
     }
 

@@ -97,7 +97,8 @@ public sealed class QuizController : Behaviour
         selectedAnswer = answerNumber;
         StopTimer();
         BlockAnswerButtons();
-        AnswerReceived?.Invoke(answerNumber);
+        // Raised handler by handler: a failing listener must not keep the verdict from coming.
+        Engine.Raise(AnswerReceived, answerNumber, "QuizController.AnswerReceived");
         DelayInvoke(questionShowRightAnswerTime, showResultNextFrame ??= ShowResultNextFrame);
     }
 
@@ -106,7 +107,7 @@ public sealed class QuizController : Behaviour
     {
         BlockAnswerButtons();
         DelayInvoke(questionHideTime, hideQuestionNextFrame ??= HideQuestionNextFrame);
-        AnswerNotReceived?.Invoke();
+        Engine.Raise(AnswerNotReceived, "QuizController.AnswerNotReceived");
     }
 
     /// <summary>
@@ -171,14 +172,14 @@ public sealed class QuizController : Behaviour
         string result;
         if (selectedAnswer == correctAnswerNumber)
         {
-            AnswerCorrect?.Invoke(selectedAnswer);
+            Engine.Raise(AnswerCorrect, selectedAnswer, "QuizController.AnswerCorrect");
             PlaySound(correctAnswerClip);
             vibrationSystem.MediumVibrate();
             result = RightResult;
         }
         else
         {
-            AnswerWrong?.Invoke(selectedAnswer);
+            Engine.Raise(AnswerWrong, selectedAnswer, "QuizController.AnswerWrong");
             PlaySound(wrongAnswerClip);
             vibrationSystem.HardVibrate();
             result = WrongResult;

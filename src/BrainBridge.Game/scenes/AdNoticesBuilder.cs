@@ -24,6 +24,7 @@ public static class AdNoticesBuilder
         var (loadingVisual, loadingClose) = BuildNotice(loadingRoot.Transform, Strings.Get("ads.loadingTitle"),
             Strings.Get("ads.loadingBody"), Strings.Get("common.ok"), Theme.Primary);
         loading.visual = loadingVisual;
+        loading.closeBtn = loadingClose;
         loadingClose.OnClick += loading.Hide;
 
         var offlineRoot = Ui.Group(canvas.Transform, "NoConnectionWindow");

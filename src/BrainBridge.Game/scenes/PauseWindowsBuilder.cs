@@ -30,6 +30,7 @@ public static class PauseWindowsBuilder
         escape.gamePause = pause;
         escape.quitQuestion = quit;
         escape.menuView = menu;
+        keyboard.SceneObject.AddComponent<FocusLossPause>().gamePause = pause;
         return new Windows(pause, quit, quitButton);
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Sdk.Analytics;
 
@@ -26,6 +27,9 @@ public sealed class EventJournal : IThreadPoolWorkItem
     private readonly Action<string>? reportError;
     private bool writing;
 
+    // Touched by the one worker at a time only.
+    private int failedBatches;
+
     public EventJournal(string path, Action<string>? reportError = null)
     {
         Path = path;
@@ -39,7 +43,7 @@ public sealed class EventJournal : IThreadPoolWorkItem
     public long MaxBytes { get; init; } = DefaultMaxBytes;
 
     /// <summary>The old file kept by rotation.</summary>
-    public string OldPath => Path + ".1";
+    public string OldPath => CappedFile.OldPath(Path);
 
     /// <summary>Clock of the lines' time stamps; tests fix it.</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
@@ -123,19 +127,45 @@ public sealed class EventJournal : IThreadPoolWorkItem
                 }
             }
             taken.Clear();
+            WriteBatch(batch);
+            batch.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Appends whole lines or none: a write cut short (a full disk) is taken back to where the file ended. The
+    /// first failure of a run is reported, later ones only counted, and the count is told when writing works again.
+    /// </summary>
+    private void WriteBatch(StringBuilder batch)
+    {
+        try
+        {
+            // The data folder is the host's; a folder that has gone is reported, not made again.
+            PrivateFiles.RefuseLink(Path);
+            var file = new FileInfo(Path);
+            if (file.Exists) CappedFile.RotateBefore(Path, file.Length, batch.Length, MaxBytes);
+            using var stream = CappedFile.OpenAppend(Path);
+            var start = stream.Length;
             try
             {
-                // The data folder is the host's; a folder that has gone is reported, not made again.
-                var file = new FileInfo(Path);
-                if (file.Exists && file.Length > 0 && file.Length + batch.Length > MaxBytes)
-                    File.Move(Path, OldPath, overwrite: true);
-                File.AppendAllText(Path, batch.ToString(), NoMark);
+                stream.Write(NoMark.GetBytes(batch.ToString()));
+                stream.Flush();
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (IOException)
             {
-                reportError?.Invoke($"Analytics events could not be written to {Path}: {e.Message}");
+                stream.SetLength(start);
+                throw;
             }
-            batch.Clear();
+            if (failedBatches > 0)
+                reportError?.Invoke($"Analytics events are written to {Path} again, after {failedBatches} " +
+                                    "batches that could not be.");
+            failedBatches = 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (failedBatches++ == 0)
+                reportError?.Invoke($"Analytics events could not be written to {Path}: {e.Message}; further " +
+                                    "failures are counted.");
         }
     }
 

@@ -40,5 +40,7 @@ public class AudioEngineTests
         public void SetPitch(AudioVoice voice, float pitch) => throw new IOException("no audio device");
 
         public void SetPaused(AudioVoice voice, bool paused) => throw new IOException("no audio device");
+
+        public bool IsFinished(AudioVoice voice) => throw new IOException("no audio device");
     }
 }

@@ -79,6 +79,27 @@ public class EngineLifecycleTests
     }
 
     [Fact]
+    public void AFailingEventHandlerIsReportedAndTheOtherHandlersStillRun()
+    {
+        var log = new MemoryLogSink();
+        var engine = new GameEngine(new EngineOptions { LogSinks = new[] { log } });
+        var heard = new List<string>();
+        Action<int> handlers = n => heard.Add($"first {n}");
+        handlers += _ => throw new InvalidOperationException("a listener broke");
+        handlers += n => heard.Add($"third {n}");
+        Action plain = () => throw new InvalidOperationException("another broke");
+        plain += () => heard.Add("plain");
+
+        engine.Raise(handlers, 7, "Test.Answer");
+        engine.Raise(plain, "Test.TimesUp");
+        engine.Raise((Action<int>?)null, 1, "Test.Nobody");
+
+        Assert.Equal(new[] { "first 7", "third 7", "plain" }, heard);
+        Assert.Equal(2, engine.ErrorCount);
+        Assert.Contains(log.Lines, l => l.Contains("Test.Answer failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnErrorPassedOnInTestsKeepsTheStackOfWhereItWasThrown()
     {
         var engine = TestEngine.Create();

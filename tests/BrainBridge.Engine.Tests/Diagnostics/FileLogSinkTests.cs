@@ -66,4 +66,45 @@ public class FileLogSinkTests
         Assert.Equal(2000, new FileInfo(path + ".1").Length);
         Assert.Contains("fresh", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void A_log_path_that_is_a_link_is_not_followed()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var folder = new TempFolder();
+        var victim = Path.Combine(folder.Path, "victim.txt");
+        File.WriteAllText(victim, "keep me");
+        var path = Path.Combine(folder.Path, "brainbridge.log");
+        File.CreateSymbolicLink(path, victim);
+        var fallback = new StringWriter();
+
+        using (var sink = new FileLogSink(path, fallback)) sink.Write(LogLevel.Info, "a line");
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Single(fallback.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("is a link", fallback.ToString());
+    }
+
+    [Fact]
+    public void A_log_that_could_not_be_written_is_opened_again_once_it_can_and_is_the_players_own()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "brainbridge.log");
+        Directory.CreateDirectory(path);
+        var fallback = new StringWriter();
+        using var sink = new FileLogSink(path, fallback, retryMilliseconds: 0);
+        sink.Write(LogLevel.Info, "lost");
+        Assert.NotNull(sink.Failure);
+
+        Directory.Delete(path);
+        sink.Write(LogLevel.Info, "kept");
+
+        Assert.Null(sink.Failure);
+        var lines = File.ReadAllLines(path);
+        Assert.Contains("written again", lines[0]);
+        Assert.EndsWith("kept", lines[1]);
+        Assert.Single(fallback.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
 }

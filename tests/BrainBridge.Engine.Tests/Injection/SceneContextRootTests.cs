@@ -65,23 +65,20 @@ public class SceneContextRootTests
             {
                 c.Bind<List<string>>().FromInstance(log);
                 c.Bind<Presenter>().AsSingle();
-                c.Bind<Clock>().AsSingle();
                 c.Resolve<Presenter>();
-                c.Resolve<Clock>();
             };
         });
         engine.Scenes.Register("Game", _ => { });
         var preloader = engine.Scenes.LoadSceneImmediate("Preloader");
         var container = DiContainer.ForScene(preloader);
         engine.Step(0.02f);
-        engine.Step(0.02f);
 
-        Assert.Equal(new[] { "tick", "tick" }, log);
+        Assert.Empty(log);
         engine.Scenes.LoadScene("Game");
         engine.Step(0.02f);
 
         Assert.True(container.IsDisposed);
-        Assert.Equal(new[] { "tick", "tick", "tick", "disposed" }, log);
+        Assert.Equal(new[] { "disposed" }, log);
         var error = Assert.Throws<InvalidOperationException>(() => DiContainer.ForScene(engine.Scenes.ActiveScene!));
         Assert.Contains("Scene 'Game' has no service container", error.Message);
     }
@@ -125,14 +122,5 @@ public class SceneContextRootTests
         public Presenter(List<string> log) => this.log = log;
 
         public void Dispose() => log.Add("disposed");
-    }
-
-    private sealed class Clock : ITickable
-    {
-        private readonly List<string> log;
-
-        public Clock(List<string> log) => this.log = log;
-
-        public void Tick() => log.Add("tick");
     }
 }

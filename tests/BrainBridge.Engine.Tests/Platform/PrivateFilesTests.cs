@@ -44,4 +44,24 @@ public class PrivateFilesTests
         Assert.Throws<IOException>(() => PrivateFiles.EnsureFolder(folder));
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
     }
+
+    [Fact]
+    public void A_whole_file_write_replaces_a_planted_link_instead_of_following_it()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var temp = new TempFolder();
+        var victim = Path.Combine(temp.Path, "victim.txt");
+        File.WriteAllText(victim, "keep me");
+        var path = Path.Combine(temp.Path, "window.json");
+        File.CreateSymbolicLink(path, victim);
+        // The old fixed temporary name, planted too.
+        File.CreateSymbolicLink(path + ".tmp", victim);
+
+        PrivateFiles.WriteReplacing(path, "{}"u8.ToArray());
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("{}", File.ReadAllText(path));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
 }

@@ -163,13 +163,49 @@ public class PreferencesStoreTests
         var gameLog = new GameLog();
         gameLog.AddSink(log);
 
-        var store = new PreferencesStore(folder.PrefsFile, gameLog, readOnly: true);
+        var store = new PreferencesStore(folder.PrefsFile, gameLog, readOnly: SaveProblem.NoPermission);
         store.SetInt("level", 5);
 
         Assert.Equal(5, store.GetInt("level"));
         Assert.Equal(before, File.ReadAllBytes(folder.PrefsFile));
         Assert.Empty(log.Lines);
         Assert.Equal(new[] { folder.PrefsFile }, Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLeftInPlaceAndNeverWrittenOver()
+    {
+        using var folder = new TempFolder();
+        new PreferencesStore(folder.PrefsFile, new GameLog()).SetInt("level", 40);
+        var before = File.ReadAllBytes(folder.PrefsFile);
+        var log = new MemoryLogSink();
+        var gameLog = new GameLog();
+        gameLog.AddSink(log);
+
+        PreferencesStore store;
+        // Held by another process for writing: the read is refused, as a transient error or a mode of 0000 is.
+        using (new FileStream(folder.PrefsFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            store = new PreferencesStore(folder.PrefsFile, gameLog);
+        store.SetInt("level", 1);
+
+        Assert.False(store.StartedAfterUnreadableFile);
+        Assert.Equal(SaveProblem.SaveFileUnreadable, store.NotSaved);
+        Assert.Equal(before, File.ReadAllBytes(folder.PrefsFile));
+        Assert.Equal(new[] { folder.PrefsFile }, Directory.GetFiles(folder.Path));
+        Assert.Single(log.Lines, line => line.Contains("left as it is", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AFileFarLargerThanAnySaveIsKeptAsideWithoutReadingItAll()
+    {
+        using var folder = new TempFolder();
+        using (var big = File.Create(folder.PrefsFile)) big.SetLength(PreferencesStore.MaxFileBytes + 4096L);
+
+        var store = new PreferencesStore(folder.PrefsFile, new GameLog());
+
+        Assert.True(store.StartedAfterUnreadableFile);
+        Assert.False(File.Exists(folder.PrefsFile));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.broken-*"));
     }
 
     [Fact]

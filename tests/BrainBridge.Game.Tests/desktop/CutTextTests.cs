@@ -20,18 +20,18 @@ public class CutTextTests
     /// </summary>
     private static readonly ScreenRun[] Runs =
     {
-        new("--autoplay", "2", "--seed", "1"),
-        new("--demo-bank"),
-        new("--demo-ad", "rewarded", "--frames", "1400"),
-        new("--demo-ad", "rewarded", "--frames", "900") { Settings = "{ \"adFillRate\": 0 }" },
-        new("--demo-ad", "rewarded", "--frames", "900", "--offline"),
-        new("--demo-screen", "settings", "--frames", "300"),
-        new("--demo-screen", "quit", "--frames", "300"),
-        new("--demo-screen", "pause", "--frames", "700"),
-        new("--demo-screen", "leagues", "--frames", "300"),
-        new("--demo-screen", "popup", "--frames", "300"),
-        new("--demo-screen", "shop-level", "--frames", "400"),
-        new("--demo-screen", "shop-reward", "--frames", "500"),
+        new("autoplay", "2", "--seed", "1"),
+        new("demo", "--bank"),
+        new("demo", "--ad", "rewarded", "--frames", "1400"),
+        new("demo", "--ad", "rewarded", "--frames", "900") { Settings = "{ \"adFillRate\": 0 }" },
+        new("demo", "--ad", "rewarded", "--frames", "900", "--offline"),
+        new("demo", "--screen", "settings", "--frames", "300"),
+        new("demo", "--screen", "quit", "--frames", "300"),
+        new("demo", "--screen", "pause", "--frames", "700"),
+        new("demo", "--screen", "leagues", "--frames", "300"),
+        new("demo", "--screen", "popup", "--frames", "300"),
+        new("demo", "--screen", "shop-level", "--frames", "400"),
+        new("demo", "--screen", "shop-reward", "--frames", "500"),
     };
 
     /// <summary>One start of the program; <see cref="Settings"/> is written to the data folder's settings.json.</summary>
@@ -74,7 +74,7 @@ public class CutTextTests
         table["menu.settings"] = tooLong;
         File.WriteAllText(texts, table.ToJsonString());
 
-        var (failures, cuts) = Start(new ScreenRun("--demo-screen", "settings", "--frames", "300"), "en", 540, 960,
+        var (failures, cuts) = Start(new ScreenRun("demo", "--screen", "settings", "--frames", "300"), "en", 540, 960,
             program);
         TestFolders.Remove(root);
 
@@ -90,7 +90,7 @@ public class CutTextTests
         File.WriteAllText(Path.Combine(dir, "window.json"),
             $"{{\"X\":0,\"Y\":0,\"Width\":{width},\"Height\":{height},\"FullScreen\":false}}");
         if (run.Settings is { } settings) File.WriteAllText(Path.Combine(dir, "settings.json"), settings);
-        var arguments = new[] { "--data-dir", dir, "--lang", language, "--uncapped" }.Concat(run.Arguments);
+        var arguments = run.Arguments.Concat(new[] { "--data-dir", dir, "--lang", language, "--uncapped" });
         var (exitCode, output) = DesktopProgram.Run(arguments, Timeout, program: program);
         var log = File.ReadAllLines(Path.Combine(dir, "brainbridge.log"));
         var failures = log.Where(l => l.Contains(UnreachedSentence)).ToList();

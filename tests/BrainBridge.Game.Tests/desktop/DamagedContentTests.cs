@@ -35,6 +35,8 @@ public class DamagedContentTests
     [InlineData("no settings file", "settings.json is missing")]
     [InlineData("no english texts", "en.json")]
     [InlineData("no bold font", "DejaVuSans-Bold.ttf is missing")]
+    [InlineData("a damaged font", "DejaVuSans.ttf cannot be used: it does not begin as a TrueType font")]
+    [InlineData("no characters", "the table has no characters")]
     [InlineData("a look the game cannot build", "there is no character look named")]
     [InlineData("no content folder", "settings.json is missing")]
     public void TheContentCheckNamesEveryFaultOfAStartWithoutCrashing(string damage, string named)
@@ -48,6 +50,20 @@ public class DamagedContentTests
         Assert.Equal(1, exitCode);
         Assert.Contains(named, output);
         Assert.Contains("content fault(s)", output);
+        Assert.DoesNotContain("   at ", output);
+    }
+
+    [WindowFact]
+    public void A_damaged_font_stops_the_window_with_a_sentence_instead_of_a_crash()
+    {
+        var (root, program, data) = DamagedCopy("a damaged font");
+
+        var (exitCode, output) = DesktopProgram.Run(new[] { "--data-dir", data, "--frames", "5" }, Timeout,
+            program: program);
+        TestFolders.Remove(root);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("DejaVuSans.ttf cannot be used", output);
         Assert.DoesNotContain("   at ", output);
     }
 
@@ -71,6 +87,12 @@ public class DamagedContentTests
                 break;
             case "no bold font":
                 File.Delete(Path.Combine(content, "fonts", "DejaVuSans-Bold.ttf"));
+                break;
+            case "no characters":
+                EditTable(content, E_CHARACTER_SHOP.TableName, rows => rows.Clear());
+                break;
+            case "a damaged font":
+                File.WriteAllText(Path.Combine(content, "fonts", "DejaVuSans.ttf"), "<html>this is no font at all</html>");
                 break;
             case "a level naming a missing question":
                 EditTable(content, E_LEVELS.TableName, rows => rows[0]!["question1_id"] = 987654);

@@ -82,7 +82,7 @@ internal static class DesktopProgram
         throw new FileNotFoundException("The built desktop program was not found; build the solution first.");
     }
 
-    private static string? FindOnPath(string name) =>
+    public static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
         .Select(dir => Path.Combine(dir, name)).FirstOrDefault(File.Exists);
 }

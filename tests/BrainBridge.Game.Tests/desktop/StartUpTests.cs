@@ -21,6 +21,11 @@ public class StartUpTests
     [InlineData("--autoplay|-1", "--autoplay", "\"-1\"")]
     [InlineData("--autoplay-right|lots", "--autoplay-right", "\"lots\"")]
     [InlineData("--bogus", "--bogus", "See --help")]
+    [InlineData("autoplay|none", "autoplay LEVELS", "\"none\"")]
+    [InlineData("autoplay|--headless", "autoplay", "levels")]
+    [InlineData("bench|50|--level|x", "--level", "\"x\"")]
+    [InlineData("--bench-warmup|10", "--bench-warmup", "bench 1200")]
+    [InlineData("demo|--screen|nothing", "'nothing'", "share")]
     public void ABadCommandLineNamesTheOptionAndValueInOneLineAndExits2(string arguments, string option,
         string detail)
     {
@@ -45,6 +50,62 @@ public class StartUpTests
         Assert.Equal(1, exitCode);
         Assert.Contains("no display", output);
         Assert.Contains("--headless", output);
+    }
+
+    [Fact]
+    public void AWaylandDisplayAloneIsToldInsteadOfCrashingTheWindowLibrary()
+    {
+        var data = TestFolders.Create("wayland-");
+        var waylandOnly = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "wayland-0" };
+
+        var (exitCode, output) = DesktopProgram.Run(new[] { "--data-dir", data, "--frames", "5" }, Timeout,
+            needsDisplay: false, environment: waylandOnly);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("X11 display", output);
+        Assert.Contains("--headless", output);
+    }
+
+    [Fact]
+    public void A_named_pipe_in_place_of_the_save_file_is_given_up_with_a_sentence()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var data = TestFolders.Create("fifo-");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(data, "preferences.json")))
+            mkfifo.WaitForExit();
+
+        var (exitCode, output) = DesktopProgram.Run(Headless(data), Timeout, needsDisplay: false);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("did not answer within", output);
+        Assert.DoesNotContain("   at ", output);
+    }
+
+    [Fact]
+    public void A_second_copy_stays_out_even_when_the_lock_file_was_deleted()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var data = TestFolders.Create("unlocked-");
+        using var first = DesktopProgram.Start(new[]
+        {
+            "--data-dir", data, "--headless", "--autoplay", "100000", "--ads", "offline", "--seed", "2",
+        });
+        try
+        {
+            // The first line comes once the folder is held and the progress read.
+            Assert.StartsWith("{", first.StandardOutput.ReadLine());
+            File.Delete(Path.Combine(data, "brainbridge.lock"));
+
+            var (exitCode, output) = DesktopProgram.Run(Headless(data), Timeout, needsDisplay: false);
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains("already running", output);
+        }
+        finally
+        {
+            first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
     }
 
     [Fact]

@@ -22,6 +22,8 @@ public sealed class RaceAllocationTests
 
     private const int WarmUpLevels = 4;
     private const int MeasuredLevels = 5;
+    // a race the hero loses early can end after one answer, so the count runs on until this many answers
+    private const int MeasuredAnswers = 10;
 
     [Fact]
     public void AfterTheFirstRacesARaceAllocatesNothingOnFramesThatLogNothing()
@@ -54,8 +56,9 @@ public sealed class RaceAllocationTests
         var (quietFrames, allocated, falls, answersBefore) = (0, 0L, 0, answers);
         var allocatingFrames = new List<string>();
         var fallen = new HashSet<CharController>();
-        var deadline = game.Engine.Time.UnscaledTime + MeasuredLevels * 240f;
-        while (levels < WarmUpLevels + MeasuredLevels && game.Engine.Time.UnscaledTime < deadline)
+        var deadline = game.Engine.Time.UnscaledTime + 2 * MeasuredLevels * 240f;
+        while ((levels < WarmUpLevels + MeasuredLevels || answers - answersBefore < MeasuredAnswers || racing)
+               && game.Engine.Time.UnscaledTime < deadline)
         {
             var inRace = racing;
             var linesBefore = lines.Count;
@@ -72,9 +75,9 @@ public sealed class RaceAllocationTests
                 allocatingFrames.Add($"frame {game.Engine.Time.FrameCount}: {bytes} B");
         }
 
-        Assert.Equal(WarmUpLevels + MeasuredLevels, levels);
+        Assert.True(levels >= WarmUpLevels + MeasuredLevels, $"only {levels - WarmUpLevels} races were counted");
         Assert.True(quietFrames > 3000, $"only {quietFrames} race frames were counted");
-        Assert.True(answers - answersBefore >= 10, $"the hero answered only {answers - answersBefore} times");
+        Assert.True(answers - answersBefore >= MeasuredAnswers, $"the hero answered only {answers - answersBefore} times");
         Assert.True(falls >= 1, "nobody fell in the counted races");
         Assert.True(allocated == 0,
             $"{allocated} B over {quietFrames} race frames: {string.Join(", ", allocatingFrames)}");

@@ -32,7 +32,7 @@ public abstract class BaseAdSystem : Behaviour
 
     public abstract void HideBanner();
 
-    public void Load() => adEnableStatus = new SafeInt(SafePlayerPrefs.GetInt(AdEnableStatusKey, 1));
+    public void Load() => adEnableStatus = new SafeInt(SafePlayerPrefs.GetIntRepairing(AdEnableStatusKey, 1));
 
     public bool AdIsEnable() => adEnableStatus.GetValue() == 1;
 

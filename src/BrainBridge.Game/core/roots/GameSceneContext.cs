@@ -59,6 +59,7 @@ public sealed class GameSceneContext : BaseMainContext
     public override void BindComponents()
     {
         Container.Bind<LevelAssetLoader>().FromNewComponentOnNewGameObject();
+        Container.Bind<RaceScope>().FromNewComponentOnNewGameObject();
         Container.Bind<IAudioSystem>().FromInstance(soundAudioSystem);
         Container.Bind<IAudioSystem>().WithId("music").FromInstance(musicAudioSystem);
         Container.Bind<IVibrationSystem>().To<TapticVibrationSystem>().AsSingle();

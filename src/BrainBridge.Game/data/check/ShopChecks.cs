@@ -28,6 +28,9 @@ internal static class ShopChecks
         var spellField = E_CHARACTER_SHOP.Schema.IndexOf("spell");
         var spellNames = tables.Spells.Select(s => s.f_name).ToHashSet(StringComparer.Ordinal);
         var leagues = tables.LeaguesRu.Select(l => l.f_level).ToHashSet();
+        // The hero needs a look to run in and the shop a first character to stand on.
+        if (tables.Characters.Count == 0)
+            faults.Add($"{table}: the table has no characters; the game needs at least one to play.");
         CommonChecks.UniqueKeys(tables.Characters, c => c.f_charId, "charId", faults);
         foreach (var c in tables.Characters)
         {

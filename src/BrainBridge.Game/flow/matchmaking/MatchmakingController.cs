@@ -1,3 +1,4 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Presentation;
@@ -18,6 +19,7 @@ public class MatchmakingController : Behaviour
     [Inject] private MatchmakingPplShower matchmakingPplShower = null!;
     [Inject] private CameraTransitions cameraTransitions = null!;
     [Inject] private GameFieldGenerationEndNotifer gameFieldGenerationEndNotifer = null!;
+    [Inject] private RaceScope raceScope = null!;
 
     public float matchmakingTime = MinMatchmakingTime;
     public float moveCamToMatchmakingStateTime = 1f;
@@ -34,6 +36,8 @@ public class MatchmakingController : Behaviour
         Subscribe(
             () => gameFieldGenerationEndNotifer.GameFieldGenerationEndAction += GameFieldGenerationEndActionHandler,
             () => gameFieldGenerationEndNotifer.GameFieldGenerationEndAction -= GameFieldGenerationEndActionHandler);
+        raceScope.Join(this);
+        Subscribe(() => raceScope.Left += RaceLeft, () => raceScope.Left -= RaceLeft);
         matchmakingPplShower.HideAll();
     }
 
@@ -82,6 +86,15 @@ public class MatchmakingController : Behaviour
         matchmakingPplShower.HideAll();
         cameraTransitions.HideCam();
         matchmakingView.Hide();
+    }
+
+    /// <summary>The lobby of a race that was left ends without its end call; the camera goes back at once.</summary>
+    private void RaceLeft()
+    {
+        mapGenFinishedWaitMode = false;
+        matchmakingPplShower.HideAll();
+        matchmakingView.Hide();
+        cameraTransitions.CamMenuDefPos();
     }
 
     protected void RaiseMatchmakingEnd() => MatchmakingEndAction?.Invoke();

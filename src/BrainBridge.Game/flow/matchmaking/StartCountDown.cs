@@ -28,6 +28,7 @@ public class StartCountDown : Behaviour
 
     [Inject] private FallSaferGiverController fallSaferGiverController = null!;
     [Inject] private IAudioSystem audioSystem = null!;
+    [Inject] private RaceScope raceScope = null!;
 
     public event Action? CountDownEnd;
 
@@ -36,6 +37,8 @@ public class StartCountDown : Behaviour
         countdownTxt.SceneObject.SetActive(false);
         Subscribe(() => fallSaferGiverController.CloseAction += CloseActionHandler,
             () => fallSaferGiverController.CloseAction -= CloseActionHandler);
+        raceScope.Join(this);
+        Subscribe(() => raceScope.Left += RaceLeft, () => raceScope.Left -= RaceLeft);
     }
 
     public void CloseActionHandler() => StartCountdown(StartValue);
@@ -70,6 +73,12 @@ public class StartCountDown : Behaviour
             countdownTxt.SceneObject.SetActive(false);
         }
         CountDownEnd?.Invoke();
+    }
+
+    private void RaceLeft()
+    {
+        Engine.Tweens.Kill(countdownTxt.Transform);
+        countdownTxt.SceneObject.SetActive(false);
     }
 
     private void Play(AudioClip? clip)

@@ -19,11 +19,15 @@ public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListen
     [Inject] private GameWinController gameWinController = null!;
     [Inject] private IAudioSystem audioSystem = null!;
     [Inject] private VexaAnalyticsEventsWrapper analytics = null!;
+    [Inject] private RaceScope raceScope = null!;
 
     public AudioClip? shieldActivation;
     public CharLogic? charLogic;
     public bool isOpened;
     public bool locked;
+
+    /// <summary>A shield video watched to its end after its race was left: the next race starts shielded.</summary>
+    public bool shieldOwed;
 
     public event Action? OpenAction;
 
@@ -39,13 +43,20 @@ public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListen
             () => matchmakingController.MatchmakingEndAction -= MatchmakingEndHandler);
         Subscribe(() => gameWinController.OnPreWinState += OnPreWinStateActivated,
             () => gameWinController.OnPreWinState -= OnPreWinStateActivated);
+        raceScope.Join(this);
+        Subscribe(() => raceScope.Left += RaceLeft, () => raceScope.Left -= RaceLeft);
     }
 
     public void MatchmakingEndHandler()
     {
         Show();
         charLogic = Engine.FindFirst<HeroLogic>();
-        if (locked) Hide();
+        if (shieldOwed)
+        {
+            shieldOwed = false;
+            ActivateProtection();
+        }
+        else if (locked) Hide();
     }
 
     public void Show()
@@ -90,11 +101,24 @@ public sealed class FallSaferGiverController : Behaviour, IRewardedVideoAdListen
         Hide();
     }
 
-    public void OnRewardedVideoFinished(double amount, string name) => ActivateProtection();
+    public void OnRewardedVideoFinished(double amount, string name)
+    {
+        if (charLogic is null) shieldOwed = true;
+        else ActivateProtection();
+    }
 
     public void OnRewardedVideoClosed(bool finished)
     {
         if (finished && shieldActivation is not null) audioSystem.PlaySound(shieldActivation, 1f, false, false);
+    }
+
+    /// <summary>The offer of a race that was left closes without starting a countdown; its hero is gone.</summary>
+    private void RaceLeft()
+    {
+        charLogic = null;
+        if (!isOpened) return;
+        isOpened = false;
+        fallSaferGiverView.Hide();
     }
 
     public void OnRewardedVideoLoaded()

@@ -25,6 +25,9 @@ public sealed class GameWinView : Behaviour
     public LBPlayerPosShower lBPlayerPosShower = null!;
     public AudioClip? winAudioClip;
 
+    /// <summary>Heard as the hero crosses the finish; the win fanfare follows with the win card.</summary>
+    public AudioClip? finishAudioClip;
+
     public event Action? GiveExtraRewardBtnAction;
 
     public event Action? NextBtnClickAction;
@@ -38,7 +41,7 @@ public sealed class GameWinView : Behaviour
 
     public void ShowPreWinState()
     {
-        if (winAudioClip is not null) audioSystem.PlaySound(winAudioClip, 1f, false, false);
+        if (finishAudioClip is not null) audioSystem.PlaySound(finishAudioClip, 1f, false, false);
         preWinState.SetActive(true);
         winState.SetActive(false);
         UnlockRewardBtn();
@@ -46,6 +49,7 @@ public sealed class GameWinView : Behaviour
 
     public void ShowWinState()
     {
+        if (winAudioClip is not null) audioSystem.PlaySound(winAudioClip, 1f, false, false);
         preWinState.SetActive(false);
         winState.SetActive(true);
         lBPlayerPosShower.Show();

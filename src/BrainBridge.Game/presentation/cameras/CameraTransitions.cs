@@ -36,6 +36,8 @@ public sealed class CameraTransitions : Behaviour
 
     public void CamMenuDefPos()
     {
+        // The flight's turn as well as its move: a lobby left half-way must not keep turning the menu camera.
+        Engine.Tweens.Kill(menuCamera.Transform);
         flight.Kill();
         menuCamera.Transform.Position = cameraMenuStartPoint.Position;
         menuCamera.Transform.Rotation = cameraMenuStartPoint.Rotation;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Presentation;
 
@@ -11,6 +12,9 @@ namespace BrainBridge.Presentation;
 public sealed class QuestionReports : Behaviour
 {
     public const string FileName = "reported_questions.jsonl";
+
+    /// <summary>About 20,000 reports; the game adds one line per question at most.</summary>
+    public const int MaxFileBytes = 2 * 1024 * 1024;
 
     private HashSet<int>? reported;
 
@@ -48,23 +52,26 @@ public sealed class QuestionReports : Behaviour
         if (!File.Exists(FilePath)) return reported;
         try
         {
-            foreach (var line in File.ReadLines(FilePath))
+            // Ids only are kept from it; a file past the cap is no list of reports of ours.
+            foreach (var line in BoundedFile.ReadAllText(FilePath, MaxFileBytes).Split('\n'))
                 if (ReadId(line) is { } id) reported.Add(id);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or TimeoutException)
         {
             Engine.Log.Warning($"The reported questions in {FilePath} could not be read: {e.Message}");
         }
         return reported;
     }
 
-    /// <summary>The id of one line; a torn or foreign line is skipped.</summary>
+    /// <summary>The id of one line; a torn or foreign line (no object, no whole-number id) is skipped.</summary>
     private static int? ReadId(string line)
     {
         try
         {
             using var json = JsonDocument.Parse(line);
-            return json.RootElement.TryGetProperty("questionId", out var id) && id.TryGetInt32(out var value)
+            var root = json.RootElement;
+            return root.ValueKind == JsonValueKind.Object && root.TryGetProperty("questionId", out var id) &&
+                   id.ValueKind == JsonValueKind.Number && id.TryGetInt32(out var value)
                 ? value
                 : null;
         }

@@ -8,15 +8,14 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class ShareTextSpriteButton : Behaviour
 {
-    public const string SharedImageName = "sharedimg.png";
-
     public string androidText = "";
     public string iOSText = "";
 
     public void ShareTextBtn()
     {
         // The desktop has no picture asset to encode: the picture is this very screen, written by the host.
-        var path = Path.Combine(Engine.Platform.TemporaryCachePath, SharedImageName);
+        // A fresh name for every capture: a fixed one could be a link planted to make us write elsewhere.
+        var path = Path.Combine(Engine.Platform.TemporaryCachePath, $"capture-{Guid.NewGuid():N}.png");
         Engine.Platform.CaptureScreenshot(path);
         Engine.Platform.Share(path, androidText);
     }

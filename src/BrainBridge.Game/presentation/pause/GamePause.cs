@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 using BrainBridge.Engine.UI;
@@ -32,6 +33,7 @@ public sealed class GamePause : Behaviour
     [Inject] private QuizController quizController = null!;
     [Inject] private GameWinView gameWinView = null!;
     [Inject] private GameLooseView gameLooseView = null!;
+    [Inject] private RaceScope raceScope = null!;
 
     public bool IsPaused => visual.ActiveSelf;
 
@@ -85,7 +87,8 @@ public sealed class GamePause : Behaviour
         Lift();
     }
 
-    /// <summary>The window lost the keyboard: a race left alone must not run on behind another window.</summary>
+    /// <summary>The window lost the keyboard (<see cref="FocusLossPause"/> says so): a race left alone must not run
+    /// on behind another window.</summary>
     public void OnApplicationFocus(bool focused)
     {
         if (!focused) Pause();
@@ -96,6 +99,7 @@ public sealed class GamePause : Behaviour
     {
         if (!IsPaused || OutcomeShown) return;
         Lift();
+        raceScope.Leave();
         quizController.AbortRound();
         gameLevelController.LoadCurrentLevel();
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using BrainBridge.Core;
 using BrainBridge.Data;
 using BrainBridge.Engine.Core;
@@ -34,7 +35,15 @@ public sealed class UserCharsModel : Behaviour
             Save();
             return;
         }
-        userCharData = RecordJson.FromJson<UserCharData>(prefs.GetString(UserCharDataKey));
+        if (ReadStored(prefs.GetString(UserCharDataKey)) is not { } stored)
+        {
+            // Not the record: the player starts again from the first character rather than never loading.
+            userCharData.currentCharTypeId = defStartChar;
+            Save();
+            prefs.NoteRepair($"{UserCharDataKey} was no character record");
+            return;
+        }
+        userCharData = stored;
         userCharData.charList ??= new List<int>();
         ForgetUnknownCurrentChar();
     }
@@ -60,6 +69,20 @@ public sealed class UserCharsModel : Behaviour
     {
         userCharData.charList.AddRange(_charArray);
         Save();
+    }
+
+    private UserCharData? ReadStored(string text)
+    {
+        try
+        {
+            return RecordJson.FromJson<UserCharData>(text);
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            Engine.Log.Warning($"The stored characters are no character record ({e.Message}); the first " +
+                               "character is shown and the record is written anew.");
+            return null;
+        }
     }
 
     /// <summary>

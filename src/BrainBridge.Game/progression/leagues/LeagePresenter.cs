@@ -1,5 +1,6 @@
 using BrainBridge.Core;
 using BrainBridge.Engine.Audio;
+using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
 
 namespace BrainBridge.Progression;
@@ -28,6 +29,7 @@ public sealed class LeagePresenter : LevelModel
         Subscribe(() => OnExpGrow += ExpGrowHandler, () => OnExpGrow -= ExpGrowHandler);
         Subscribe(() => OnLevelUp += LevelUpHandler, () => OnLevelUp -= LevelUpHandler);
         // The menu can show the league before this component's first frame.
+        RepairStoredProgress();
         maxExp = GetMaxExpValue();
     }
 
@@ -112,6 +114,19 @@ public sealed class LeagePresenter : LevelModel
 
     private LeageData RequireLeague(int level) => leagesDB.GetLeageData(level) ??
         throw new InvalidOperationException($"The league table has no league {level}.");
+
+    /// <summary>A stored league the table lacks would leave the menu with nothing to show.</summary>
+    private void RepairStoredProgress()
+    {
+        var thresholds = leagesDB.GetLeageDatas().OrderBy(league => league.level)
+            .Select(league => league.leageMinXp).ToList();
+        maxLeages = Math.Min(maxLeages, Math.Max(1, thresholds.Count));
+        maxLevel = maxLeages;
+        var before = Engine.Preferences.Repairs.Count;
+        (currentLevel, exp) = LeagueProgressRepair.Repair(Engine.Preferences, thresholds.Take(maxLeages).ToList());
+        if (Engine.Preferences.Repairs.Count > before)
+            Engine.Log.Warning($"Stored league progress was repaired: {Engine.Preferences.Repairs[^1]}.");
+    }
 
     private static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

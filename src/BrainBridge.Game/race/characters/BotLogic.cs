@@ -55,6 +55,7 @@ public class BotLogic : CharLogic
 
     protected override void Start()
     {
+        base.Start();
         Subscribe(() => levelStarter.LevelStarted += LevelStarted, () => levelStarter.LevelStarted -= LevelStarted);
         if (botVisualSetter is not null)
             Subscribe(() => botVisualSetter.OnVisualLoaded += VisualLoadedEndHandler,

@@ -1,4 +1,6 @@
+using BrainBridge.Core;
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.Injection;
 
 namespace BrainBridge.Race;
 
@@ -13,6 +15,9 @@ public abstract class CharLogic : Behaviour
     public const float FallProtectionMoveBackTime = 0.3f;
 
     public GameCellMove gameCellMove = null!;
+
+    /// <summary>None where runners race without the game's flow (the showcase, the standings on their own).</summary>
+    [Inject(Optional = true)] private RaceScope? raceScope = null;
     public CharMoveTimeData charMoveTimeData = new();
     public SceneObject? fallProtectionVisual;
     public QuestionGameCell? currentQuestionGameCell;
@@ -47,6 +52,13 @@ public abstract class CharLogic : Behaviour
             () => gameCellMove.MoveEndAction -= MoveEndHandler);
         Subscribe(() => gameCellMove.CharOnFinishAction += CharOnFinishActionHandler,
             () => gameCellMove.CharOnFinishAction -= CharOnFinishActionHandler);
+    }
+
+    /// <summary>A runner's pending moves and answers belong to its race: leaving the race stops them.</summary>
+    protected override void Start()
+    {
+        raceScope?.Join(this);
+        raceScope?.Join(gameCellMove);
     }
 
     public virtual void SetSpeedModifer(float _charSpeedModifer) => charSpeedModifer = _charSpeedModifer;

@@ -11,6 +11,7 @@ public sealed class HeroLogic : CharLogic
 
     protected override void Start()
     {
+        base.Start();
         Subscribe(() => levelStarter.LevelStarted += FirstMove, () => levelStarter.LevelStarted -= FirstMove);
         Subscribe(() => quizController.AnswerReceived += AnswerReceived,
             () => quizController.AnswerReceived -= AnswerReceived);

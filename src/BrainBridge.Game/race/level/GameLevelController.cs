@@ -17,6 +17,9 @@ public sealed class GameLevelController : Behaviour, ILoader
     public const string FakeCurrentLevelKey = "fakeCurrentLevel";
     public const string MaxCompletedLevelKey = "maxCompletedLevel";
 
+    /// <summary>The highest level number shown: a billion levels is beyond any play, and far from overflow.</summary>
+    public const int MaxShownLevel = 999_999_999;
+
     [Inject] private ISaveLoadSystem saveLoadSystem = null!;
 
     public int maxLevel = 1;
@@ -83,7 +86,7 @@ public sealed class GameLevelController : Behaviour, ILoader
         currentLevel = SavedNumberRepair.Read(saveLoadSystem, CurrentLevelKey, 1, 1, maxLevel, repairs);
         maxCompletedLevel = SavedNumberRepair.Read(saveLoadSystem, MaxCompletedLevelKey, 0, 0, maxLevel, repairs);
         // A damaged shown number follows the level actually played.
-        fakeCurrentLevel = SavedNumberRepair.Read(saveLoadSystem, FakeCurrentLevelKey, 1, 1, int.MaxValue, repairs,
+        fakeCurrentLevel = SavedNumberRepair.Read(saveLoadSystem, FakeCurrentLevelKey, 1, 1, MaxShownLevel, repairs,
             damagedValue: currentLevel);
         if (repairs.Count > 0)
         {
@@ -143,7 +146,8 @@ public sealed class GameLevelController : Behaviour, ILoader
         using (Engine.Preferences.Batch())
         {
             SetCurrentLevel(currentLevel + 1);
-            fakeCurrentLevel++;
+            // Past the cap the number stays: one more win must not wrap the shown level round to a negative one.
+            if (fakeCurrentLevel < MaxShownLevel) fakeCurrentLevel++;
             saveLoadSystem.SetInt(FakeCurrentLevelKey, fakeCurrentLevel);
         }
         if (_forced) LoadLevel(currentLevel);

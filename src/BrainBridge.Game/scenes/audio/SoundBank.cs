@@ -1,102 +1,119 @@
 using BrainBridge.Engine.Audio;
-using BrainBridge.Race;
 
 namespace BrainBridge.Scenes;
 
 /// <summary>
 /// Every sound of the game, each synthesised the first time it is played (once, for every engine of the process), so
-/// a run without a sound device computes none of them.
+/// a run without a sound device computes none of them. Each effect is levelled by its loudest 400 ms as a listener
+/// hears it (K-weighted), so none jumps out of the mix; the music sits below them.
 /// </summary>
 public sealed class SoundBank
 {
+    /// <summary>Loudest 400 ms of a full-level effect, in LUFS.</summary>
+    public const double EffectLoudness = -13.0;
+
+    /// <summary>Loudest 400 ms of an interface click or tick, which come often and sit lower.</summary>
+    public const double SoftEffectLoudness = -22.0;
+
     private static readonly Lazy<SoundBank> Shared = new(() => new SoundBank());
 
-    /// <summary>Loudest moment of an effect against the music's loudest moment; quiet ticks sit lower.</summary>
-    public const float EffectLevel = 1.25f;
-
-    public const float SoftEffectLevel = 0.9f;
-
     private readonly Dictionary<string, AudioClip> byName;
-    private readonly Lazy<float> musicPeak;
 
     private SoundBank()
     {
-        MainTheme = Compose("main_theme", 9.6f, AddTheme);
-        // Effects are levelled against the music as it plays, so none stands out more than a little above it.
-        musicPeak = new Lazy<float>(
-            () => SoundSynth.PeakLoudness(MainTheme.Samples.Span, SceneSettings.MusicSourceVolume));
-        Click = Make("click", 0.08f, b => SoundSynth.AddTone(b, 0, 0.08f, SoundSynth.Note(15), 0.5f, 40f),
-            SoftEffectLevel);
-        ShowQuestion = Make("show_question", 0.35f, b =>
+        MainTheme = ThemeComposer.Theme("main_theme");
+        Click = Make("click", 0.06f, b =>
         {
-            SoundSynth.AddTone(b, 0f, 0.18f, SoundSynth.Note(3), 0.4f);
-            SoundSynth.AddTone(b, 0.12f, 0.22f, SoundSynth.Note(10), 0.4f);
+            SoundSynth.AddNoise(b, 0f, 0.05f, 1f, 90f, 2300f, 1800f, 3, 0.001f);
+            SoundSynth.AddTone(b, 0f, 0.04f, 1950f, 0.25f, 80f, 0f);
+        }, SoftEffectLoudness);
+        // Question, right and wrong come every few seconds: a hollow rising pair, a bright climbing chime, a low buzz
+        // that falls.
+        ShowQuestion = Make("show_question", 0.45f, b =>
+        {
+            SoundSynth.AddTone(b, 0f, 0.2f, SoundSynth.Note(0), 0.5f, 9f, 0f);
+            SoundSynth.AddTone(b, 0f, 0.08f, SoundSynth.Note(0) * 4f, 0.1f, 40f, 0f);
+            SoundSynth.AddTone(b, 0.13f, 0.32f, SoundSynth.Note(7), 0.5f, 7f, 0f);
+            SoundSynth.AddTone(b, 0.13f, 0.08f, SoundSynth.Note(7) * 4f, 0.1f, 40f, 0f);
         });
-        CorrectAnswer = Make("correct", 0.6f, b =>
+        CorrectAnswer = Make("correct", 0.7f, b =>
         {
-            SoundSynth.AddTone(b, 0f, 0.2f, SoundSynth.Note(3), 0.45f);
-            SoundSynth.AddTone(b, 0.1f, 0.2f, SoundSynth.Note(7), 0.45f);
-            SoundSynth.AddTone(b, 0.2f, 0.4f, SoundSynth.Note(10), 0.5f, 4f);
+            SoundSynth.AddBell(b, 0f, 0.35f, SoundSynth.Note(19), 0.4f, 5f);
+            SoundSynth.AddBell(b, 0.07f, 0.35f, SoundSynth.Note(23), 0.4f, 5f);
+            SoundSynth.AddBell(b, 0.14f, 0.56f, SoundSynth.Note(26), 0.45f, 3f);
         });
-        WrongAnswer = Make("wrong", 0.6f, b =>
+        WrongAnswer = Make("wrong", 0.55f, b =>
         {
-            SoundSynth.AddTone(b, 0f, 0.3f, SoundSynth.Note(-5), 0.5f, 3f, 0.6f);
-            SoundSynth.AddTone(b, 0.22f, 0.38f, SoundSynth.Note(-9), 0.5f, 3f, 0.6f);
+            SoundSynth.AddRich(b, 0f, 0.22f, SoundSynth.Note(-22), 0.35f, 2f, 15, oddOnly: true);
+            SoundSynth.AddRich(b, 0.2f, 0.35f, SoundSynth.Note(-26), 0.35f, 3f, 15, oddOnly: true);
         });
-        FreezeTimer = Make("freeze", 0.7f, b => SoundSynth.AddSweep(b, 0f, 0.7f, 2400f, 600f, 0.35f));
-        Shield = Make("shield", 0.6f, b =>
+        // Ice: glassy inharmonic tinkles over a fine high crackle.
+        FreezeTimer = Make("freeze", 0.9f, b =>
         {
-            SoundSynth.AddSweep(b, 0f, 0.5f, 300f, 900f, 0.3f);
-            SoundSynth.AddTone(b, 0.3f, 0.3f, SoundSynth.Note(15), 0.3f);
+            float[] glass = { 3300f, 4400f, 3800f, 5200f, 3550f, 4800f, 6000f };
+            for (var i = 0; i < glass.Length; i++) SoundSynth.AddBell(b, i * 0.075f, 0.45f, glass[i], 0.25f, 6f);
+            SoundSynth.AddNoise(b, 0f, 0.85f, 0.3f, 3f, 8500f, 7500f, 5, 0.02f);
         });
-        Win = Make("win", 1.4f, b =>
+        Shield = Make("shield", 0.75f, b =>
         {
-            int[] melody = { 3, 7, 10, 15, 10, 15 };
+            SoundSynth.AddRich(b, 0f, 0.75f, SoundSynth.Note(-9), 0.3f, 1.5f, 4, vibrato: 0.12f, attack: 0.15f);
+            SoundSynth.AddRich(b, 0.05f, 0.7f, SoundSynth.Note(-2), 0.22f, 1.5f, 4, vibrato: 0.12f, attack: 0.15f);
+            SoundSynth.AddSweep(b, 0f, 0.6f, 180f, 420f, 0.15f);
+        });
+        Win = Make("win", 1.5f, b =>
+        {
+            int[] fanfare = { -7, -2, 2 };
+            for (var i = 0; i < fanfare.Length; i++)
+                SoundSynth.AddRich(b, i * 0.13f, 0.2f, SoundSynth.Note(fanfare[i]), 0.25f, 3f, 8);
+            SoundSynth.AddRich(b, 0.39f, 1.1f, SoundSynth.Note(5), 0.25f, 1.5f, 8, vibrato: 0.08f);
+            SoundSynth.AddRich(b, 0.39f, 1.1f, SoundSynth.Note(-2), 0.18f, 1.5f, 8);
+        });
+        Loose = Make("lose", 1.3f, b =>
+        {
+            int[] melody = { -11, -12, -13 };
             for (var i = 0; i < melody.Length; i++)
-                SoundSynth.AddTone(b, i * 0.14f, 0.5f, SoundSynth.Note(melody[i]), 0.4f, 3f);
+                SoundSynth.AddRich(b, i * 0.28f, 0.3f, SoundSynth.Note(melody[i]), 0.3f, 1.5f, 6);
+            SoundSynth.AddRich(b, 0.84f, 0.46f, SoundSynth.Note(-14), 0.3f, 2f, 6, vibrato: 0.35f);
         });
-        Loose = Make("lose", 1.2f, b =>
+        NewLeage = Make("new_league", 1.4f, b =>
         {
-            int[] melody = { 3, 1, -2, -6 };
+            int[] melody = { 3, 7, 10, 15 };
             for (var i = 0; i < melody.Length; i++)
-                SoundSynth.AddTone(b, i * 0.22f, 0.5f, SoundSynth.Note(melody[i]), 0.45f, 2.5f, 0.5f);
+                SoundSynth.AddBell(b, i * 0.12f, 1.4f - i * 0.12f, SoundSynth.Note(melody[i]), 0.35f, 2.2f);
         });
-        NewLeage = Make("new_league", 1.2f, b =>
+        CountdownTick = Make("countdown_tick", 0.16f, b =>
         {
-            int[] melody = { 10, 14, 17, 22 };
-            for (var i = 0; i < melody.Length; i++)
-                SoundSynth.AddTone(b, i * 0.1f, 0.8f, SoundSynth.Note(melody[i]), 0.35f, 2f);
-        });
-        CountdownTick = Make("countdown_tick", 0.2f, b =>
-        {
-            SoundSynth.AddTone(b, 0f, 0.18f, SoundSynth.Note(10), 0.4f, 18f, 0.2f);
-            SoundSynth.AddNoise(b, 0f, 0.02f, 0.15f, 60f, 0.3f, 11);
-        }, SoftEffectLevel);
+            SoundSynth.AddTone(b, 0f, 0.15f, 1180f, 0.6f, 35f, 0f);
+            SoundSynth.AddTone(b, 0f, 0.05f, 2650f, 0.2f, 70f, 0f);
+        }, SoftEffectLoudness);
         CountdownGo = Make("countdown_go", 0.8f, b =>
         {
-            SoundSynth.AddSweep(b, 0f, 0.15f, 500f, 1200f, 0.15f);
-            foreach (var note in new[] { 15, 19, 22 })
-                SoundSynth.AddTone(b, 0.08f, 0.7f, SoundSynth.Note(note), 0.22f, 3f);
+            SoundSynth.AddNoise(b, 0f, 0.3f, 0.5f, 6f, 1200f, 4000f, 9, 0.1f);
+            foreach (var note in new[] { 5, 9, 12 })
+                SoundSynth.AddRich(b, 0.08f, 0.72f, SoundSynth.Note(note), 0.15f, 3f, 5);
         });
-        FallSplash = Make("fall_splash", 0.9f, b =>
+        // Water: a broad splash of noise that settles, with bubbles rising through it.
+        FallSplash = Make("fall_splash", 1f, b =>
         {
-            SoundSynth.AddSweep(b, 0f, 0.35f, 520f, 120f, 0.3f);
-            SoundSynth.AddNoise(b, 0.05f, 0.8f, 0.7f, 5f, 0.85f, 7);
+            SoundSynth.AddNoise(b, 0f, 0.12f, 0.6f, 8f, 300f, 1200f, 7, 0.003f);
+            SoundSynth.AddNoise(b, 0.03f, 0.9f, 0.8f, 4f, 1500f, 700f, 8, 0.01f);
+            SoundSynth.AddBubbles(b, 0.1f, 0.75f, 14, 400f, 1200f, 0.25f, 4);
         });
-        Finish = Make("finish", 1f, b =>
+        Finish = Make("finish", 0.9f, b =>
         {
-            SoundSynth.AddTone(b, 0f, 0.9f, SoundSynth.Note(22), 0.3f, 4f, 0.5f);
-            SoundSynth.AddTone(b, 0.12f, 0.85f, SoundSynth.Note(27), 0.3f, 4f, 0.5f);
+            // A referee's whistle: a trilled high tone.
+            SoundSynth.AddRich(b, 0f, 0.9f, 2450f, 0.35f, 1.5f, 2, vibrato: 0.6f, attack: 0.02f);
+            SoundSynth.AddNoise(b, 0f, 0.9f, 0.15f, 1.5f, 2450f, 2450f, 6, 0.02f);
         });
         SpeedUp = Make("speed_up", 0.55f, b =>
         {
-            SoundSynth.AddSweep(b, 0f, 0.4f, 300f, 1400f, 0.3f);
-            SoundSynth.AddTone(b, 0.35f, 0.2f, SoundSynth.Note(19), 0.25f, 10f);
+            SoundSynth.AddSweep(b, 0f, 0.45f, 400f, 1800f, 0.3f);
+            SoundSynth.AddNoise(b, 0f, 0.55f, 0.4f, 2f, 800f, 5000f, 12, 0.2f);
         });
         SlowDown = Make("slow_down", 0.75f, b =>
         {
-            SoundSynth.AddSweep(b, 0f, 0.45f, 1000f, 220f, 0.3f);
-            SoundSynth.AddTone(b, 0.4f, 0.35f, SoundSynth.Note(-14), 0.3f, 4f);
+            SoundSynth.AddSweep(b, 0f, 0.55f, 900f, 160f, 0.3f);
+            SoundSynth.AddRich(b, 0.45f, 0.3f, SoundSynth.Note(-29), 0.3f, 4f, 5);
         });
         Effects = new[]
         {
@@ -143,7 +160,7 @@ public sealed class SoundBank
     /// <summary>A runner dropping into the water.</summary>
     public AudioClip FallSplash { get; }
 
-    /// <summary>A runner crossing the finish line.</summary>
+    /// <summary>The hero crossing the finish line.</summary>
     public AudioClip Finish { get; }
 
     /// <summary>The speed-up spell.</summary>
@@ -152,54 +169,25 @@ public sealed class SoundBank
     /// <summary>The slow-down spell.</summary>
     public AudioClip SlowDown { get; }
 
+    /// <summary>The background track: over a minute before it repeats, and its end runs on into its start.</summary>
     public AudioClip MainTheme { get; }
 
     /// <summary>The clip of that name; an unknown name is a mistake in the caller and says so.</summary>
     public AudioClip Get(string name) => byName.TryGetValue(name, out var clip)
         ? clip
         : throw new KeyNotFoundException($"There is no sound named \"{name}\"; known: {string.Join(", ", Names)}.");
-    private static AudioClip Compose(string name, float seconds, Action<float[]> compose)
+
+    /// <summary>An effect, scaled so its loudest 400 ms measure <paramref name="loudness"/> LUFS.</summary>
+    private static AudioClip Make(string name, float seconds, Action<float[]> compose,
+        double loudness = EffectLoudness)
     {
         var count = (int)(seconds * SoundSynth.SampleRate);
         return AudioClip.Synthesized(name, count, () =>
         {
             var buffer = new float[count];
             compose(buffer);
-            return SoundSynth.Soften(buffer);
+            return LoudnessMeter.Normalize(SoundSynth.Soften(buffer), SoundSynth.SampleRate, loudness,
+                LoudnessMeter.LoudestMomentary);
         }, SoundSynth.SampleRate);
-    }
-
-    /// <summary>An effect, scaled so its loudest moment is <paramref name="level"/> times the music's.</summary>
-    private AudioClip Make(string name, float seconds, Action<float[]> compose, float level = EffectLevel)
-    {
-        var count = (int)(seconds * SoundSynth.SampleRate);
-        return AudioClip.Synthesized(name, count, () =>
-        {
-            var buffer = new float[count];
-            compose(buffer);
-            SoundSynth.Soften(buffer);
-            var gain = musicPeak.Value * level / SoundSynth.PeakLoudness(buffer);
-            for (var i = 0; i < buffer.Length; i++) buffer[i] *= gain;
-            return buffer;
-        }, SoundSynth.SampleRate);
-    }
-
-    /// <summary>A light, bouncy loop: four chords of arpeggios over a plucked bass, 100 beats a minute.</summary>
-    private static void AddTheme(float[] b)
-    {
-        const float beat = 0.3f;
-        int[][] chords = { new[] { 3, 7, 10 }, new[] { -2, 2, 5 }, new[] { 0, 3, 7 }, new[] { -4, 0, 3 } };
-        for (var bar = 0; bar < 8; bar++)
-        {
-            var chord = chords[bar % 4];
-            var barStart = bar * 4 * beat;
-            SoundSynth.AddTone(b, barStart, beat * 2, SoundSynth.Note(chord[0] - 24), 0.35f, 3f, 0.5f);
-            SoundSynth.AddTone(b, barStart + 2 * beat, beat * 2, SoundSynth.Note(chord[0] - 17), 0.3f, 3f, 0.5f);
-            for (var step = 0; step < 8; step++)
-            {
-                var note = chord[step % 3] + (step >= 4 ? 12 : 0);
-                SoundSynth.AddTone(b, barStart + step * beat / 2, beat, SoundSynth.Note(note), 0.12f, 7f);
-            }
-        }
     }
 }

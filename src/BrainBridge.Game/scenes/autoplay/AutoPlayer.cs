@@ -6,6 +6,7 @@ using BrainBridge.Flow;
 using BrainBridge.Presentation;
 using BrainBridge.Progression;
 using BrainBridge.Quiz;
+using BrainBridge.Services;
 using BrainBridge.Sdk.Ads;
 using BrainBridge.Spells;
 
@@ -48,6 +49,9 @@ public sealed class AutoPlayer : Behaviour
     private LocalAdNetwork? ads;
     private GamePause? pause;
     private QuitQuestion? quitQuestion;
+    private RewardVideoLoadingPopup? videoLoading;
+    private NoConnectionWindow? noConnection;
+    private ShopView? shop;
     private bool optionalLookedFor;
     private object? seen;
     private float seenFor;
@@ -56,16 +60,26 @@ public sealed class AutoPlayer : Behaviour
     private AnswerCellView? answerPick;
     private Vector2? tapHeld;
 
+    /// <summary>A video just failed to come: the next offer is turned down, as a player gives up waiting.</summary>
+    private bool videoNotReady;
+
     /// <summary>What the player did last, for reports.</summary>
     public string LastAction { get; private set; } = "";
 
     /// <summary>Taps made anywhere at random so far.</summary>
     public int RandomTaps { get; private set; }
 
+    /// <summary>
+    /// Real seconds spent with an ad on screen: the game waits on the ad then (an interstitial may hold its close
+    /// button back for minutes), which is no stall.
+    /// </summary>
+    public double AdSeconds { get; private set; }
+
     protected override void Update()
     {
         TapAtRandom();
         if (!FindScreens()) return;
+        if (ads?.Showing is not null) AdSeconds += Engine.Time.UnscaledDeltaTime;
         var screen = CurrentScreen();
         if (!ReferenceEquals(screen, seen))
         {
@@ -119,6 +133,9 @@ public sealed class AutoPlayer : Behaviour
             ads = Engine.FindFirst<LocalAdNetwork>(includeInactive: true);
             pause = Engine.FindFirst<GamePause>(includeInactive: true);
             quitQuestion = Engine.FindFirst<QuitQuestion>(includeInactive: true);
+            videoLoading = Engine.FindFirst<RewardVideoLoadingPopup>(includeInactive: true);
+            noConnection = Engine.FindFirst<NoConnectionWindow>(includeInactive: true);
+            shop = Engine.FindFirst<ShopView>(includeInactive: true);
             optionalLookedFor = true;
         }
         return found;
@@ -129,6 +146,9 @@ public sealed class AutoPlayer : Behaviour
     {
         if (ads?.Showing is not null) return ads;
         if (quitQuestion?.IsShown == true) return quitQuestion;
+        // A video asked for with no fill, or with no network, leaves its notice until the player closes it.
+        if (videoLoading?.visual.ActiveSelf == true) return videoLoading;
+        if (noConnection?.visual.ActiveSelf == true) return noConnection;
         if (pause?.IsPaused == true) return pause;
         if (license!.visual.ActiveSelf) return license;
         if (newHero!.IsShown) return newHero;
@@ -142,6 +162,10 @@ public sealed class AutoPlayer : Behaviour
         // Whether a tap reaches the buttons is asked when one is tapped: the check costs a walk of the interface.
         if (question!.visual.ActiveSelf && AnswersEnabled(question)) return question;
         if (menu!.visual.ActiveSelf && menu.playBtn.IsInteractable()) return menu;
+        // A stray tap may leave the shop on a character not yet owned, which hides Play: browse back to one.
+        if (menu.visual.ActiveSelf && shop is not null && !shop.readyForPlayState.ActiveSelf &&
+            (shop.prevBtn.SceneObject.ActiveSelf || shop.nextBtn.SceneObject.ActiveSelf))
+            return shop;
         return null;
     }
 
@@ -180,15 +204,20 @@ public sealed class AutoPlayer : Behaviour
         GamePause p => Tap(p.resumeBtn, "resumed"),
         NewHeroPopupView h => Chance(0.5f) ? Tap(h.continueBtn, "new hero taken") : Tap(h.closeBtn, "new hero later"),
         MenuView m => Tap(m.playBtn, "play"),
-        FallSaferGiverView o => Chance(videoRate) ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
+        ShopView s => s.prevBtn.SceneObject.ActiveSelf
+            ? Tap(s.prevBtn, "back to a playable character")
+            : Tap(s.nextBtn, "on to a playable character"),
+        RewardVideoLoadingPopup p => videoNotReady = Tap(p.closeBtn, "video not ready closed"),
+        NoConnectionWindow w => Tap(w.closeBtn, "no connection closed"),
+        FallSaferGiverView o => WantsVideo() ? Tap(o.rewardBtn, "shield video") : Tap(o.closeBtn, "no shield"),
         QuestionView q => Answer(q),
         SpellButtonView s => Tap(s.spellButton, "spell"),
         LocalAdNetwork n => SitThroughAd(n),
-        GameWinView w => w.extraRewardBtn.IsInteractable() && Chance(videoRate)
+        GameWinView w => w.extraRewardBtn.IsInteractable() && WantsVideo()
             ? Tap(w.extraRewardBtn, "double video")
             : Tap(w.nextBtn, "next level"),
         GameLooseView l => resume!.visual.ActiveInHierarchy && resume.resumeBtn.SceneObject.ActiveSelf &&
-                           Chance(videoRate)
+                           WantsVideo()
             ? Tap(resume.resumeBtn, "continue video")
             : Tap(l.restartBtn, "restart"),
         _ => false,
@@ -254,6 +283,13 @@ public sealed class AutoPlayer : Behaviour
     }
 
     private static bool Tappable(Button button) => button.IsInteractable() && button.IsReachable();
+
+    private bool WantsVideo()
+    {
+        if (!videoNotReady) return Chance(videoRate);
+        videoNotReady = false;
+        return false;
+    }
 
     private bool Chance(float rate) => rate > 0f && Engine.Random.Range(0f, 1f) < rate;
 }

@@ -20,6 +20,7 @@ public sealed class LevelRecorder : Behaviour
     private LeagePresenter? leagues;
     private LeagesDB? leagueTable;
     private ProgressAudit? audit;
+    private ScreenStateAudit? screens;
     private ProgressSnapshot? before;
     private bool raceStarted;
     private bool won;
@@ -37,9 +38,16 @@ public sealed class LevelRecorder : Behaviour
 
     public int LevelsEnded => count;
 
+    /// <summary>Also checks what the screens show together (off for runs that only want the progress checked).</summary>
+    public bool checkScreens = true;
+
     protected override void Update()
     {
-        if (levels is not null) return;
+        if (levels is not null)
+        {
+            screens?.Check(Engine.Time.UnscaledDeltaTime);
+            return;
+        }
         levels = Engine.FindFirst<GameLevelController>(includeInactive: true);
         win = Engine.FindFirst<GameWinController>(includeInactive: true);
         lose = Engine.FindFirst<GameLooseController>(includeInactive: true);
@@ -55,6 +63,7 @@ public sealed class LevelRecorder : Behaviour
         }
         audit = new ProgressAudit(levels.MaxLevel, leagues.MaxLevel,
             league => leagueTable.GetLeageData(league)?.leageMinXp);
+        if (checkScreens) screens = new ScreenStateAudit(Engine);
         Subscribe(() => levels.OnLoadStarted += LoadStarted, () => levels.OnLoadStarted -= LoadStarted);
         Subscribe(() => starter!.LevelStarted += RaceStarted, () => starter!.LevelStarted -= RaceStarted);
         Subscribe(() => win!.OnWinState += WinShown, () => win!.OnWinState -= WinShown);
@@ -98,6 +107,7 @@ public sealed class LevelRecorder : Behaviour
             Frames = Engine.Time.FrameCount - startFrame,
         };
         var problems = audit!.Check(before, after, record);
+        if (screens is not null) problems.AddRange(screens.TakeFound().Select(fault => "screens: " + fault));
         before = after;
         BeginLevel();
         LevelEnded?.Invoke(record, problems);

@@ -61,9 +61,10 @@ public sealed record ProgressSnapshot
         var text = store.GetString(UserCharsModel.UserCharDataKey, "");
         try
         {
-            return RecordJson.FromJson<UserCharData>(text).charList.ToArray();
+            // A record without its list reads as no characters, as the game reads it.
+            return RecordJson.FromJson<UserCharData>(text).charList?.ToArray() ?? Array.Empty<int>();
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
             unreadable.Add($"{UserCharsModel.UserCharDataKey} is no character record ({e.Message})");
             return Array.Empty<int>();

@@ -1,4 +1,5 @@
 using BrainBridge.Data;
+using BrainBridge.Engine.Rendering;
 
 namespace BrainBridge.Scenes;
 
@@ -30,6 +31,7 @@ public static class StartupCheck
         {
             var path = Path.Combine(contentDirectory, FontsFolderName, font);
             if (!File.Exists(path)) faults.Add($"The font {path} is missing.");
+            else if (FontFile.Problem(path) is { } problem) faults.Add($"The font {path} cannot be used: {problem}.");
         }
         return faults;
     }

@@ -22,6 +22,7 @@ public static class WinScreenBuilder
         var root = Ui.Group(canvas, "GameWinView");
         var view = root.SceneObject.AddComponent<GameWinView>();
         view.winAudioClip = SoundBank.Instance.Win;
+        view.finishAudioClip = SoundBank.Instance.Finish;
 
         var pre = Ui.Group(root.Transform, "PreWinState");
         var banner = Ui.Banner(pre.Transform, "Banner", Strings.Get("win.banner"), 170f, Theme.Accent, Theme.Ink);

@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using BrainBridge.Data;
+using BrainBridge.Engine.Platform;
 
 namespace BrainBridge.Scenes;
 
@@ -24,6 +25,9 @@ public sealed class GameSettings
     /// <summary>Keys read from the shipped settings only; an override naming them is ignored with a warning.</summary>
     public static readonly IReadOnlySet<string> ShippedOnlyKeys =
         new HashSet<string>(StringComparer.Ordinal) { "SaltKey", "VIKey", "secretKey" };
+
+    /// <summary>The keys the desktop's services start with.</summary>
+    private static readonly string[] ServiceKeys = { "mediationAndroidKey", "attributionSdkKey" };
 
     private static readonly JsonDocumentOptions DocumentOptions = new()
     {
@@ -82,6 +86,9 @@ public sealed class GameSettings
     /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
     /// <paramref name="dataDirectory"/> when there is one; <paramref name="warn"/> hears of override keys ignored.
     /// </summary>
+    /// <summary>Settings are a few dozen keys; a larger file is no settings file.</summary>
+    public const int MaxFileBytes = 256 * 1024;
+
     public static GameSettings Load(string contentDirectory, string? dataDirectory, Action<string>? warn = null)
     {
         var defaultsPath = Path.Combine(contentDirectory, FileName);
@@ -92,7 +99,7 @@ public sealed class GameSettings
         var overridePath = dataDirectory is null ? null : Path.Combine(dataDirectory, FileName);
         if (overridePath is not null && File.Exists(overridePath))
         {
-            foreach (var (key, value) in ReadFile(overridePath).ToList())
+            foreach (var (key, value) in ReadFile(overridePath, ShippedOnlyKeys).ToList())
             {
                 if (ShippedOnlyKeys.Contains(key))
                 {
@@ -109,6 +116,11 @@ public sealed class GameSettings
             if (value is null)
                 throw new GameSettingsException(
                     $"The setting {key} in {sources.GetValueOrDefault(key, defaultsPath)} is null; give it a value.");
+        // A service key written empty would pass as "left out" and fail the service later, far from its file.
+        foreach (var key in ServiceKeys)
+            if (merged[key] is JsonValue value && value.TryGetValue<string>(out var text) && text.Length == 0)
+                throw new GameSettingsException(
+                    $"The setting {key} in {sources[key]} is empty; the game's services need it.");
         var settings = merged.Deserialize(GameSettingsJson.Default.GameSettings)!;
         settings.Validate(key => sources.GetValueOrDefault(key, defaultsPath));
         return settings;
@@ -122,12 +134,51 @@ public sealed class GameSettings
         return settings;
     }
 
-    private static JsonObject ReadFile(string path)
+    /// <param name="ignored">Keys this file may not set: they are left out before its values are checked.</param>
+    private static JsonObject ReadFile(string path, IReadOnlySet<string>? ignored = null)
     {
-        var text = File.ReadAllText(path, Encoding.UTF8);
+        string text;
+        try
+        {
+            text = BoundedFile.ReadAllText(path, MaxFileBytes);
+        }
+        catch (Exception e) when (e is InvalidDataException or TimeoutException)
+        {
+            throw new GameSettingsException($"The settings file {path} cannot be used: {e.Message}", e);
+        }
         // Typed once from the text itself so a wrong value is reported with its line in this file.
-        Deserialize(text, path);
-        return (JsonObject)JsonNode.Parse(text, documentOptions: DocumentOptions)!;
+        JsonNode? node;
+        try
+        {
+            node = JsonNode.Parse(text, documentOptions: DocumentOptions);
+            // An object's keys are gathered when first read; a key written twice is refused there.
+            if (node is JsonObject read) _ = read.Count;
+        }
+        catch (JsonException)
+        {
+            Deserialize(text, path);
+            throw;
+        }
+        catch (ArgumentException)
+        {
+            // The node refuses a key written twice; which value was meant cannot be told.
+            throw new GameSettingsException($"The settings file {path} names a setting twice; keep one of them.");
+        }
+        if (node is not JsonObject settings)
+            throw new GameSettingsException($"The settings file {path} holds no object of settings.");
+        var skipped = ignored is null
+            ? Array.Empty<string>()
+            : settings.Select(p => p.Key).Where(ignored.Contains).ToArray();
+        // A key that is ignored anyway must not refuse the start for its type.
+        Deserialize(skipped.Length == 0 ? text : Without(settings, skipped).ToJsonString(), path);
+        return settings;
+    }
+
+    private static JsonObject Without(JsonObject settings, IEnumerable<string> keys)
+    {
+        var copy = (JsonObject)settings.DeepClone();
+        foreach (var key in keys) copy.Remove(key);
+        return copy;
     }
 
     private static GameSettings Deserialize(string json, string source)

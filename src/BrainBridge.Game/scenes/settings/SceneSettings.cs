@@ -13,9 +13,9 @@ public static class SceneSettings
     /// Levels replayed at random once the last authored level is won: the long five-question levels, so a player
     /// who has seen everything keeps getting full races.
     /// </summary>
-    public const int MinAfterMaxLevel = 105;
+    public const int MinAfterMaxLevel = 200;
 
-    public const int MaxAfterMaxLevel = 231;
+    public const int MaxAfterMaxLevel = 451;
 
     public const float LevelLoadingDelay = 0.1f;
 

@@ -1,4 +1,5 @@
 using BrainBridge.Engine.Core;
+using BrainBridge.Engine.UI;
 
 namespace BrainBridge.Services;
 
@@ -6,6 +7,9 @@ namespace BrainBridge.Services;
 public sealed class RewardVideoLoadingPopup : Behaviour
 {
     public SceneObject visual = null!;
+
+    /// <summary>«Хорошо», which closes the notice.</summary>
+    public Button closeBtn = null!;
 
     public void Show() => visual.SetActive(true);
 

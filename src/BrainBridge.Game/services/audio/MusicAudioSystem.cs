@@ -13,7 +13,7 @@ public sealed class MusicAudioSystem : SilenceableAudioSystem
 
     private (AudioClip Clip, float Volume, bool Loop)? waitingTrack;
 
-    protected override string MuffleText => "Музыка заглушена";
+    protected override string MuffleText => "Музыка заглушена на время рекламы";
 
     protected override string UnmuffleText => "Музыка разглушена";
 
@@ -55,16 +55,16 @@ public sealed class MusicAudioSystem : SilenceableAudioSystem
     {
     }
 
-    protected override void Recompute()
+    protected override void Recompute(bool forAd = false)
     {
         if (isMuted)
         {
-            Engine.Log.Info("Музыка выключена");
+            if (!forAd) Engine.Log.Info("Музыка выключена");
             bgMusicAudioSource.Volume = 0f;
         }
         else
         {
-            Engine.Log.Info("Музыка включена");
+            if (!forAd) Engine.Log.Info("Музыка включена");
             bgMusicAudioSource.Volume = currentBgVolume;
             if (waitingTrack is { } track) PlayBgMusic(track.Clip, track.Volume, track.Loop, false);
         }

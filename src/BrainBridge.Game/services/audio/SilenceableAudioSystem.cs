@@ -39,7 +39,7 @@ public abstract class SilenceableAudioSystem : Behaviour, IAudioSystem
         Engine.Log.Info(MuffleText);
         IsMuffle = true;
         isMuted = true;
-        Recompute();
+        Recompute(forAd: true);
     }
 
     public void UnMuffle()
@@ -48,7 +48,7 @@ public abstract class SilenceableAudioSystem : Behaviour, IAudioSystem
         Engine.Log.Info(UnmuffleText);
         IsMuffle = false;
         isMuted = false;
-        Recompute();
+        Recompute(forAd: true);
     }
 
     public abstract void MuteVolume();
@@ -59,6 +59,9 @@ public abstract class SilenceableAudioSystem : Behaviour, IAudioSystem
 
     public abstract void PlaySound(AudioClip clip, float volume, bool loop, bool ignorePause);
 
-    /// <summary>Applies the current state to the source after any change.</summary>
-    protected abstract void Recompute();
+    /// <summary>
+    /// Applies the current state to the source after any change. For an ad's muffle the log has said so already,
+    /// so the player's own "sound off"/"sound on" line is not written: the player's switch did not change.
+    /// </summary>
+    protected abstract void Recompute(bool forAd = false);
 }

@@ -2,12 +2,15 @@ using BrainBridge.Engine.Audio;
 
 namespace BrainBridge.Services;
 
-/// <summary>Plays every sound effect through one source; silent while muted by the player or muffled by an ad.</summary>
+/// <summary>
+/// Plays every sound effect through one source, each as its own voice at its own volume (a quiet tick does not turn
+/// down an answer sound already playing); silent while muted by the player or muffled by an ad.
+/// </summary>
 public sealed class SoundAudioSystem : SilenceableAudioSystem
 {
     public AudioSource soundAudioSource = null!;
 
-    protected override string MuffleText => "Звук заглушен";
+    protected override string MuffleText => "Звук заглушен на время рекламы";
 
     protected override string UnmuffleText => "Звук разглушен";
 
@@ -33,23 +36,22 @@ public sealed class SoundAudioSystem : SilenceableAudioSystem
     {
         if (isMuted) return;
         soundAudioSource.Clip = clip;
-        soundAudioSource.Volume = volume;
         soundAudioSource.Loop = loop;
         soundAudioSource.IgnoreListenerPause = ignorePause;
-        soundAudioSource.PlayOneShot(clip);
+        soundAudioSource.PlayOneShot(clip, volume);
     }
 
-    protected override void Recompute()
+    protected override void Recompute(bool forAd = false)
     {
         if (isMuted)
         {
-            Engine.Log.Info("Звук выключен");
+            if (!forAd) Engine.Log.Info("Звук выключен");
             OnAudioSourceMuted?.Invoke();
             soundAudioSource.Volume = 0f;
         }
         else
         {
-            Engine.Log.Info("Звук включен");
+            if (!forAd) Engine.Log.Info("Звук включен");
             OnAudioSourceUnmuted?.Invoke();
             soundAudioSource.Volume = 1f;
         }

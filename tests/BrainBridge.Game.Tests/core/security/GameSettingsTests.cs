@@ -30,6 +30,8 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("""{ "secretKey": "Other8pw" }""", "secretKey")]
     [InlineData("""{ "secretKey": null }""", "secretKey")]
     [InlineData("""{ "VIKey": "short", "SaltKey": "Other-salt-16byt" }""", "VIKey")]
+    [InlineData("""{ "SaltKey": 0 }""", "SaltKey")]
+    [InlineData("""{ "secretKey": 12345678 }""", "secretKey")]
     public void The_storage_keys_come_from_the_shipped_settings_whatever_the_data_folder_holds(string text,
         string named)
     {
@@ -53,7 +55,10 @@ public sealed class GameSettingsTests : IDisposable
 
     [Theory]
     [InlineData("{ \"secretKey\": \"Other8pw\",\n  \"VIKey\" 5 }", "line 2, byte 11")]
-    [InlineData("{\n  \"secretKey\": 12345678\n}", "line 2, byte 24 ($.secretKey)")]
+    [InlineData("{\n  \"adFillRate\": \"half\"\n}", "line 2, byte 23 ($.adFillRate)")]
+    [InlineData("{ \"adFillRate\": 0.5, \"adFillRate\": 0.2 }", "names a setting twice")]
+    [InlineData("{ \"mediationAndroidKey\": \"\" }", "The setting mediationAndroidKey in")]
+    [InlineData("[1, 2]", "holds no object")]
     [InlineData("{ \"secretkey\": \"Other8pw\" }", "secretkey")]
     [InlineData("{ \"websiteAddress\": null }", "The setting websiteAddress in")]
     public void A_faulty_override_is_reported_with_its_file_and_position(string text, string expected)

@@ -60,4 +60,27 @@ public sealed class QuestionReportTests
         flag.Report();
         Assert.Contains("\"questionId\":902", File.ReadAllLines(file)[^1]);
     }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"questionId\":null}")]
+    [InlineData("{\"questionId\":\"12\"}")]
+    [InlineData("{\"questionId\":1.5}")]
+    public void An_odd_line_in_the_report_file_is_skipped_and_the_round_still_gets_its_verdict(string odd)
+    {
+        var round = new QuizRound();
+        var file = Path.Combine(round.Game.DataDirectory, QuestionReports.FileName);
+        File.WriteAllText(file, odd + "\n{\"questionId\":901,\"level\":1}\n");
+        var flag = round.Game.Find<ReportQuestionButton>();
+        round.Show(1);
+
+        round.Tap(0);
+        round.Await("correct", 5f);
+
+        Assert.True(flag.reportBtn.SceneObject.ActiveSelf);
+        Assert.False(flag.reports.IsReported(12));
+        Assert.True(flag.reports.IsReported(901));
+    }
 }

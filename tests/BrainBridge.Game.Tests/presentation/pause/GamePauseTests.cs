@@ -12,6 +12,13 @@ public sealed class GamePauseTests
     private static RaceRun RaceAtFirstQuestion() =>
         RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
 
+    /// <summary>The window had the keyboard and another window took it, as the desktop host reports it.</summary>
+    private static void LoseFocus(GameHarness game)
+    {
+        game.Engine.Focus.Report(true);
+        game.Engine.Focus.Report(false);
+    }
+
     [Fact]
     public void Esc_holds_the_question_countdown_and_the_sound_and_Esc_again_resumes_from_the_same_place()
     {
@@ -100,6 +107,26 @@ public sealed class GamePauseTests
     }
 
     [Fact]
+    public void Another_window_taking_the_keyboard_pauses_the_race_and_getting_it_back_does_not_resume_it()
+    {
+        var run = RaceAtFirstQuestion();
+        var game = run.Game;
+        var pause = game.Find<GamePause>();
+
+        // A window that never had the keyboard (as under a virtual display) has lost nothing.
+        game.Engine.Focus.Report(false);
+        Assert.False(pause.IsPaused);
+        game.Engine.Focus.Report(true);
+        Assert.False(pause.IsPaused);
+
+        game.Engine.Focus.Report(false);
+        Assert.True(pause.IsPaused);
+        game.Engine.Focus.Report(true);
+        game.StepSeconds(2f);
+        Assert.True(pause.IsPaused);
+    }
+
+    [Fact]
     public void An_ad_closing_under_the_pause_keeps_time_held_until_the_pause_is_lifted()
     {
         var run = RaceAtFirstQuestion();
@@ -108,7 +135,7 @@ public sealed class GamePauseTests
         var holds = GameTimeHolds.For(game.Engine);
 
         holds.Hold(GameTimeHolds.Ad);
-        pause.OnApplicationFocus(false);
+        LoseFocus(game);
         Assert.True(pause.IsPaused);
         holds.Release(GameTimeHolds.Ad);
         Assert.Equal(0f, game.Engine.Time.TimeScale);
@@ -148,7 +175,7 @@ public sealed class GamePauseTests
 
         game.Click(pause.menuBtn);
         // No pause while the curtain is down: it would take the taps meant for the panel.
-        pause.OnApplicationFocus(false);
+        LoseFocus(game);
         Assert.False(pause.IsPaused);
         game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");
         Assert.False(run.QuestionShown);

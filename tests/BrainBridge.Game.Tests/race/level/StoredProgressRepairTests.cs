@@ -17,6 +17,7 @@ public class StoredProgressRepairTests
     [InlineData("0", "-4", "0", 1, 0, 1)]
     [InlineData("2", "1", "1e9", 2, 1, 2)]
     [InlineData("99999999999", "", "5", -1, 0, 5)]
+    [InlineData("1", "0", "2147483647", 1, 0, GameLevelController.MaxShownLevel)]
     public void StoredLevelsAreBroughtIntoTheShippedLevelsKeepingTheRestOfTheProgress(string current,
         string completed, string fake, int expectedCurrent, int expectedCompleted, int expectedFake)
     {
@@ -46,6 +47,21 @@ public class StoredProgressRepairTests
         Assert.Equal(ProgressNotice.RepairedText, notice.Message);
         game.StepSeconds(ProgressNotice.ShowSeconds + 0.5f);
         Assert.False(notice.IsShown);
+    }
+
+    [Fact]
+    public void A_win_at_the_highest_shown_level_keeps_it_instead_of_wrapping_round()
+    {
+        var game = new GameHarness();
+        game.Engine.Preferences.SetString(GameLevelController.FakeCurrentLevelKey,
+            GameLevelController.MaxShownLevel.ToString(CultureInfo.InvariantCulture));
+        game.StartInGameScene();
+        var controller = game.Find<GameLevelController>();
+        game.Step(30);
+
+        controller.LoadNextLevel(false);
+
+        Assert.Equal(GameLevelController.MaxShownLevel, controller.FakeCurrentLevel);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public class CloudStartUpTests
         Assert.True(PlatformSdks.For(game.Engine).Journal.Flush(TimeSpan.FromSeconds(30)));
         var lines = File.ReadAllLines(Path.Combine(game.DataDirectory, "analytics.jsonl"));
         Assert.Contains(lines, l => l.Contains("\"service\":\"cloud\",\"name\":\"Push_Enter\""));
-        Directory.Delete(game.DataDirectory, recursive: true);
+        TestFolders.Remove(game.DataDirectory);
     }
 
     [Fact]

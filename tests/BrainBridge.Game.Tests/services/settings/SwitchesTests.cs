@@ -44,7 +44,7 @@ public class SwitchesTests
         Assert.Single(backend.Played, p => p.ClipName == SoundBank.Instance.MainTheme.Name);
         Assert.Equal(SceneSettings.MusicSourceVolume, music.bgMusicAudioSource.Volume, 3);
         Assert.Equal(1, level.FakeCurrentLevel);
-        Directory.Delete(game.DataDirectory, recursive: true);
+        TestFolders.Remove(game.DataDirectory);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public class SwitchesTests
         Assert.Equal(new[] { "light" }, vibration.Pulses);
         Assert.True(vibro.IsEnabled() && vibration.IsOn);
         Assert.Equal(1, game.Engine.Preferences.GetInt(VibroSwitchButton.VibroEnableStatusKey, -1));
-        Directory.Delete(game.DataDirectory, recursive: true);
+        TestFolders.Remove(game.DataDirectory);
     }
 
     [Fact]
@@ -87,6 +87,6 @@ public class SwitchesTests
         game.Click(button);
         Assert.True(sound.IsEnabled() && on.ActiveSelf);
         Assert.False(game.Find<SoundAudioSystem>().isMuted);
-        Directory.Delete(game.DataDirectory, recursive: true);
+        TestFolders.Remove(game.DataDirectory);
     }
 }

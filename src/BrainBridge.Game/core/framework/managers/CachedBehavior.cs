@@ -7,7 +7,8 @@ namespace BrainBridge.Core;
 
 /// <summary>
 /// A component base that looks its sibling components up once, on first use, and keeps them. A sibling that
-/// was missing at that first lookup stays missing for the life of the object.
+/// was missing at that first lookup stays missing for the life of the object. No component of the game derives
+/// from it: it is kept because the game's framework names it.
 /// </summary>
 public abstract class CachedBehavior : Behaviour
 {

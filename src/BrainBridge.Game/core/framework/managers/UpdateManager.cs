@@ -5,7 +5,8 @@ namespace BrainBridge.Core;
 
 /// <summary>
 /// Central dispatcher: registered objects get their tick calls from here instead of being engine components.
-/// It serves the scene it was made in; once the active scene changes it stops dispatching for good.
+/// It serves the scene it was made in; once the active scene changes it stops dispatching for good. Nothing in
+/// the game registers with it: it is kept, with its tick contracts, because the game's framework names it.
 /// </summary>
 public sealed class UpdateManager : Behaviour
 {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Preferences;
 using BrainBridge.Scenes;
@@ -32,6 +33,28 @@ public static class SafePlayerPrefs
     public static int GetInt(string _key, int _defValue) =>
         int.Parse(GetString(_key, _defValue.ToString(CultureInfo.InvariantCulture)), NumberStyles.Integer,
             CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Like <see cref="GetInt"/>, but a stored value that does not decrypt or is no number is replaced by the
+    /// default in the store, logged once and noted as repaired, instead of failing every start.
+    /// </summary>
+    public static int GetIntRepairing(string _key, int _defValue)
+    {
+        try
+        {
+            return GetInt(_key, _defValue);
+        }
+        catch (Exception e) when (e is FormatException or OverflowException or CryptographicException
+                                      or ArgumentException)
+        {
+            SetInt(_key, _defValue);
+            var engine = GameEngine.Current;
+            engine.Preferences.NoteRepair($"{_key} could not be decoded");
+            engine.Log.Warning($"The protected value '{_key}' could not be decoded ({e.Message}); it was reset to " +
+                               $"{_defValue.ToString(CultureInfo.InvariantCulture)}.");
+            return _defValue;
+        }
+    }
 
     public static void SetFloat(string _key, float _value) =>
         SetString(_key, _value.ToString(CultureInfo.InvariantCulture));
