@@ -23,7 +23,13 @@ internal static class DesktopProgram
             if (value is null) start.Environment.Remove(name);
             else start.Environment[name] = value;
         }
-        if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            environment?.ContainsKey("DISPLAY") != true && SharedXvfb.Name is { } display)
+        {
+            start.FileName = "dotnet";
+            start.Environment["DISPLAY"] = display;
+        }
+        else if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             start.FileName = FindOnPath("xvfb-run")!;
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) start.ArgumentList.Add(a);
