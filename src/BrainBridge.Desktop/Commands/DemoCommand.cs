@@ -27,7 +27,7 @@ internal static class DemoCommand
         };
         screen.AcceptOnlyFromAmong(new[] { "leagues", "popup", "shop-level", "shop-reward", "share" }
             .Concat(WindowsDemo.Screens).ToArray());
-        var bank = new Option<bool>("--bank", "--demo-bank")
+        var bank = new Option<bool>("--bank")
         {
             Description = "Play on to the first question, then show every question of the bank in turn and quit.",
         };
