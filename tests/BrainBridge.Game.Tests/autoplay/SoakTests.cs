@@ -26,12 +26,7 @@ public sealed class SoakTests
 
         game.RunUntil(() => records.Count >= 8, 8 * 240f, "eight levels");
 
-        // A bought skip still leaves its lose card over the next level's menu, a fault of the skip flow that the
-        // screen check found and that is mended with that flow; every other problem fails the run.
-        var unexplained = problems.Where(p => !(records.Any(r => r.Skipped) &&
-                                                p.EndsWith("the lose screen stays over the next level's menu",
-                                                    StringComparison.Ordinal))).ToList();
-        Assert.True(unexplained.Count == 0, string.Join("\n", unexplained));
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
         Assert.Equal(0, game.Engine.ErrorCount);
         Assert.True(seat.Player!.RandomTaps > 100, $"only {seat.Player.RandomTaps} random taps");
         Assert.Equal(Enumerable.Range(1, 8), records.Select(r => r.Count));
