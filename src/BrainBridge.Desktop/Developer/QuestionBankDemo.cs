@@ -51,7 +51,7 @@ internal sealed class QuestionBankDemo : IGameDriver
     /// </summary>
     private static void Fill(QuestionView view, QuestionData question)
     {
-        view.questText.Value = question.questText;
+        view.questText.Value = question.ShownText;
         var cells = view.answerListView.answerCellViews;
         for (var i = 0; i < cells.Length && i < question.questionAnswers.Count; i++)
             cells[i].FillText(question.questionAnswers[i].text);
