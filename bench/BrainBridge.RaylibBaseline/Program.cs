@@ -6,12 +6,16 @@ using Raylib_cs;
 // The yardstick for the game's frame benchmark: a bare Raylib loop drawing a frame that looks like a race (a water
 // plane, three lanes of 24 flat boxes with outlines, three capsules, a rounded panel with Cyrillic text) and
 // nothing else, uncapped, with the same window and the same JSON figures as the game's --bench.
-const int width = 540;
-const int height = 960;
+// Arguments: [FRAMES=1200] [FONT] [SCREENSHOT or -] [WxH=540x960].
 const int warmupFrames = 300;
 var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 1200;
 var fontPath = args.Length > 1 ? args[1] : "content/fonts/DejaVuSans-Bold.ttf";
-var screenshot = args.Length > 2 ? args[2] : null;
+var screenshot = args.Length > 2 && args[2] != "-" ? args[2] : null;
+var sizeParts = args.Length > 3 ? args[3].Split('x') : ["540", "960"];
+if (sizeParts.Length != 2 || !int.TryParse(sizeParts[0], out var width) ||
+    !int.TryParse(sizeParts[1], out var height) ||
+    width < 1 || height < 1)
+    throw new ArgumentException($"The window size needs to read like 540x960, not \"{args[3]}\".");
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.InitWindow(width, height, "Raylib baseline");
@@ -31,6 +35,7 @@ var times = new double[frames];
 TimeSpan cpuAtStart = default;
 var stopwatch = new Stopwatch();
 var frame = 0;
+var firstFrameSeconds = 0.0;
 for (; frame < warmupFrames + frames && !Raylib.WindowShouldClose(); frame++)
 {
     if (frame == warmupFrames) cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
@@ -57,16 +62,19 @@ for (; frame < warmupFrames + frames && !Raylib.WindowShouldClose(); frame++)
             8, 8, runnerColors[lane]);
     }
     Raylib.EndMode3D();
-    var panel = new Rectangle(20f, 95f, 500f, 210f);
+    // The panel keeps its share of the window, as the game's interface does.
+    var scale = width / 540f;
+    var panel = new Rectangle(20f * scale, 95f * scale, 500f * scale, 210f * scale);
     Raylib.DrawRectangleRounded(panel, 0.2f, 8, Color.White);
-    var size = new Vector2(29f, 29f);
+    var size = new Vector2(29f, 29f) * scale;
     for (var line = 0; line < question.Length; line++)
     {
         var measure = Raylib.MeasureTextEx(font, question[line], size.Y, size.Y / 40f);
-        var at = new Vector2(panel.X + (panel.Width - measure.X) / 2f, panel.Y + 55f + line * size.Y * 1.15f);
+        var at = new Vector2(panel.X + (panel.Width - measure.X) / 2f, panel.Y + 55f * scale + line * size.Y * 1.15f);
         Raylib.DrawTextEx(font, question[line], at, size.Y, size.Y / 40f, new Color(27, 42, 73, 255));
     }
     Raylib.EndDrawing();
+    if (frame == 0) firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     if (frame >= warmupFrames) times[frame - warmupFrames] = stopwatch.Elapsed.TotalMilliseconds;
 }
 
@@ -76,6 +84,8 @@ if (screenshot is not null)
     Raylib.ExportImage(image, screenshot);
     Raylib.UnloadImage(image);
 }
+width = Raylib.GetScreenWidth();
+height = Raylib.GetScreenHeight();
 var process = Process.GetCurrentProcess();
 var cpu = (process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / frames;
 Raylib.UnloadFont(font);
@@ -96,4 +106,5 @@ Console.WriteLine(JsonSerializer.Serialize(new
     p99Ms = Math.Round(Percentile(0.99), 3),
     cpuMsPerFrame = Math.Round(cpu, 3),
     peakResidentMb = Math.Round(process.PeakWorkingSet64 / (1024.0 * 1024.0), 3),
+    firstFrameSeconds = Math.Round(firstFrameSeconds, 3),
 }));

@@ -17,11 +17,12 @@ internal static class BenchCommand
             Description = "Keep the 60 FPS cap and also report how many frames kept that pace.",
         };
         var warmup = OptionParsers.WholeNumber("--bench-warmup",
-            $"Frames run before counting ({BenchOptions.DefaultWarmupFrames}: loading, the menu and the lobby).", 0);
+            $"Frames run once the runners are off and before counting ({BenchOptions.DefaultWarmupFrames}).", 0);
+        var size = BenchSizeOption.Create();
         var command = new Command("bench", "Time this many frames of a race drawn as fast as it goes; print the " +
                                            "figures as JSON.")
         {
-            level, capped, warmup,
+            level, capped, warmup, size,
         };
         frames.AddTo(command);
         // Timed frames are drawn: there is no benchmark without a window.
@@ -30,8 +31,10 @@ internal static class BenchCommand
         {
             if (player.Read(result) is not { } options ||
                 frames.Read(result, "The benchmark needs the number of frames to time",
-                    " (--bench-capped and --bench-warmup go with it)") is not { } count)
+                    " (--bench-capped, --bench-warmup and --bench-size go with it)") is not { } count)
                 return PlayerOptions.BadCommandLine;
+            if (result.GetValue(size) is { } window)
+                options = options with { WindowWidth = window.Width, WindowHeight = window.Height };
             var bench = new BenchOptions(count, result.GetValue(level) ?? BenchOptions.DefaultLevel,
                 result.GetValue(capped), result.GetValue(warmup) ?? BenchOptions.DefaultWarmupFrames);
             return GameHost.Run(options, (opened, data, sinks) => BenchRunner.Run(bench, opened, data, sinks));

@@ -10,7 +10,7 @@ internal static class LegacySpellings
     private static readonly (string Command, string[] Options)[] Drivers =
     {
         ("check-content", new[] { "--check-content" }),
-        ("bench", new[] { "--bench", "--bench-capped", "--bench-warmup" }),
+        ("bench", new[] { "--bench", "--bench-capped", "--bench-warmup", "--bench-size" }),
         ("showcase", new[] { "--showcase" }),
         ("autoplay", new[] { "--autoplay", "--autoplay-right", "--autoplay-videos", "--soak" }),
         ("demo", new[]

@@ -15,7 +15,14 @@ internal sealed record AutoplaySummaryLine
     public double SimulatedSeconds { get; init; }
     public double WallSeconds { get; init; }
     public double ProcessSeconds { get; init; }
+    /// <summary>Simulated seconds a wall second, ads' time included.</summary>
     public double Speed { get; init; }
+
+    /// <summary>Simulated seconds in which an ad was on screen.</summary>
+    public double AdSeconds { get; init; }
+
+    /// <summary>Simulated seconds a wall second, ads' time left out: the speed of the game itself.</summary>
+    public double SpeedWithoutAds { get; init; }
     public double? FirstMenuSeconds { get; init; }
     public int RandomTaps { get; init; }
     public bool Stuck { get; init; }

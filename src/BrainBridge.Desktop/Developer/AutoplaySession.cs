@@ -154,6 +154,8 @@ internal sealed class AutoplaySession : IGameDriver, IFrameObserver
             // Since the process began, start-up and compilation included: what one short run costs.
             ProcessSeconds = Math.Round(ProcessSeconds(), 2),
             Speed = Math.Round(simulated / wall, 1),
+            AdSeconds = Math.Round(AdSeconds, 1),
+            SpeedWithoutAds = Math.Round((simulated - AdSeconds) / wall, 1),
             FirstMenuSeconds = FirstMenuSeconds,
             RandomTaps = earlierRandomTaps + (player?.RandomTaps ?? 0),
             Stuck = Stuck,

@@ -2,14 +2,16 @@ using System.Diagnostics;
 using System.Text.Json;
 using BrainBridge.Desktop.Hosting;
 using BrainBridge.Engine.Core;
+using Raylib_cs;
 
 namespace BrainBridge.Desktop.Developer;
 
 /// <summary>
 /// Times the parts of each window frame for the benchmark: engine step, scene drawing, interface drawing and
-/// presenting, with the draw calls, vertices and managed bytes each frame cost. The first
-/// <see cref="WarmupFrames"/> frames (loading, the menu, the lobby) are run but not counted. Capped, the window keeps
-/// its 60 FPS pace and the probe also times the whole interval from one frame's start to the next.
+/// presenting, with the draw calls the driver was sent, the vertices they sent and the managed bytes each frame
+/// cost. Frames are run but not counted until <see cref="Ready"/> holds (the race runs) and
+/// <see cref="WarmupFrames"/> more have passed. Capped, the window keeps its 60 FPS pace and the probe also times
+/// the whole interval from one frame's start to the next.
 /// </summary>
 internal sealed class FrameProbe : IFrameObserver
 {
@@ -23,6 +25,16 @@ internal sealed class FrameProbe : IFrameObserver
     private readonly long[] vertices;
     private readonly double[] interval;
     private readonly long[] partBytes = new long[4];
+    private readonly int maxFramesBeforeReady;
+    private int readyAt = -1;
+    private long drawCallsAtFrameStart;
+    private long verticesAtFrameStart;
+    private long allAllocatedAtFrameStart;
+    private long allAllocatedAtStart;
+    private long allAllocated;
+    private int width;
+    private int height;
+    private double firstFrameSeconds;
     private long allocatedMark;
     private long allocatedAtFrameStart;
     private int framesAllocating;
@@ -34,10 +46,15 @@ internal sealed class FrameProbe : IFrameObserver
     private TimeSpan cpuAtStart;
     private long wallAtStart;
 
-    public FrameProbe(int measuredFrames, int warmupFrames)
+    /// <param name="measuredFrames">Frames counted.</param>
+    /// <param name="warmupFrames">Frames run after <see cref="Ready"/> first holds and before counting.</param>
+    /// <param name="maxFramesBeforeReady">Frames after which the probe stops waiting for <see cref="Ready"/>.
+    /// </param>
+    public FrameProbe(int measuredFrames, int warmupFrames, int maxFramesBeforeReady)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(measuredFrames);
         this.measuredFrames = measuredFrames;
+        this.maxFramesBeforeReady = maxFramesBeforeReady;
         WarmupFrames = warmupFrames;
         total = new double[measuredFrames];
         step = new double[measuredFrames];
@@ -58,23 +75,43 @@ internal sealed class FrameProbe : IFrameObserver
 
     public int WarmupFrames { get; }
 
+    /// <summary>Asked after every frame until it holds: whether the frames from the next on are the ones to time.
+    /// Unset, counting starts after the warm-up frames alone.</summary>
+    public Func<GameEngine, bool>? Ready { get; init; }
+
+    /// <summary>Asked after the last counted frame: whether what was timed had already ended.</summary>
+    public Func<GameEngine, bool>? Ended { get; init; }
+
+    /// <summary>Whether <see cref="Ended"/> held after the last counted frame.</summary>
+    public bool EndedEarly { get; private set; }
+
+    /// <summary>Whether the probe stopped waiting because <see cref="Ready"/> never held.</summary>
+    public bool GaveUp => readyAt < 0 && frame >= maxFramesBeforeReady;
+
     /// <summary>Whether every counted frame has been recorded, so the window can close. Capped, the last counted
     /// frame's interval ends with the start of one more frame.</summary>
-    public bool Done => frame >= WarmupFrames + measuredFrames + (Capped ? 1 : 0);
+    public bool Done => GaveUp || (readyAt >= 0 && frame >= FirstCounted + measuredFrames + (Capped ? 1 : 0));
 
     public bool IsFinished(GameEngine engine) => Done;
 
-    private bool Counting => frame >= WarmupFrames && frame < WarmupFrames + measuredFrames;
+    /// <summary>Frames run before the first counted one.</summary>
+    private int FirstCounted => readyAt < 0 ? int.MaxValue : readyAt + WarmupFrames;
 
-    private int Index => frame - WarmupFrames;
+    private bool Counting => frame >= FirstCounted && frame < FirstCounted + measuredFrames;
+
+    private int Index => readyAt < 0 ? -1 : frame - FirstCounted;
 
     public void FrameStarting()
     {
-        if (frame == WarmupFrames)
+        // The driver's entry points are loaded with the window, which is open by the first frame.
+        if (frame == 0) GlDrawCounter.Install();
+        if (readyAt < 0 && Ready is null) readyAt = frame;
+        if (frame == FirstCounted)
         {
             cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
             wallAtStart = Stopwatch.GetTimestamp();
             allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+            allAllocatedAtStart = GC.GetTotalAllocatedBytes(precise: true);
         }
         var now = Stopwatch.GetTimestamp();
         // The interval that ends here belongs to the frame before, which was counted if it lies in the window.
@@ -83,6 +120,9 @@ internal sealed class FrameProbe : IFrameObserver
             interval[previous] = Milliseconds(now - frameStart);
         frameStart = mark = now;
         allocatedMark = allocatedAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
+        if (Counting) allAllocatedAtFrameStart = GC.GetTotalAllocatedBytes(precise: true);
+        drawCallsAtFrameStart = GlDrawCounter.Calls;
+        verticesAtFrameStart = GlDrawCounter.Vertices;
     }
 
     public void EngineStepped(GameEngine engine) => Lap(step, 0);
@@ -91,22 +131,33 @@ internal sealed class FrameProbe : IFrameObserver
 
     public void InterfaceDrawn() => Lap(ui, 2);
 
+    /// <param name="figures">The scene's own mesh batches, used where the driver's calls cannot be counted.</param>
     public void FramePresented(GameEngine engine, FrameFigures figures)
     {
         Lap(present, 3);
+        if (frame == 0) firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         if (Counting)
         {
             total[Index] = Milliseconds(Stopwatch.GetTimestamp() - frameStart);
-            drawCalls[Index] = figures.DrawCalls;
-            vertices[Index] = figures.Vertices;
-            if (GC.GetAllocatedBytesForCurrentThread() != allocatedAtFrameStart) framesAllocating++;
-            if (Index == measuredFrames - 1) allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+            drawCalls[Index] = GlDrawCounter.Installed ? GlDrawCounter.Calls - drawCallsAtFrameStart : figures.DrawCalls;
+            vertices[Index] = GlDrawCounter.Installed ? GlDrawCounter.Vertices - verticesAtFrameStart : figures.Vertices;
+            var allNow = GC.GetTotalAllocatedBytes(precise: true);
+            if (allNow != allAllocatedAtFrameStart) framesAllocating++;
+            if (Index == measuredFrames - 1)
+            {
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+                allAllocated = allNow - allAllocatedAtStart;
+                width = Raylib.GetScreenWidth();
+                height = Raylib.GetScreenHeight();
+                EndedEarly = Ended?.Invoke(engine) == true;
+            }
         }
         frame++;
+        if (readyAt < 0 && Ready?.Invoke(engine) == true) readyAt = frame;
     }
 
     /// <summary>The whole run as one JSON object, for scripts that compare runs.</summary>
-    public string Report(int level, int width, int height)
+    public string Report(int level)
     {
         var wall = Stopwatch.GetElapsedTime(wallAtStart).TotalMilliseconds;
         var process = Process.GetCurrentProcess();
@@ -116,7 +167,8 @@ internal sealed class FrameProbe : IFrameObserver
             width,
             height,
             frames = measuredFrames,
-            warmupFrames = WarmupFrames,
+            framesBeforeCounting = FirstCounted,
+            warmupFramesAfterStart = WarmupFrames,
             meanMs = Round(total.Average()),
             p50Ms = Round(Percentile(total, 0.50)),
             p95Ms = Round(Percentile(total, 0.95)),
@@ -126,9 +178,11 @@ internal sealed class FrameProbe : IFrameObserver
             sceneMs = Round(scene.Average()),
             uiMs = Round(ui.Average()),
             presentMs = Round(present.Average()),
+            drawCallsCounted = GlDrawCounter.Installed ? "driver" : "scene batches",
             drawCallsPerFrame = Round(drawCalls.Average()),
             verticesPerFrame = Round(vertices.Average()),
-            bytesAllocatedPerFrame = Round(allocated / (double)measuredFrames),
+            bytesAllocatedPerFrame = Round(allAllocated / (double)measuredFrames),
+            mainThreadBytesPerFrame = Round(allocated / (double)measuredFrames),
             framesThatAllocated = framesAllocating,
             stepBytesPerFrame = Round(partBytes[0] / (double)measuredFrames),
             sceneBytesPerFrame = Round(partBytes[1] / (double)measuredFrames),
@@ -137,6 +191,7 @@ internal sealed class FrameProbe : IFrameObserver
             cpuMsPerFrame = Round((process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / measuredFrames),
             wallMsPerFrame = Round(wall / measuredFrames),
             peakResidentMb = Round(process.PeakWorkingSet64 / (1024.0 * 1024.0)),
+            firstFrameSeconds = Round(firstFrameSeconds),
             managedHeapMb = Round(GC.GetTotalMemory(false) / (1024.0 * 1024.0)),
             gcCount = GC.CollectionCount(0),
         };

@@ -25,6 +25,9 @@ internal sealed class WindowHost : IDisposable
     private WindowKeeper? keeper;
     private bool windowOpen;
 
+    /// <summary>Opening the sound and building the game, on a worker while the window opens.</summary>
+    private Task? starting;
+
     public WindowHost(DesktopOptions options) => this.options = options;
 
     /// <summary>How frames are paced and stepped; the player's window unless a measured run asks otherwise.</summary>
@@ -38,12 +41,34 @@ internal sealed class WindowHost : IDisposable
 
     public int Run(string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Opening the sound device, building the game and rasterising the fonts need neither the window nor the
+        // graphics driver: they run on workers while this thread opens the window, which takes the system most
+        // of a tenth of a second. Raylib's own lines are held back to errors until both are open: its lines about
+        // a missing sound device say nothing the game does not say better, and a window that cannot open is told
+        // in one sentence below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        DesktopPlatform? platform = null;
+        var building = Task.Run(() =>
+        {
+            OpenSound();
+            return GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
+                log => platform = new DesktopPlatform(dataDirectory, log, options.Offline) { DrawsFrames = true },
+                Drivers));
+        });
+        starting = building;
+        var fontsDirectory = Path.Combine(ContentPaths.Find(), "fonts");
+        var rasterizing = Task.Run(() => FontSet.Rasterize(fontsDirectory));
+
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         var window = new WindowKeeper(dataDirectory, sinks, options, remember: Loop.KeepsPlacement);
         Raylib.InitWindow(window.Width, window.Height, "BrainBridge");
         // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
-        if (!Raylib.IsWindowReady()) throw new NoDisplayException(DisplayCheck.NoWindowSentence);
+        if (!Raylib.IsWindowReady())
+        {
+            ((IAsyncResult)rasterizing).AsyncWaitHandle.WaitOne();
+            if (rasterizing.IsCompletedSuccessfully) DisposeImages(rasterizing.Result);
+            throw new NoDisplayException(DisplayCheck.NoWindowSentence);
+        }
         windowOpen = true;
         WindowIcon.Apply();
         StartupTrace.Mark("window open");
@@ -53,25 +78,20 @@ internal sealed class WindowHost : IDisposable
         // The frame rate is kept by the input feed, which polls input while the frame waits for the next beat;
         // an uncapped run (the benchmark's default) does not wait at all.
 
-        DesktopPlatform? platform = null;
-        // A machine without sound is told once, in the game's own words, below.
-        AlsaErrorSilencer.Apply();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitAudioDevice();
+        using var fonts = new FontSet(rasterizing.GetAwaiter().GetResult());
+        using var scene = new SceneRenderer(fonts);
+        using var portraits = new PortraitAtlas();
+        StartupTrace.Mark("drawing ready");
+        // A failure to build the game comes out here as it was thrown.
+        var engine = building.GetAwaiter().GetResult();
+        StartupTrace.Mark("game built");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
-        var engine = GameStartException.Wrap(() => GameHost.CreateGame(options, dataDirectory, sinks, audio,
-            log => platform = new DesktopPlatform(dataDirectory, log, options.Offline) { DrawsFrames = true },
-            Drivers));
         if (audio is null) engine.Log.Info("No sound device was found; the game runs silent.");
         var screenshots = new ScreenshotTaker(platform, options.ScreenshotPath);
         var observers = Observers.Append(screenshots)
             .Concat(options.Frames is { } total ? new[] { new FrameLimit(total) } : Array.Empty<IFrameObserver>())
             .ToArray();
 
-        using var fonts = new FontSet(Path.Combine(ContentPaths.Find(), "fonts"));
-        using var scene = new SceneRenderer(fonts);
-        using var portraits = new PortraitAtlas();
         var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits));
         StartupTrace.Mark("renderer ready");
         using var startupGarbage = new StartupGarbage(engine);
@@ -138,8 +158,27 @@ internal sealed class WindowHost : IDisposable
         return engine.Errors.Count == 0 && !screenshots.FinalFailed ? 0 : 1;
     }
 
+    /// <summary>Opens the sound device; a machine without one is told once, in the game's own words, later.
+    /// </summary>
+    private void OpenSound()
+    {
+        AlsaErrorSilencer.Apply();
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudioBackend();
+        StartupTrace.Mark("sound open");
+    }
+
+    private static void DisposeImages((FontImages Regular, FontImages Bold) images)
+    {
+        images.Regular.Dispose();
+        images.Bold.Dispose();
+    }
+
     public void Dispose()
     {
+        // A start that failed on this thread lets the worker finish first, so nothing the game was writing is cut
+        // off and the sound device is not closed while it opens.
+        ((IAsyncResult?)starting)?.AsyncWaitHandle.WaitOne();
         audio?.Dispose();
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         keeper?.Save();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 using Raylib_cs;
 using EngineColor = BrainBridge.Engine.Rendering.Color;
@@ -19,13 +18,31 @@ internal sealed unsafe class FontSet : IDisposable, ITextMetrics
     private readonly Dictionary<int, float> boldAdvances;
     private int[] codepoints = new int[256];
 
-    public FontSet(string fontsDirectory)
+    /// <summary>Makes the fonts from their rasterised glyphs (<see cref="Rasterize"/>), on the drawing thread.
+    /// </summary>
+    public FontSet((FontImages Regular, FontImages Bold) images)
     {
-        var wanted = Codepoints();
-        regular = Load(Path.Combine(fontsDirectory, "DejaVuSans.ttf"), wanted);
-        bold = Load(Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf"), wanted);
+        regular = images.Regular.Upload();
+        bold = images.Bold.Upload();
         regularAdvances = Advances(regular);
         boldAdvances = Advances(bold);
+    }
+
+    /// <summary>The glyphs of both fonts, rasterised without the graphics driver, so on any thread.</summary>
+    public static (FontImages Regular, FontImages Bold) Rasterize(string fontsDirectory)
+    {
+        var wanted = Codepoints();
+        var regular = FontImages.Rasterize(Path.Combine(fontsDirectory, "DejaVuSans.ttf"), BaseSize, wanted);
+        try
+        {
+            return (regular, FontImages.Rasterize(Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf"), BaseSize,
+                wanted));
+        }
+        catch
+        {
+            regular.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Width of a character at size 1 with the gap after it (a fortieth of the size, as drawn).</summary>
@@ -102,23 +119,6 @@ internal sealed unsafe class FontSet : IDisposable, ITextMetrics
             else codepoints[count++] = c;
         }
         return count;
-    }
-
-    private static Font Load(string path, int[] wanted)
-    {
-        if (!File.Exists(path)) throw new FileNotFoundException($"The font {path} is missing from the game's content.");
-        // The window library trusts the file and crashes on a damaged one, so it is looked at first.
-        if (FontFile.Problem(path) is { } problem)
-            throw new InvalidDataException($"The font {path} cannot be used: {problem}. Reinstall the game.");
-        var font = Raylib.LoadFontEx(path, BaseSize, wanted, wanted.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        // The glyphs live in the font's texture; their separate bitmaps are only needed while it is built.
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            Raylib.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
-        }
-        return font;
     }
 
     /// <summary>Each glyph's width at size 1, measured the way the drawing advances, plus the gap after it.</summary>

@@ -34,9 +34,11 @@ internal sealed unsafe class MeshBatch : IDisposable
 
     /// <summary>
     /// Places a copy of <paramref name="shape"/> by the engine's row-vector world matrix, leaving out the groups
-    /// of it that face away from <paramref name="eye"/> (the camera's world position).
+    /// of it that face away from <paramref name="eye"/> (the camera's world position) and those that lie wholly
+    /// below <paramref name="hiddenBelow"/>, the height of an opaque floor over them such as the sea.
     /// </summary>
-    public void Add(MeshData shape, in Matrix4x4 world, EngineColor color, Vector3 eye)
+    public void Add(MeshData shape, in Matrix4x4 world, EngineColor color, Vector3 eye,
+        float hiddenBelow = float.NegativeInfinity)
     {
         if (!Matrix4x4.Invert(world, out var inverse)) return;
         // Facing does not change under the placement, so it is judged in the shape's own space.
@@ -51,7 +53,8 @@ internal sealed unsafe class MeshBatch : IDisposable
             // A patch bigger than a whole draw call cannot be placed; shapes are generated far below that.
             if (group.VertexCount > vertexCapacity) continue;
             var chunk = Room(group.VertexCount, group.IndexCount);
-            Place(shape, group, chunk, world, normalMatrix, rgba);
+            // Placed vertices that are not counted in are written over by the next group.
+            if (Place(shape, group, chunk, world, normalMatrix, rgba) < hiddenBelow) continue;
             var baseVertex = chunk.Vertices;
             var indices = shape.Indices;
             var into = chunk.Mesh.Indices + chunk.Indices;
@@ -69,12 +72,14 @@ internal sealed unsafe class MeshBatch : IDisposable
 
     /// <summary>
     /// Whether any vertex of the group turns towards the eye, with a little slack so a triangle at the rim of
-    /// the visible side is never lost.
+    /// the visible side of a curved patch is never lost. A flat patch shows exactly when the eye is in front of
+    /// its plane: behind it, every triangle would be culled as a back face anyway.
     /// </summary>
     private static bool Faces(MeshData shape, MeshGroup group, Vector3 eye)
     {
         var positions = shape.Positions;
         var normals = shape.Normals;
+        if (group.Flat) return Vector3.Dot(normals[group.FirstVertex], eye - positions[group.FirstVertex]) > 0f;
         for (var i = group.FirstVertex; i < group.FirstVertex + group.VertexCount; i++)
         {
             var toEye = eye - positions[i];
@@ -84,9 +89,11 @@ internal sealed unsafe class MeshBatch : IDisposable
         return false;
     }
 
-    private static void Place(MeshData shape, MeshGroup group, Chunk chunk, in Matrix4x4 world,
+    /// <summary>Writes the group's vertices into the chunk after its counted ones; returns the highest.</summary>
+    private static float Place(MeshData shape, MeshGroup group, Chunk chunk, in Matrix4x4 world,
         in Matrix4x4 normalMatrix, Raylib_cs.Color rgba)
     {
+        var top = float.NegativeInfinity;
         var positions = shape.Positions;
         var normals = shape.Normals;
         var vertices = chunk.Mesh.Vertices + chunk.Vertices * 3;
@@ -102,7 +109,9 @@ internal sealed unsafe class MeshBatch : IDisposable
             vertices += 3;
             vertexNormals += 3;
             colors++;
+            top = MathF.Max(top, p.Y);
         }
+        return top;
     }
 
     /// <summary>Sends what was added since <see cref="Begin"/> to the driver, one draw call a chunk.</summary>

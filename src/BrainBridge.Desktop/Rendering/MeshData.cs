@@ -64,9 +64,23 @@ internal sealed class MeshData
     public void EndGroup()
     {
         if (positions.Count > groupVertex)
-            groups.Add(new MeshGroup(groupVertex, positions.Count - groupVertex, groupIndex, indices.Count - groupIndex));
+            groups.Add(new MeshGroup(groupVertex, positions.Count - groupVertex, groupIndex,
+                indices.Count - groupIndex, IsFlat(groupVertex, positions.Count)));
         groupVertex = positions.Count;
         groupIndex = indices.Count;
+    }
+
+    /// <summary>Whether the vertices share one normal and lie in the plane it stands on.</summary>
+    private bool IsFlat(int from, int to)
+    {
+        var normal = normals[from];
+        var offset = Vector3.Dot(normal, positions[from]);
+        for (var i = from + 1; i < to; i++)
+        {
+            if (Vector3.DistanceSquared(normals[i], normal) > 1e-8f) return false;
+            if (MathF.Abs(Vector3.Dot(normal, positions[i]) - offset) > 1e-5f) return false;
+        }
+        return true;
     }
 
     /// <summary>Fixes the arrays once the generator is done.</summary>

@@ -24,15 +24,22 @@ internal sealed class PrimitiveMeshes
         roundedCubes = new MeshData[MaxRoundingSteps + 1];
         for (var steps = 1; steps <= MaxRoundingSteps; steps++)
             roundedCubes[steps] = RoundedBoxMesh.Generate(RoundingRadius, steps);
-        flatCylinders = new[] { LowPolyShapes.CylinderCaps(18), LowPolyShapes.CylinderCaps(12), LowPolyShapes.CylinderCaps(8) };
-        levels = new[] { Level(10, 16, 18, 8, 16, 16), Level(6, 12, 12, 6, 12, 8), Level(4, 8, 8, 4, 8, 1) };
+        flatCylinders = new[]
+        {
+            LowPolyShapes.CylinderCaps(18), LowPolyShapes.CylinderCaps(12), LowPolyShapes.CylinderCaps(8),
+            LowPolyShapes.CylinderCaps(6),
+        };
+        levels = new[]
+        {
+            Level(10, 16, 18, 8, 16, 16), Level(6, 12, 12, 6, 12, 8), Level(4, 8, 8, 4, 8, 1), Level(3, 6, 6, 2, 6, 1),
+        };
         Disc = LowPolyShapes.Disc(16);
     }
 
     /// <summary>A flat round face of diameter 1 facing +Y, for blob shadows.</summary>
     public MeshData Disc { get; }
 
-    /// <summary>The shape at a level of detail: 0 fine, 1 coarse, 2 tiny.</summary>
+    /// <summary>The shape at a level of detail: 0 fine, 1 coarse, 2 tiny, 3 a speck of a few pixels.</summary>
     public MeshData Get(PrimitiveShape shape, int level) => levels[Math.Clamp(level, 0, levels.Length - 1)][(int)shape];
 
     /// <summary>A cylinder's two caps without its side, at a level of detail, for discs seen nearly flat.</summary>

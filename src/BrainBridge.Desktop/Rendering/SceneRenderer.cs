@@ -27,6 +27,10 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Below this radius on screen, the tiny meshes.</summary>
     private const float TinyDetailPixels = 35f;
 
+    /// <summary>Below this radius on screen (eyes, glints, buttons, pips), the speck meshes: a shape a few
+    /// pixels across shows no facets of its own.</summary>
+    private const float SpeckDetailPixels = 6f;
+
     /// <summary>
     /// Pixels a rounded edge must span to get more than 1, 2, 3 segments to its quarter-round: each step keeps the
     /// flat segments within about two and a half pixels of the true curve, which the soft light hides.
@@ -51,6 +55,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly TexturedDrawing textured = new();
     private Raylib_cs.Material material;
     private ViewFrustum frustum;
+    private OpaqueFloor floor = OpaqueFloor.None;
     private Matrix4x4 view;
     private Vector3 eye;
     private float pixelsPerUnitAtOne;
@@ -120,6 +125,7 @@ internal sealed class SceneRenderer : IDisposable
         blended.Begin();
         texturedPlanes.Clear();
         var meshItems = scene.Meshes;
+        floor = OpaqueFloor.Find(meshItems);
         for (var i = 0; i < meshItems.Count; i++)
         {
             var item = meshItems[i];
@@ -131,8 +137,11 @@ internal sealed class SceneRenderer : IDisposable
             var world = item.World;
             var radius = UnitBoxRadius * MaxAxisLength(world);
             if (!frustum.MayShow(world.Translation, radius)) continue;
+            var hiddenBelow = floor.HiddenBelow(world.Translation, radius);
+            if (world.Translation.Y + radius < hiddenBelow) continue;
             var color = item.Color;
-            (color.A < 1f ? blended : batch).Add(MeshFor(item.Shape, world, radius), world, color, eye);
+            (color.A < 1f ? blended : batch).Add(MeshFor(item.Shape, world, radius), world, color, eye,
+                hiddenBelow);
         }
         AddShadows();
         AddParticles();
@@ -178,7 +187,10 @@ internal sealed class SceneRenderer : IDisposable
         if (shape != PrimitiveShape.RoundedCube)
         {
             var size = PixelsAt(world.Translation, radius);
-            var level = size >= FineDetailPixels ? 0 : size >= TinyDetailPixels ? 1 : 2;
+            var level = size >= FineDetailPixels ? 0
+                : size >= TinyDetailPixels ? 1
+                : size >= SpeckDetailPixels ? 2
+                : 3;
             // Pips and other flat discs: the side is a sliver at most, not worth its triangles.
             if (shape == PrimitiveShape.Cylinder &&
                 PixelsAt(world.Translation, MathF.Sqrt(AxisLengthSquared(world, 1))) < FlatCylinderPixels)

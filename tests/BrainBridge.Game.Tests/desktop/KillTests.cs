@@ -41,7 +41,12 @@ public sealed class KillTests
                      "seconds", "frames" })
             Assert.All(levels, l => Assert.True(l.TryGetProperty(key, out _), key));
         Assert.All(levels, l => Assert.Equal(0, l.GetProperty("problems").GetArrayLength()));
-        Assert.Equal(3, lines[4].GetProperty("levels").GetInt32());
+        var summary = lines[4];
+        Assert.Equal(3, summary.GetProperty("levels").GetInt32());
+        // The time ads were on screen is part of the simulated time, and leaving it out can only slow the speed.
+        Assert.InRange(summary.GetProperty("adSeconds").GetDouble(), 0.0,
+            summary.GetProperty("simulatedSeconds").GetDouble());
+        Assert.True(summary.GetProperty("speedWithoutAds").GetDouble() <= summary.GetProperty("speed").GetDouble());
     }
 
     [Fact]

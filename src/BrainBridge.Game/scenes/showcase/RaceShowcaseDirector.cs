@@ -23,6 +23,7 @@ public sealed class RaceShowcaseDirector : Behaviour
     private MenuView menu = null!;
     private PlayersControllers players = null!;
     private CheckPointLeaderboard leaderboard = null!;
+    private LevelStarter starter = null!;
     private Phase phase = Phase.WaitFirstLoad;
     private FallSaferGiverView? shieldOffer;
     private bool levelLoaded;
@@ -42,6 +43,10 @@ public sealed class RaceShowcaseDirector : Behaviour
     /// <summary>Every runner has fallen or finished, or the level moved on without them.</summary>
     public bool IsOver => phase == Phase.Over;
 
+    /// <summary>The start countdown has ended and the runners are off: from here on the frames are race frames.
+    /// </summary>
+    public bool RunnersOff { get; private set; }
+
     /// <summary>Game time at which the race ended; 0 before.</summary>
     public double OverTime { get; private set; }
 
@@ -57,6 +62,7 @@ public sealed class RaceShowcaseDirector : Behaviour
         menu = Find<MenuView>();
         players = Find<PlayersControllers>();
         leaderboard = Find<CheckPointLeaderboard>();
+        starter = Find<LevelStarter>();
         if (level < 1 || level > levels.MaxLevel)
         {
             Failure = $"The showcase can run levels 1 to {levels.MaxLevel}, not {level}.";
@@ -68,6 +74,7 @@ public sealed class RaceShowcaseDirector : Behaviour
         Subscribe(() => levels.OnLoadStarted += LoadStarted, () => levels.OnLoadStarted -= LoadStarted);
         Subscribe(() => players.OnPlayerInitEndAction += RosterReady,
             () => players.OnPlayerInitEndAction -= RosterReady);
+        Subscribe(() => starter.LevelStarted += RaceStarted, () => starter.LevelStarted -= RaceStarted);
     }
 
     protected override void Update()
@@ -189,6 +196,11 @@ public sealed class RaceShowcaseDirector : Behaviour
     {
         Find<GameWinController>().holdWinState = hold;
         Find<GameLooseController>().holdLooseState = hold;
+    }
+
+    private void RaceStarted()
+    {
+        if (phase == Phase.Race) RunnersOff = true;
     }
 
     private void LoadFinished() => levelLoaded = true;
