@@ -100,7 +100,7 @@ internal sealed class GameHarness
     }
 
     /// <summary>Clicks the button with a press and release of the pointer over its centre.</summary>
-    public void Click(Button button)
+    public void Click(Selectable button)
     {
         var centre = RectTransform.Of(button.SceneObject).GetCanvasRect().Center;
         Engine.Input.SetPointer(centre, true);

@@ -50,6 +50,12 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => released.Contains(key);
 
+    /// <summary>
+    /// Takes this frame's press of the key for the caller: later readers in the frame no longer see it down, so
+    /// one press does one thing, done by whatever took it first (an ad over the game, the topmost window).
+    /// </summary>
+    public bool TakeKeyDown(Key key) => pressed.Remove(key);
+
     /// <summary>Reports the key's state; a change from the last report is queued as a press or a release.</summary>
     public void SetKey(Key key, bool isDown)
     {

@@ -21,6 +21,9 @@ public sealed class HeadlessPlatform : IPlatformServices
 
     public bool KeepAwake { get; set; }
 
+    /// <summary>False plays a machine with no browser: addresses are still recorded, and reported not opened.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     public IReadOnlyList<string> OpenedUrls => openedUrls;
 
     public IReadOnlyList<(string ImagePath, string Text)> Shares => shares;
@@ -30,7 +33,7 @@ public sealed class HeadlessPlatform : IPlatformServices
     public bool OpenUrl(string address)
     {
         openedUrls.Add(address);
-        return true;
+        return OpensUrls;
     }
 
     public void Share(string imagePath, string text) => shares.Add((imagePath, text));

@@ -110,7 +110,8 @@ public sealed class InputField : Selectable, IPointerClickHandler
             var cut = text.Length >= 2 && char.IsSurrogatePair(text[^2], text[^1]) ? 2 : 1;
             Apply(text[..^cut], notify: true);
         }
-        if (input.GetKeyDown(Key.Enter)) EndEdit();
+        // Enter confirms the text and nothing more: the press is spent here, not on the screen's main button.
+        if (input.TakeKeyDown(Key.Enter)) EndEdit();
     }
 
     protected internal override void LateUpdate()

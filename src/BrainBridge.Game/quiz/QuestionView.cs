@@ -21,7 +21,7 @@ public sealed class QuestionView : Behaviour
 
     public void ShowQuest(QuestionData questionData)
     {
-        questText.Value = questionData.questText;
+        questText.Value = questionData.ShownText;
         answerListView.FillAnswerCells(questionData);
     }
 

@@ -73,8 +73,14 @@ public static class GameScene
             services.AddComponent<ScreenMaker>().keyboard = services.GetComponent<KeyboardButtons>()!;
         }
         var serviceContent = ServicesBuilder.Build(engine, options, services.Transform);
+        services.AddComponent<ApplicationPauseForwarder>();
+        var houseAds = services.AddComponent<HouseAdLinks>();
+        houseAds.menuView = screens.Menu;
+        houseAds.characterShop = progression.Shop;
+        houseAds.notice = NoticeBuilder.Build(engine);
         var switches = windows.Switches;
         serviceContent.Sound.Attach(switches.Sound.Button, switches.Sound.On, switches.Sound.Off);
+        serviceContent.Music.Attach(switches.Music.Button, switches.Music.On, switches.Music.Off);
         serviceContent.Vibro.Attach(switches.Vibration.Button, switches.Vibration.On, switches.Vibration.Off);
         switches.Language.switchLanguage = language =>
             LanguageSwitch.Apply(engine, content, screens.Menu, levelController, language);
@@ -115,5 +121,7 @@ public static class GameScene
         context.noConnectionWindow = serviceContent.Notices.NoConnection;
         context.rewardVideoLoadingPopup = serviceContent.Notices.Loading;
         context.options = options;
+        context.fallSafer = new SceneObject(engine, "FallSaferGiverController", services.Transform)
+            .AddComponent<FallSaferGiverController>();
     }
 }

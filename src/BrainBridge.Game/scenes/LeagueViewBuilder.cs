@@ -37,7 +37,7 @@ public static class LeagueViewBuilder
         var title = Ui.Label(normal.Transform, "Title", "", Theme.BodySize, Theme.Ink, TextAlignment.Left);
         title.Bold = true;
         title.Wrap = false;
-        title.AutoShrinkMinSize = Theme.SmallSize * 0.75f;
+        title.AutoShrinkMinSize = Theme.MinTextSize;
         title.RectTransform.Stretch(BarLeft, 18f, BarRight, Size.Y - 18f - 70f);
 
         var track = Ui.Panel(normal.Transform, "ProgressBar", Theme.Ink.WithAlpha(0.12f), 28f);
@@ -53,10 +53,12 @@ public static class LeagueViewBuilder
         expText.RectTransform.Stretch();
 
         var next = Emblem(normal.Transform, "NextLeageIcon", NextEmblemSize);
-        next.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-36f, 10f),
+        // The emblem sits high enough for its caption to fit under it, clear of it and of the card's edge.
+        next.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-36f, -18f),
             new Vector2(NextEmblemSize));
-        var nextCaption = Ui.Label(next.Transform, "Caption", Strings.Get("leagues.next"), Theme.SmallSize * 0.7f, Theme.Muted);
-        nextCaption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(160f, 44f));
+        var nextCaption = Ui.Label(next.Transform, "Caption", Strings.Get("leagues.next"), Theme.MinTextSize,
+            Theme.Muted);
+        nextCaption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 50f), new Vector2(160f, 44f));
 
         var win = BuildWinState(root.Transform);
 

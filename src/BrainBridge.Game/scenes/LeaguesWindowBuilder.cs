@@ -3,6 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 using BrainBridge.Progression;
 
 namespace BrainBridge.Scenes;
@@ -49,6 +50,7 @@ public static class LeaguesWindowBuilder
 
         view.visual = visual.SceneObject;
         view.closeWindowBtn = close;
+        close.SceneObject.AddComponent<EscapeButtonKey>();
         view.leageWindowCellList = list;
         view.scroll = scroll;
         visual.SceneObject.SetActive(false);
@@ -74,7 +76,7 @@ public static class LeaguesWindowBuilder
         var title = Ui.Label(rect.Transform, "LeageTitle", "", Theme.BodySize, Theme.Ink, TextAlignment.Left);
         title.Bold = true;
         title.Wrap = false;
-        title.AutoShrinkMinSize = Theme.SmallSize * 0.8f;
+        title.AutoShrinkMinSize = Theme.MinTextSize;
         title.RectTransform.Stretch(176f, 28f, AvatarSize + 44f, CellHeight - 28f - 80f);
         var exp = Ui.Label(rect.Transform, "MaxExpText", "", Theme.SmallSize, Theme.Secondary, TextAlignment.Left);
         exp.Bold = true;

@@ -8,8 +8,8 @@ using BrainBridge.Presentation;
 namespace BrainBridge.Scenes;
 
 /// <summary>
-/// The windows over the menu: settings (switches, rate, share, close), the privacy notice shown until it is
-/// closed once, and the developer's level-jump panel.
+/// The windows over the menu: settings (switches, rate, share, the privacy and terms pages, close), the privacy
+/// notice shown until it is closed once, and the developer's level-jump panel.
 /// </summary>
 public static class MenuWindowsBuilder
 {
@@ -19,8 +19,10 @@ public static class MenuWindowsBuilder
     public static Windows Build(GameEngine engine, GameSettings settings)
     {
         var canvas = Ui.Canvas(engine, "MenuWindowsCanvas", FlowBuilder.CanvasSortingOrder + 1);
-        var window = BuildSettings(canvas.Transform, settings, out var switches);
-        return new Windows(window, switches, BuildLicense(canvas.Transform, settings), BuildTestPanel(canvas.Transform));
+        var pages = NoticeBuilder.BuildPageOpener(engine);
+        var window = BuildSettings(canvas.Transform, settings, pages, out var switches);
+        return new Windows(window, switches, BuildLicense(canvas.Transform, settings, pages),
+            BuildTestPanel(canvas.Transform));
     }
 
     internal static Image Card(Transform parent, string name, Vector2 size, out SceneObject visual)
@@ -49,13 +51,13 @@ public static class MenuWindowsBuilder
         return button;
     }
 
-    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings,
+    private static SettingsWindow BuildSettings(Transform canvas, GameSettings settings, PageOpener pages,
         out SettingsSwitchesBuilder.Switches switches)
     {
-        // The switches first, then the buttons, each 160 apart below them.
-        const float switchesTop = 190f;
+        // The switches first, then the buttons, each 150 apart below them; the two pages share a row.
+        const float switchesTop = 175f;
         const float buttonsTop = switchesTop + SettingsSwitchesBuilder.Height + 30f;
-        var card = Card(canvas, "SettingsWindow", new Vector2(860f, buttonsTop + 3 * 160f + 50f), out var visual);
+        var card = Card(canvas, "SettingsWindow", new Vector2(860f, buttonsTop + 4 * 150f + 40f), out var visual);
         var window = visual.AddComponent<SettingsWindow>();
         Title(card.Transform, Strings.Get("menu.settings"));
         switches = SettingsSwitchesBuilder.Build(card.Transform, switchesTop);
@@ -63,12 +65,20 @@ public static class MenuWindowsBuilder
         var rateStore = rate.SceneObject.AddComponent<RateUsStoreButton>();
         rateStore.rateUsBtn = rate;
         rateStore.googlePlayAppId = settings.AndroidAppId;
+        rateStore.pageOpener = pages;
         var share = CardButton(card.Transform, "ShareBtn", Strings.Get("settings.share"), Theme.Secondary,
-            buttonsTop + 160f);
+            buttonsTop + 150f);
+        var links = card.SceneObject.AddComponent<PolicyLinks>();
+        links.policyBtn = HalfButton(card.Transform, "PolicyBtn", Strings.Get("settings.policy"), buttonsTop + 300f,
+            left: true);
+        links.termBtn = HalfButton(card.Transform, "TermBtn", Strings.Get("settings.terms"), buttonsTop + 300f,
+            left: false);
+        links.pageOpener = pages;
+        links.SetSite(settings.WebsiteAddress);
         var sharer = share.SceneObject.AddComponent<ShareTextSpriteButton>();
         sharer.androidText = Strings.Get("settings.shareText");
         share.OnClick += sharer.ShareTextBtn;
-        var close = CardButton(card.Transform, "CloseBtn", Strings.Get("common.close"), Theme.Muted, buttonsTop + 320f,
+        var close = CardButton(card.Transform, "CloseBtn", Strings.Get("common.close"), Theme.Muted, buttonsTop + 450f,
             420f);
         close.SceneObject.AddComponent<EscapeButtonKey>();
         close.SceneObject.AddComponent<DefaultButtonKey>();
@@ -80,7 +90,17 @@ public static class MenuWindowsBuilder
         return window;
     }
 
-    private static LicensePopup BuildLicense(Transform canvas, GameSettings settings)
+    /// <summary>One of two smaller buttons sharing a row of the card.</summary>
+    private static Button HalfButton(Transform card, string name, string caption, float top, bool left)
+    {
+        var size = new Vector2(372f, 120f);
+        var button = Ui.Button(card, name, caption, Theme.Secondary, size, Theme.MinTextSize);
+        button.GetComponentInChildren<Text>()!.AutoShrinkMinSize = Theme.MinTextSize;
+        Ui.Rect(button).Place(new Vector2(0.5f, 0f), new Vector2(left ? -196f : 196f, top), size);
+        return button;
+    }
+
+    private static LicensePopup BuildLicense(Transform canvas, GameSettings settings, PageOpener pages)
     {
         var card = Card(canvas, "LicensePopup", new Vector2(900f, 1000f), out var visual);
         Title(card.Transform, Strings.Get("privacy.title"));
@@ -99,6 +119,7 @@ public static class MenuWindowsBuilder
         popup.policyBtn = policy;
         popup.termBtn = terms;
         popup.closeBtn = close;
+        popup.pageOpener = pages;
         popup.SetSite(settings.WebsiteAddress);
         return popup;
     }

@@ -57,6 +57,7 @@ public static class NewHeroPopupBuilder
         view.createCharacterVisual = create;
         view.presentNewCharacterEffect = effect;
         view.closeBtn = close;
+        close.SceneObject.AddComponent<EscapeButtonKey>();
         view.continueBtn = play;
         visual.SceneObject.SetActive(false);
         figure.SetActive(false);

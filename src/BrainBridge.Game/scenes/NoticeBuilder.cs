@@ -19,19 +19,33 @@ public static class NoticeBuilder
     /// </summary>
     public const float PanelTop = 122f;
 
-    public static NoticeView Build(GameEngine engine)
+    /// <summary>Height of each line past the first, for notices that carry an address under their sentence.</summary>
+    public const float ExtraLineHeight = 56f;
+
+    /// <param name="top">Where the panel's top sits, for a notice that must keep clear of a screen's own parts.</param>
+    public static NoticeView Build(GameEngine engine, int lines = 1, float top = PanelTop)
     {
         var canvas = Ui.Canvas(engine, "NoticeCanvas", CanvasSortingOrder);
         var root = Ui.Group(canvas.Transform, "Notice");
         var view = root.SceneObject.AddComponent<NoticeView>();
         var panel = Ui.Panel(root.Transform, "Visual", Theme.PanelDark);
         panel.RaycastTarget = false;
-        panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, PanelTop), PanelSize);
+        panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, top),
+            PanelSize + new Vector2(0f, (lines - 1) * ExtraLineHeight));
         var text = Ui.Label(panel.Transform, "Message", "", Theme.SmallSize, Theme.InkLight);
         text.RectTransform.Stretch(30f, 10f, 30f, 10f);
         view.visual = panel.SceneObject;
         view.messageText = text;
         return view;
+    }
+
+    /// <summary>The page opener of the settings and the privacy notice, with its two-line notice.</summary>
+    public static PageOpener BuildPageOpener(GameEngine engine)
+    {
+        var notice = Build(engine, lines: 2);
+        var opener = notice.SceneObject.AddComponent<PageOpener>();
+        opener.notice = notice;
+        return opener;
     }
 
     public static ProgressNotice BuildProgressNotice(GameEngine engine, GameLevelController levelController,

@@ -238,20 +238,23 @@ public static class QuizScreenBuilder
         return cell;
     }
 
+    private const float ReportTop = 626f;
+
     /// <summary>«Ошибка в вопросе?» under the question card's right corner, where the freeze offer has gone.</summary>
     private static void BuildReportButton(GameEngine engine, Transform root, Transform visual, QuizController quiz)
     {
         var size = new Vector2(420f, 76f);
         var button = Ui.Button(visual, "ReportBtn", Strings.Get("report.button"), Theme.PanelDark, size, 34f);
         button.GetComponentInChildren<Text>(includeInactive: true)!.Wrap = false;
-        Ui.Rect(button).Place(new Vector2(1f, 0f), new Vector2(-40f, 626f), size);
+        Ui.Rect(button).Place(new Vector2(1f, 0f), new Vector2(-40f, ReportTop), size);
         UiMotion.Press(button);
         button.SceneObject.SetActive(false);
         var report = root.SceneObject.AddComponent<ReportQuestionButton>();
         report.reportBtn = button;
         report.quiz = quiz;
         report.reports = root.SceneObject.AddComponent<QuestionReports>();
-        report.notice = NoticeBuilder.Build(engine);
+        // Under the report button, so the thanks never covers the level pill or the question it is about.
+        report.notice = NoticeBuilder.Build(engine, top: ReportTop + 100f);
     }
 
     /// <summary>The first-run hint, in the gap between the freeze offer and the answers.</summary>
@@ -265,7 +268,7 @@ public static class QuizScreenBuilder
         var text = Ui.Label(hint.Transform, "Text", FirstAnswerHint.HintText + "  ↓", 46f, Theme.InkLight);
         text.Bold = true;
         text.Wrap = false;
-        text.AutoShrinkMinSize = 30f;
+        text.AutoShrinkMinSize = 34f;
         text.RectTransform.Stretch(24f, 0f, 24f, 0f);
         UiMotion.Pulse(hint, 1.04f);
         hint.SceneObject.SetActive(false);

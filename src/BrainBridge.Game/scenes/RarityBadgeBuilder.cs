@@ -29,7 +29,7 @@ public static class RarityBadgeBuilder
         var label = Ui.Label(pill.Transform, "Text", text, fontSize, Theme.InkLight);
         label.Bold = true;
         label.Wrap = false;
-        label.AutoShrinkMinSize = fontSize * 0.6f;
+        label.AutoShrinkMinSize = MathF.Max(fontSize * 0.6f, Theme.MinTextSize);
         label.RectTransform.Stretch(10f, 2f, 10f, 2f);
         return pill.SceneObject;
     }

@@ -66,7 +66,7 @@ public static class ScreensBuilder
         nickBack.SceneObject.AddComponent<RectMask>();
         var nickText = Ui.Label(nickBack.Transform, "Text", "", Theme.BodySize, Theme.Ink);
         nickText.Wrap = false;
-        nickText.AutoShrinkMinSize = Theme.SmallSize * 0.75f;
+        nickText.AutoShrinkMinSize = Theme.MinTextSize;
         nickText.RectTransform.Stretch(24f, 0f, 24f, 0f);
         var nickPlaceholder = Ui.Label(nickBack.Transform, "Placeholder", "", Theme.BodySize, Theme.Muted);
         nickPlaceholder.RectTransform.Stretch(24f, 0f, 24f, 0f);

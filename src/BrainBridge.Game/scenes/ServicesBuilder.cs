@@ -10,7 +10,8 @@ namespace BrainBridge.Scenes;
 /// </summary>
 public static class ServicesBuilder
 {
-    public sealed record Services(AdNoticesBuilder.Notices Notices, SoundSwitchButton Sound, VibroSwitchButton Vibro);
+    public sealed record Services(AdNoticesBuilder.Notices Notices, SoundSwitchButton Sound, MusicSwitchButton Music,
+        VibroSwitchButton Vibro);
 
     /// <summary>The camera shake goes first in the scene, before the cameras it moves for drawing.</summary>
     public static CameraPulseShake BuildCameraShake(GameEngine engine) =>
@@ -30,8 +31,9 @@ public static class ServicesBuilder
 
         var switches = new SceneObject(engine, "Switches", parent);
         var sound = switches.AddComponent<SoundSwitchButton>();
+        var music = switches.AddComponent<MusicSwitchButton>();
         var vibro = switches.AddComponent<VibroSwitchButton>();
-        return new Services(AdNoticesBuilder.Build(engine), sound, vibro);
+        return new Services(AdNoticesBuilder.Build(engine), sound, music, vibro);
     }
 
     /// <summary>The network as the settings file describes it; offline play makes it unreachable.</summary>
@@ -42,6 +44,8 @@ public static class ServicesBuilder
         if (settings.AdLoadSeconds is { } load) network.LoadSeconds = load;
         if (settings.AdInterstitialCloseDelay is { } closeDelay) network.InterstitialCloseDelay = closeDelay;
         if (settings.AdRewardedSeconds is { } rewarded) network.RewardedSeconds = rewarded;
+        if (settings.AdInterstitialMinGapSeconds is { } gap) network.InterstitialMinGapSeconds = gap;
+        if (settings.AdInterstitialFirstAfterSeconds is { } first) network.InterstitialFirstAfterSeconds = first;
         network.Reachable = settings.AdNetworkReachable != false && !offline;
         return network;
     }

@@ -7,28 +7,29 @@ using BrainBridge.Presentation;
 namespace BrainBridge.Scenes;
 
 /// <summary>
-/// The switches of the settings window: sound and vibration (a row each, with an on and an off mark) and the
-/// language (a row whose mark names the language played).
+/// The switches of the settings window: sound, music and vibration (a row each, with an on and an off mark) and
+/// the language (a row whose mark names the language played).
 /// </summary>
 public static class SettingsSwitchesBuilder
 {
-    private const float RowHeight = 150f;
+    private const float RowHeight = 130f;
 
     public sealed record Switch(Button Button, SceneObject On, SceneObject Off);
 
-    public sealed record Switches(Switch Sound, Switch Vibration, LanguageSwitchButton Language);
+    public sealed record Switches(Switch Sound, Switch Music, Switch Vibration, LanguageSwitchButton Language);
 
     /// <summary>The rows from <paramref name="top"/> down; <see cref="Height"/> is the room they take.</summary>
     public static Switches Build(Transform card, float top)
     {
         var sound = Row(card, "SoundSwitch", Strings.Get("settings.sound"), top);
-        var vibration = Row(card, "VibroSwitch", Strings.Get("settings.vibration"), top + RowHeight + RowGap);
-        return new Switches(sound, vibration, LanguageRow(card, top + 2 * (RowHeight + RowGap)));
+        var music = Row(card, "MusicSwitch", Strings.Get("settings.music"), top + RowHeight + RowGap);
+        var vibration = Row(card, "VibroSwitch", Strings.Get("settings.vibration"), top + 2 * (RowHeight + RowGap));
+        return new Switches(sound, music, vibration, LanguageRow(card, top + 3 * (RowHeight + RowGap)));
     }
 
-    public const float Height = 3 * RowHeight + 2 * RowGap;
+    public const float Height = 4 * RowHeight + 3 * RowGap;
 
-    private const float RowGap = 20f;
+    private const float RowGap = 16f;
 
     private static LanguageSwitchButton LanguageRow(Transform card, float top)
     {
@@ -64,7 +65,7 @@ public static class SettingsSwitchesBuilder
     {
         var pill = Ui.Panel(row, name, color, 40f);
         pill.RaycastTarget = false;
-        pill.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(220f, 90f));
+        pill.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(220f, 86f));
         var label = Ui.Label(pill.Transform, "Text", text, Theme.SmallSize, Theme.InkLight);
         label.Bold = true;
         label.RectTransform.Stretch();

@@ -114,7 +114,7 @@ public static class ShopBuilder
         var league = Ui.Label(panel.Transform, "ReqLvlText", "", Theme.BodySize, Theme.Accent);
         league.Bold = true;
         league.Wrap = false;
-        league.AutoShrinkMinSize = Theme.SmallSize * 0.8f;
+        league.AutoShrinkMinSize = Theme.MinTextSize;
         league.RectTransform.Stretch(20f, 76f, 20f, 20f);
         var state = panel.SceneObject.AddComponent<ShopViewCharReqState>();
         state.reqLvlText = league;

@@ -1,17 +1,18 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.Localization;
+using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
+using BrainBridge.Presentation;
 using BrainBridge.Spells;
 
 namespace BrainBridge.Scenes;
 
 /// <summary>
-/// The hero's spell button: a round button at the right edge of the race screen, below the question card and
-/// its freeze offer and above the answer buttons, so it never covers either. Charging, the spell's icon sits
-/// under a dark veil that shrinks with each correct answer, with the answers still needed on it and a video
-/// badge; ready, it glows gold.
+/// The hero's spell button: a round button at the right edge of the race screen, just above the answer buttons
+/// and below the line where the runners' name tags stand while a question is asked, so it covers neither. Its
+/// captions sit to its left. Charging, the spell's icon sits under a dark veil that shrinks with each correct
+/// answer, with the answers still needed on it and a video badge; ready, it glows gold.
 /// </summary>
 public static class SpellButtonBuilder
 {
@@ -20,8 +21,14 @@ public static class SpellButtonBuilder
     private const float IconRim = 7f;
     private const float RightMargin = 36f;
 
-    /// <summary>From the top of the screen: under the freeze offer (which ends at 748), well above the answers.</summary>
-    private const float ButtonTop = 860f;
+    /// <summary>
+    /// From the top of the screen: under the name tags of the runners standing at a question (about 900 to 970)
+    /// and above the answers (from 1200).
+    /// </summary>
+    private const float ButtonTop = 985f;
+
+    /// <summary>A caption's gap to the button's left edge.</summary>
+    private const float CaptionGap = 14f;
 
     private const float CountSize = 96f;
     private const float BadgeSize = 66f;
@@ -51,6 +58,7 @@ public static class SpellButtonBuilder
         icon.PreserveAspect = true;
         icon.RectTransform.Center(new Vector2(IconSize, IconSize));
         var loading = BuildLoadingState(background.Transform, out var bar, out var count);
+        var spent = BuildSpentState(background.Transform, out var spentText);
 
         var view = root.SceneObject.AddComponent<SpellButtonView>();
         view.visual = visual.SceneObject;
@@ -60,7 +68,54 @@ public static class SpellButtonBuilder
         view.spellCountDownText = count;
         view.spellReadyState = ready;
         view.spellLoadingState = loading;
+        view.spellSpentState = spent;
+        view.spellSpentText = spentText;
+        BuildFirstHint(root.Transform, view);
         return view;
+    }
+
+    /// <summary>The first-run hint, left of the button on the same line.</summary>
+    private static void BuildFirstHint(Transform root, SpellButtonView view)
+    {
+        var size = new Vector2(640f, 130f);
+        var hint = Ui.Panel(view.visual.Transform, "FirstSpellHint", Theme.PanelDark, size.Y / 2f);
+        hint.RaycastTarget = false;
+        hint.RectTransform.Place(new Vector2(1f, 0f),
+            new Vector2(-(RightMargin + ButtonSize + CaptionGap), ButtonTop + (ButtonSize - size.Y) / 2f), size);
+        var text = Ui.Label(hint.Transform, "Text", "", 36f, Theme.InkLight);
+        text.Bold = true;
+        text.RectTransform.Stretch(24f, 6f, 24f, 6f);
+        hint.SceneObject.SetActive(false);
+        var component = root.SceneObject.AddComponent<FirstSpellHint>();
+        component.button = view;
+        component.hint = hint.SceneObject;
+        component.text = text;
+        component.hints = new Dictionary<int, string>
+        {
+            [SpellSettings.FreezeSpellId] = FirstSpellHint.HintFor("hint.spell.freeze"),
+            [SpellSettings.SpeedUpSpellId] = FirstSpellHint.HintFor("hint.spell.speedup"),
+            [SpellSettings.ShieldSpellId] = FirstSpellHint.HintFor("hint.spell.shield"),
+            [SpellSettings.SlowdownSpellId] = FirstSpellHint.HintFor("hint.spell.slowdown"),
+        };
+    }
+
+    /// <summary>A grey veil with a cross over the whole button and, under it, why the spell cannot be cast now.</summary>
+    private static SceneObject BuildSpentState(Transform button, out Text reason)
+    {
+        var group = Ui.Group(button, "SpentState");
+        var veil = Ui.Panel(group.Transform, "Veil", Theme.SpellChargeVeil, ButtonSize / 2f);
+        veil.RaycastTarget = false;
+        veil.RectTransform.Stretch();
+        var cross = Ui.Label(veil.Transform, "Cross", "✗", CountSize, Theme.InkLight);
+        cross.RectTransform.Stretch();
+        var caption = Ui.Panel(group.Transform, "Caption", Theme.PanelDark, 24f);
+        caption.RaycastTarget = false;
+        caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-(430f + CaptionGap), 0f),
+            new Vector2(430f, 92f));
+        reason = Ui.Label(caption.Transform, "Text", "", 30f, Theme.InkLight);
+        reason.RectTransform.Stretch(10f, 4f, 10f, 4f);
+        group.SceneObject.SetActive(false);
+        return group.SceneObject;
     }
 
     /// <summary>A gold ring behind the icon and a caption under the button.</summary>
@@ -75,7 +130,8 @@ public static class SpellButtonBuilder
         ring.RectTransform.Stretch();
         var caption = Ui.Panel(group.Transform, "Caption", Theme.Accent, 26f);
         caption.RaycastTarget = false;
-        caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 62f), new Vector2(200f, 56f));
+        caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-(200f + CaptionGap), 0f),
+            new Vector2(200f, 56f));
         var text = Ui.Label(caption.Transform, "Text", Strings.Get("spell.ready"), 40f, Theme.Ink);
         text.Bold = true;
         text.RectTransform.Stretch();

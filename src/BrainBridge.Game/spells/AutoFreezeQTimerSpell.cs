@@ -38,6 +38,8 @@ public sealed class AutoFreezeQTimerSpell : SpellBase
             () => gameLevelController.OnLoadFinished -= LevelLoadFinish);
     }
 
+    public override CharController? SpentOnLevelBy => spellUsedOnLevel ? spellCaster : null;
+
     public override void SetAvaibleState()
     {
     }

@@ -16,6 +16,7 @@ public sealed class AutoShieldSelfSpell : SpellBase
     public AudioClip? shieldClip;
     public int currentSpellId;
     public bool spellUsedOnLevel;
+    private CharController? castOnLevelBy;
 
     /// <summary>The runner whose icon waits for its protection to end.</summary>
     public CharController? shieldedCaster;
@@ -39,6 +40,8 @@ public sealed class AutoShieldSelfSpell : SpellBase
         shieldedCaster = null;
     }
 
+    public override CharController? SpentOnLevelBy => spellUsedOnLevel ? castOnLevelBy : null;
+
     public override void SetAvaibleState()
     {
     }
@@ -52,6 +55,7 @@ public sealed class AutoShieldSelfSpell : SpellBase
         if (spellUsedOnLevel) return;
         currentSpellId = spellData.f_id;
         spellUsedOnLevel = true;
+        castOnLevelBy = spellCaster;
         if (IsHero(playersControllers, spellCaster)) fallSaferGiverController.Hide();
         ShowIcon(spellCaster, spellData);
         spellCaster.ActivateFallProtection();
@@ -59,5 +63,9 @@ public sealed class AutoShieldSelfSpell : SpellBase
         if (shieldClip is not null) audioSystem.PlaySound(shieldClip, 1f, false, false);
     }
 
-    public void LevelLoadFinish() => spellUsedOnLevel = false;
+    public void LevelLoadFinish()
+    {
+        spellUsedOnLevel = false;
+        castOnLevelBy = null;
+    }
 }

@@ -28,6 +28,14 @@ public sealed class SpellActivator : Behaviour
         }
     }
 
+    /// <summary>Who spent the spell's one cast of this level, if it has one and it is spent.</summary>
+    public CharController? SpentOnLevelBy(E_SPELLS spell)
+    {
+        foreach (var component in spellList)
+            if (component.spellId == spell.f_id && component.SpentOnLevelBy is { } caster) return caster;
+        return null;
+    }
+
     public void SetAvaibleSpellState(E_SPELLS spell)
     {
         foreach (var component in spellList)

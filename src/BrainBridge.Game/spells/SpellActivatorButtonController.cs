@@ -2,6 +2,7 @@ using BrainBridge.Core;
 using BrainBridge.Data;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Injection;
+using BrainBridge.Engine.Localization;
 using BrainBridge.Flow;
 using BrainBridge.Progression;
 using BrainBridge.Quiz;
@@ -19,6 +20,9 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
 {
     /// <summary>The spell that protects from a fall, which makes the shield offer before the race pointless.</summary>
     public const int ShieldSpellId = 3;
+
+    public const string SpentByHeroKey = "spell.spentByHero";
+    public const string SpentByRivalKey = "spell.spentByRival";
 
     [Inject] private UserCharsModel userCharsModel = null!;
     [Inject] private CharacterFactory characterFactory = null!;
@@ -83,9 +87,24 @@ public sealed class SpellActivatorButtonController : Behaviour, IRewardedVideoAd
         spellButtonView.FillSpellData(spell);
     }
 
+    /// <summary>A spell with one cast a level for the whole race may have been spent by anyone, a bot included.</summary>
+    protected override void LateUpdate()
+    {
+        if (currentSpell is not { } spell) return;
+        var caster = spellActivator.SpentOnLevelBy(spell);
+        if (caster is null)
+        {
+            if (spellButtonView.isSpent) spellButtonView.ClearSpentState();
+            return;
+        }
+        if (spellButtonView.isSpent) return;
+        var byHero = playersControllers.playerList.Count > 0 && caster.id == playersControllers.GetPlayerChar().id;
+        spellButtonView.SetSpentState(Strings.Get(byHero ? SpentByHeroKey : SpentByRivalKey));
+    }
+
     public void SpellButtonClickHandler()
     {
-        if (currentSpell is null) return;
+        if (currentSpell is null || spellButtonView.isSpent) return;
         if (spellButtonView.isReady) UseSpell();
         else UnlockForReward();
     }

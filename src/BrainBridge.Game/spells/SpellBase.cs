@@ -19,6 +19,12 @@ public abstract class SpellBase : Behaviour
     {
     }
 
+    /// <summary>
+    /// The runner who spent the spell's one cast of this level, whoever it was; null while it may still be cast
+    /// (and always for a spell that may be cast again).
+    /// </summary>
+    public virtual CharController? SpentOnLevelBy => null;
+
     /// <summary>The hero's button has let go of this spell.</summary>
     public abstract void SetDisableState();
 
@@ -33,11 +39,11 @@ public abstract class SpellBase : Behaviour
     protected static void ShowIcon(CharController runner, E_SPELLS spellData)
     {
         if (IsInRace(runner) && spellData.f_icon is { } icon)
-            runner.GetComponent<CharacterActiveEffectsShower>()?.ShowSpellIcon(spellData.f_id, icon);
+            runner.characterActiveEffectsShower?.ShowSpellIcon(spellData.f_id, icon);
     }
 
     protected static void HideIcon(CharController? runner, int id)
     {
-        if (IsInRace(runner)) runner!.GetComponent<CharacterActiveEffectsShower>()?.HideSpellIconEffect(id);
+        if (IsInRace(runner)) runner!.characterActiveEffectsShower?.HideSpellIconEffect(id);
     }
 }

@@ -26,9 +26,17 @@ public sealed class SpellButtonView : Behaviour
     public SceneObject spellReadyState = null!;
     public SceneObject spellLoadingState = null!;
 
+    /// <summary>Over the button while its spell's one cast of the level is spent: why, and when it comes back.</summary>
+    public SceneObject? spellSpentState;
+    public Text? spellSpentText;
+
     public float defSpellCountdown;
     public float spellCountdown;
     public bool isReady;
+
+    /// <summary>The spell table id of the spell on the button.</summary>
+    public int spellId;
+    public bool isSpent;
 
     private Action? showCount;
 
@@ -43,6 +51,7 @@ public sealed class SpellButtonView : Behaviour
 
     public void FillSpellData(E_SPELLS spell)
     {
+        spellId = spell.f_id;
         spellCountdown = spell.f_countdown;
         defSpellCountdown = spell.f_countdown;
         spellIcon.Sprite = spell.f_icon;
@@ -76,6 +85,24 @@ public sealed class SpellButtonView : Behaviour
         spellReadyState.Transform.LocalScale = Vector3.One;
         spellReadyState.Transform.TweenScale(ReadyPulse, ReadyPulseTime).SetEase(Ease.InOutQuad)
             .SetLoops(-1, LoopType.Yoyo).SetRecyclable();
+    }
+
+    /// <summary>The spell cannot be cast on this level: the button says why and takes no tap; its charge stays.</summary>
+    public void SetSpentState(string reason)
+    {
+        isSpent = true;
+        if (spellSpentText is not null) spellSpentText.Value = reason;
+        spellSpentState?.SetActive(true);
+        spellReadyState.SetActive(false);
+        spellButton.Interactable = false;
+    }
+
+    public void ClearSpentState()
+    {
+        isSpent = false;
+        spellSpentState?.SetActive(false);
+        spellReadyState.SetActive(isReady);
+        spellButton.Interactable = true;
     }
 
     /// <summary>A punch of the button, after which the label shows the new count, while the veil shrinks.</summary>

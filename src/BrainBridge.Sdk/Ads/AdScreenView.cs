@@ -92,7 +92,7 @@ public sealed class AdScreenView
         title.AutoShrinkMinSize = 48f;
         var line = AdUi.Label(card.Transform, "Line", "", 46f, AdUi.Muted);
         line.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 810f), new Vector2(840f, 70f));
-        line.AutoShrinkMinSize = 32f;
+        line.AutoShrinkMinSize = 34f;
 
         var track = AdUi.Panel(card.Transform, "ProgressTrack", AdUi.Track, 16f);
         track.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 920f), new Vector2(780f, 32f));

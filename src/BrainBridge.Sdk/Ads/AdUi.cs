@@ -34,12 +34,15 @@ internal static class AdUi
         return image;
     }
 
+    /// <summary>The ads' smallest text: 11 screen pixels in the game's smallest window.</summary>
+    public const float MinTextSize = 34f;
+
     public static Text Label(Transform parent, string name, string text, float size, Color color, bool bold = false)
     {
         var rect = RectTransform.Create(parent.SceneObject.Engine, name, parent);
         var label = rect.SceneObject.AddComponent<Text>();
         label.Value = text;
-        label.FontSize = size;
+        label.FontSize = MathF.Max(size, MinTextSize);
         label.Color = color;
         label.Bold = bold;
         label.RaycastTarget = false;

@@ -47,11 +47,11 @@ public sealed class BannerView
         var title = AdUi.Label(strip.Transform, "Title", "", 44f, AdUi.Ink, bold: true);
         title.Alignment = TextAlignment.BottomLeft;
         title.RectTransform.Stretch(166f, 18f, 210f, 75f);
-        title.AutoShrinkMinSize = 30f;
+        title.AutoShrinkMinSize = 34f;
         var line = AdUi.Label(strip.Transform, "Line", "", 34f, AdUi.Muted);
         line.Alignment = TextAlignment.TopLeft;
         line.RectTransform.Stretch(166f, 80f, 210f, 14f);
-        line.AutoShrinkMinSize = 26f;
+        line.AutoShrinkMinSize = 34f;
 
         var tag = AdUi.Panel(strip.Transform, "Tag", AdUi.Track, 22f);
         tag.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(170f, 56f));

@@ -18,6 +18,12 @@ public sealed class LocalAdNetwork : Behaviour
     public const string DefaultRewardedPlacement = "DefaultRewardedVideo";
     private const string Prefix = "LOCAL ADS: ";
 
+    /// <summary>
+    /// A fresh ad takes no tap this long, as real networks guard against the tap meant for the button that was there
+    /// a moment before.
+    /// </summary>
+    public const float TapGuardSeconds = 0.5f;
+
     private readonly AdLoad interstitialLoad = new();
     private readonly AdLoad rewardedLoad = new();
     private readonly AdLoad bannerLoad = new();
@@ -32,6 +38,9 @@ public sealed class LocalAdNetwork : Behaviour
     private int bannerPosition = 2;
     private bool paused;
 
+    /// <summary>Real seconds until the frequency cap lets the next interstitial through.</summary>
+    private float interstitialCapLeft;
+
     public LocalAdSettings Settings { get; set; } = new();
 
     public bool IsInitialized { get; private set; }
@@ -44,6 +53,9 @@ public sealed class LocalAdNetwork : Behaviour
     public AdUnit? Showing => showing;
 
     public bool IsBannerShown => Banner.Root.ActiveSelf;
+
+    /// <summary>The promotion on the banner now.</summary>
+    public AdCreative? BannerCreative { get; private set; }
 
     /// <summary>Placement name the banner was loaded for.</summary>
     public string? BannerPlacement { get; private set; }
@@ -80,9 +92,9 @@ public sealed class LocalAdNetwork : Behaviour
         Screen = AdScreenView.Build(screenCanvas.Transform);
         var bannerCanvas = AdUi.Canvas(Engine, "AdBannerCanvas", BannerSortingOrder, Transform);
         Banner = BannerView.Build(bannerCanvas.Transform);
-        Screen.CloseButton.OnClick += CloseShowing;
+        Screen.CloseButton.OnClick += CloseClicked;
         Screen.ActionButton.OnClick += ActionPressed;
-        Screen.HeroButton.OnClick += AdClicked;
+        Screen.HeroButton.OnClick += HeroClicked;
         Banner.Button.OnClick += () => BannerClicked?.Invoke();
     }
 
@@ -94,6 +106,7 @@ public sealed class LocalAdNetwork : Behaviour
         units.Clear();
         units.UnionWith(adUnits);
         IsInitialized = true;
+        interstitialCapLeft = Settings.InterstitialFirstAfterSeconds;
         Engine.Log.Info(Prefix + $"started with {units.Count} ad units");
         if (units.Contains(AdUnit.RewardedVideo)) rewardedLoad.Begin(Settings.LoadSeconds);
     }
@@ -110,16 +123,21 @@ public sealed class LocalAdNetwork : Behaviour
         interstitialLoad.Begin(Settings.LoadSeconds);
     }
 
-    public bool IsInterstitialReady() => interstitialLoad.Ready;
+    /// <summary>A loaded interstitial the frequency cap lets through.</summary>
+    public bool IsInterstitialReady() => interstitialLoad.Ready && !IsInterstitialCapped;
+
+    public bool IsInterstitialCapped => interstitialCapLeft > 0f;
 
     public void ShowInterstitial()
     {
-        if (!interstitialLoad.Ready || showing is not null)
+        if (!IsInterstitialReady() || showing is not null)
         {
-            InterstitialShowFailed?.Invoke(showing is null ? "No interstitial is loaded." : "An ad is on screen.");
+            InterstitialShowFailed?.Invoke(showing is not null ? "An ad is on screen."
+                : IsInterstitialCapped ? "Interstitials are capped for now." : "No interstitial is loaded.");
             return;
         }
         interstitialLoad.Ready = false;
+        interstitialCapLeft = Settings.InterstitialMinGapSeconds;
         BeginShowing(AdUnit.Interstitial, Strings.Get("ads.tag"));
         InterstitialShowSucceeded?.Invoke();
     }
@@ -166,6 +184,7 @@ public sealed class LocalAdNetwork : Behaviour
     {
         if (paused) return;
         var dt = Engine.Time.UnscaledDeltaTime;
+        if (interstitialCapLeft > 0f) interstitialCapLeft -= dt;
         if (interstitialLoad.Tick(dt)) interstitialLoad.Ready = Answer(interstitialLoad);
         if (rewardedLoad.Tick(dt)) rewardedLoad.Ready = Answer(rewardedLoad);
         if (bannerLoad.Tick(dt)) BannerLoaded();
@@ -179,9 +198,12 @@ public sealed class LocalAdNetwork : Behaviour
     /// <summary>Desktop keys: Esc closes the ad once it may be closed, Enter or Space presses its main button.</summary>
     private void PressKeys()
     {
+        // The ad covers the game: its keys are taken here, so the game under it never sees them as well.
         var input = Engine.Input;
-        if (input.GetKeyDown(Key.Escape)) PressIfShown(Screen.CloseButton);
-        if (!input.GetKeyDown(Key.Enter) && !input.GetKeyDown(Key.Space)) return;
+        if (input.TakeKeyDown(Key.Escape)) PressIfShown(Screen.CloseButton);
+        var confirm = input.TakeKeyDown(Key.Enter);
+        confirm |= input.TakeKeyDown(Key.Space);
+        if (!confirm) return;
         PressIfShown(showing == AdUnit.RewardedVideo ? Screen.ActionButton : Screen.CloseButton);
     }
 
@@ -215,7 +237,8 @@ public sealed class LocalAdNetwork : Behaviour
     private void PresentBanner()
     {
         if (IsBannerShown) return;
-        Banner.Present(AdCreative.Pick(showings + 1), bannerPosition);
+        BannerCreative = AdCreative.PickBanner(showings);
+        Banner.Present(BannerCreative, bannerPosition);
         BannerScreenPresented?.Invoke();
     }
 
@@ -265,8 +288,21 @@ public sealed class LocalAdNetwork : Behaviour
             : Strings.Format("ads.rewardIn", Seconds(length - shownSeconds));
     }
 
+    private bool TakesTaps => showing is not null && shownSeconds >= TapGuardSeconds;
+
+    private void CloseClicked()
+    {
+        if (TakesTaps) CloseShowing();
+    }
+
+    private void HeroClicked()
+    {
+        if (TakesTaps) AdClicked();
+    }
+
     private void ActionPressed()
     {
+        if (!TakesTaps) return;
         if (showing == AdUnit.RewardedVideo)
         {
             CloseShowing();

@@ -20,6 +20,15 @@ public sealed class LocalAdSettings
     /// <summary>Length of a rewarded video; the reward is earned only by watching it to the end.</summary>
     public float RewardedSeconds { get; set; } = 10f;
 
+    /// <summary>
+    /// Frequency capping, as real networks offer it: no interstitial within this long of the last one shown. A
+    /// request in that time is answered as "not loaded".
+    /// </summary>
+    public float InterstitialMinGapSeconds { get; set; } = 120f;
+
+    /// <summary>No interstitial within this long of the network's start: a new player's first races go without.</summary>
+    public float InterstitialFirstAfterSeconds { get; set; } = 180f;
+
     /// <summary>Wait before the network tries again after a load that found no ad.</summary>
     public float RetrySeconds { get; set; } = 5f;
 }

@@ -80,4 +80,21 @@ public class InputQueueTests
 
         Assert.Equal(expected.Split(','), seen);
     }
+
+    [Fact]
+    public void A_key_press_taken_by_one_reader_is_not_seen_by_the_next_and_the_next_press_is_whole_again()
+    {
+        var engine = TestEngine.Create();
+        var input = engine.Input;
+        input.TapKey(Key.Escape);
+        engine.Step(0.01f);
+
+        Assert.True(input.TakeKeyDown(Key.Escape));
+        Assert.False(input.GetKeyDown(Key.Escape));
+        Assert.False(input.TakeKeyDown(Key.Escape));
+
+        input.TapKey(Key.Escape);
+        engine.Step(0.01f);
+        Assert.True(input.GetKeyDown(Key.Escape));
+    }
 }

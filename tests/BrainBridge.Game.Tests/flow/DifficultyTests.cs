@@ -29,8 +29,12 @@ public class DifficultyTests
         int Expected(int level, int shift) =>
             streak > 1 ? Math.Clamp(Math.Max(level + shift, 5), 1, 10) : Math.Max(level + shift, 1);
         Assert.Equal(Expected(row.f_bot2_level, shiftB), bots[1].botLogicData!.botAILevel);
-        var legendary = bots.Any(b => b.rareLevel == 2);
-        if (!legendary) Assert.Equal(Expected(row.f_bot1_level, shiftA), bots[0].botLogicData!.botAILevel);
+        // A legendary look needs a strong first bot: the first bot plays at least at the legendary level then.
+        var a = Expected(row.f_bot1_level, shiftA);
+        var b = Expected(row.f_bot2_level, shiftB);
+        var legendaryTooWeak = (bots[0].rareLevel == 2 && a < LevelBotDifficultSetter.LegendaryLevel) ||
+                               (bots[1].rareLevel == 2 && b < LevelBotDifficultSetter.LegendaryLevel);
+        Assert.Equal(legendaryTooWeak ? LevelBotDifficultSetter.LegendaryLevel : a, bots[0].botLogicData!.botAILevel);
         Assert.Equal(attempt > 3, run.Game.Log.Contains("3 ПОРАЖЕНИЯ ПОДРЯД"));
         Assert.Equal(streak > 1, run.Game.Log.Contains("ПОБЕДЫ ПОДРЯД, ДОБАВЛЯЕМ СЛОЖНОСТЬ НА " + streak));
     }

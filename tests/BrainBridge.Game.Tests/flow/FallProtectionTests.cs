@@ -56,4 +56,20 @@ public class FallProtectionTests
         Assert.Equal(run.HeroMove.maxSteps, run.HeroMove.currentStep);
         Assert.All(Enumerable.Range(0, 5), n => Assert.Contains(asked, a => a.Question.questionId == n + 1));
     }
+
+    [Fact]
+    public void The_heros_shield_spins_while_it_is_up()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        run.Hero.ActivateFallProtection();
+        var shield = run.HeroLogic.fallProtectionVisual!;
+        Assert.True(shield.ActiveSelf);
+        var before = shield.Transform.LocalRotation;
+
+        run.Game.StepSeconds(1f);
+
+        var turned = 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(System.Numerics.Quaternion.Dot(before,
+            shield.Transform.LocalRotation)))) * 180f / MathF.PI;
+        Assert.InRange(turned, 10f, 20f);
+    }
 }

@@ -3,6 +3,7 @@ using BrainBridge.Game.Tests.Race;
 using BrainBridge.Game.Tests.Services.Ads;
 using BrainBridge.Presentation;
 using BrainBridge.Race;
+using BrainBridge.Core;
 using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Flow;
@@ -126,5 +127,58 @@ public class LoseOutcomeTests
         Assert.False(offer.visual.ActiveSelf);
         run.Game.Click(screen.restartBtn);
         Assert.Equal(1, restarts);
+    }
+
+    [Fact]
+    public void A_bought_skip_ends_the_lose_flow_and_nothing_of_it_restarts_the_next_level()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var menu = run.Game.Find<MenuView>();
+        var levels = run.Game.Resolve<GameLevelController>();
+        run.Answer(right: false);
+        run.Game.Click(run.RunToLoseScreen().restartBtn);
+        run.Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the restarted level's menu");
+        run.Game.StepSeconds(1.2f);
+        run.UseQuestions(RaceRun.SampleQuestions());
+        run.Game.Click(menu.playBtn);
+        run.Game.RunUntil(() => run.QuestionShown, 20f, "the replayed level's first question");
+        run.Answer(right: false);
+        var screen = run.RunToLoseScreen();
+        var restarts = 0;
+        levels.OnLevelRestarted += () => restarts++;
+        var analytics = new BrainBridge.Game.Tests.Quiz.AnalyticsRecorder();
+        run.Game.Resolve<StatisticSystemController>().AddStatisticSystem(analytics);
+
+        run.Game.Click(run.Game.Find<SkipOfferPresenter>().skipBtn);
+        run.Game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the next level's menu");
+        run.Game.StepSeconds(run.Game.Resolve<ResumeRewardController>().defResumeWaitTime + 2f);
+
+        Assert.False(screen.looseStateVisual.ActiveSelf);
+        Assert.False(run.Game.Find<ResumeRewardView>().visual.ActiveSelf);
+        Assert.False(run.Game.Resolve<GameLooseController>().isLoose);
+        Assert.Equal(0, restarts);
+        Assert.DoesNotContain(analytics.Named("Button_Click"), p => p.ContainsValue(AnalyticsNames.Restart));
+        Assert.True(menu.visual.ActiveSelf);
+        Assert.Equal(2, levels.FakeCurrentLevel);
+    }
+
+    [Fact]
+    public void When_the_offer_runs_out_the_interstitial_under_the_finger_takes_no_tap_at_first_and_no_click_is_reported()
+    {
+        using var ads = new LocalAdsGame();
+        var run = RaceRun.Attach(ads.Game).UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        run.Answer(right: false);
+        run.RunToLoseScreen();
+        var screen = ads.Network.Screen;
+        run.Game.RunUntil(() => ads.Network.Showing is not null, 15f, "the interstitial after the offer");
+
+        // The player meant the offer's button, which was where the ad's button is now.
+        run.Game.Click(screen.ActionButton);
+        Assert.DoesNotContain("Type/Placement/State=Interstitial/LoseScreen/Clicked", ads.AdsShown);
+        Assert.DoesNotContain(ads.Analytics.Named("Button_Click"), p => p.ContainsValue(AnalyticsNames.Restart));
+
+        run.Game.StepSeconds(BrainBridge.Sdk.Ads.LocalAdNetwork.TapGuardSeconds);
+        run.Game.Click(screen.ActionButton);
+        Assert.Contains("Type/Placement/State=Interstitial/LoseScreen/Clicked", ads.AdsShown);
     }
 }

@@ -78,4 +78,60 @@ public class WinOutcomeTests
         controller.OnInterstitialClosed();
         Assert.Equal(2, levels.FakeCurrentLevel);
     }
+
+    [Fact]
+    public void A_win_that_moves_the_player_up_a_league_promises_shows_and_doubles_the_reward_of_the_league_it_was_won_in()
+    {
+        // League 4 is left at 230 experience: any place on the podium moves the player to league 5.
+        var game = new GameHarness();
+        BrainBridge.Game.Tests.Progression.ProgressionGame.Progress(4, 229f)(game.Engine);
+        game.StartInGameScene();
+        var menu = game.Find<MenuView>();
+        game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");
+        game.StepSeconds(1.2f);
+        var run = RaceRun.Attach(game).UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var win = run.WinRace();
+        var leagues = game.Resolve<LeagePresenter>();
+        var place = game.Resolve<CheckPointLeaderboard>().GetCharLBPosById(0);
+        var reward = place switch { 1 => 25, 2 => 15, _ => 8 };
+
+        Assert.Equal(5, leagues.currentLevel);
+        Assert.Equal(229 + reward, leagues.Exp);
+        Assert.Equal((2 * reward).ToString(), win.extraRewardTxt.Value);
+        var row = game.Find<UIWinLeaderboard>().lbuiList[place - 1];
+        Assert.Equal(reward.ToString(), row.expTxp.Value);
+        // The number carries its unit, and the marks their meaning.
+        Assert.Contains(row.GetComponentsInChildren<BrainBridge.Engine.UI.Text>(),
+            t => t.Value == BrainBridge.Engine.Localization.Strings.Get(BrainBridge.Scenes.WinScreenBuilder.ExpUnitKey));
+        Assert.Contains(win.winState.GetComponentsInChildren<BrainBridge.Engine.UI.Text>(),
+            t => t.Value == BrainBridge.Engine.Localization.Strings.Get(BrainBridge.Scenes.WinScreenBuilder.LegendKey));
+
+        game.Click(win.extraRewardBtn);
+        Assert.Equal(229 + 2 * reward, leagues.Exp);
+    }
+
+    [Fact]
+    public void A_win_sets_off_fireworks_over_the_hero_one_burst_after_another()
+    {
+        var run = RaceRun.Open().UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var fireworks = run.Game.Find<BrainBridge.Scenes.WinFireworks>();
+        Assert.False(fireworks.SceneObject.ActiveSelf);
+
+        var view = run.Game.Find<GameWinView>();
+        run.Game.RunUntil(() => view.preWinState.ActiveSelf || (run.QuestionShown && run.Quiz.quizTimer.TimerIsWorks()),
+            40f, "a question");
+        while (!view.preWinState.ActiveSelf)
+        {
+            run.Answer(right: true);
+            run.Game.RunUntil(() => view.preWinState.ActiveSelf || (run.QuestionShown &&
+                run.Quiz.quizTimer.TimerIsWorks()), 40f, "the next question or the finish");
+        }
+
+        Assert.True(fireworks.SceneObject.ActiveSelf);
+        Assert.True(fireworks.Transform.Position.Y > run.Hero.Transform.Position.Y + 3f);
+        Assert.True(fireworks.bursts[0].Count > 0);
+        Assert.Equal(0, fireworks.bursts[^1].Count);
+        run.Game.StepSeconds(2f * BrainBridge.Scenes.WinFireworks.BurstGap + 0.05f);
+        Assert.True(fireworks.bursts[^1].Count > 0);
+    }
 }

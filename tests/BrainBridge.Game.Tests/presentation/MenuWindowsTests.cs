@@ -124,4 +124,54 @@ public class MenuWindowsTests
         run.Game.PressKey(Key.Escape);
         Assert.True(menu.visual.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("policy", "/privacy-policy/")]
+    [InlineData("terms", "/terms-of-service/")]
+    [InlineData("rate", "market://details?id=")]
+    public void A_page_button_in_the_settings_tells_the_player_when_no_browser_opens_and_shows_the_address(
+        string button, string address)
+    {
+        var run = RaceRun.Open();
+        var game = run.Game;
+        ((BrainBridge.Engine.Platform.HeadlessPlatform)game.Engine.Platform).OpensUrls = false;
+        game.Click(game.Find<MenuView>().settingsBtn);
+        var links = game.Find<PolicyLinks>();
+        var target = button switch
+        {
+            "policy" => links.policyBtn,
+            "terms" => links.termBtn,
+            _ => game.Find<SettingsWindow>().rateUsBtn,
+        };
+        Assert.True(target.IsReachable());
+
+        game.Click(target);
+
+        var notice = game.Find<PageOpener>().notice;
+        Assert.True(notice.IsShown);
+        Assert.Equal(BrainBridge.Engine.Localization.Strings.Format(PageOpener.NotOpenedKey, notice.Message.Split('\n')[^1]), notice.Message);
+        Assert.Contains(address, notice.Message);
+    }
+
+    [Fact]
+    public void The_shop_banner_leads_to_the_next_runner_to_collect_and_away_from_the_menu_says_where_it_is()
+    {
+        using var ads = new BrainBridge.Game.Tests.Services.Ads.LocalAdsGame();
+        var game = ads.Game;
+        game.RunUntil(() => ads.Network.IsBannerShown, 5f, "the menu's banner");
+        Assert.Equal(BrainBridge.Sdk.Ads.AdCreative.ToShop, ads.Network.BannerCreative!.Leads);
+        var shop = game.Find<BrainBridge.Progression.CharacterShop>();
+        Assert.Equal(1, shop.selectedCharacter!.charSoldData.reqLevel);
+
+        game.Click(ads.Network.Banner.Button);
+
+        Assert.True(shop.selectedCharacter!.charSoldData.reqLevel > 1 || shop.selectedCharacter.charSoldData.forReward);
+        var notice = game.Find<HouseAdLinks>().notice;
+        Assert.Equal(BrainBridge.Engine.Localization.Strings.Get(HouseAdLinks.ShopShownKey), notice.Message);
+
+        game.Find<HouseAdLinks>().Lead(BrainBridge.Sdk.Ads.AdCreative.ToShop);
+        game.Click(game.Find<MenuView>().settingsBtn);
+        game.Find<HouseAdLinks>().Lead(BrainBridge.Sdk.Ads.AdCreative.ToShop);
+        Assert.Equal(BrainBridge.Engine.Localization.Strings.Get(HouseAdLinks.ShopLaterKey), notice.Message);
+    }
 }

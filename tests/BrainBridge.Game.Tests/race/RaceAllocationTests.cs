@@ -28,7 +28,7 @@ public sealed class RaceAllocationTests
     [Fact]
     public void AfterTheFirstRacesARaceAllocatesNothingOnFramesThatLogNothing()
     {
-        var game = new GameHarness(seed: 5);
+        var game = new GameHarness(seed: 6);
         var now = DateTime.Now;
         DateMaster.SetClock(game.Engine, () => now);
         var lines = new LineCounter();

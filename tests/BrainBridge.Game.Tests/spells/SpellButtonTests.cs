@@ -2,6 +2,7 @@ using BrainBridge.Flow;
 using BrainBridge.Presentation;
 using BrainBridge.Progression;
 using BrainBridge.Race;
+using BrainBridge.Spells;
 
 namespace BrainBridge.Game.Tests.Spells;
 
@@ -110,6 +111,53 @@ public sealed class SpellButtonTests
         Assert.False(plain.ButtonController.spellIsAvaible);
         Assert.False(plain.Button.visual.ActiveSelf);
         Assert.False(plain.Game.Find<FallSaferGiverController>().locked);
+    }
+
+    [Theory]
+    [InlineData(SpellRace.Shield, 15)]
+    [InlineData(SpellRace.Freeze, 9)]
+    public void A_once_a_level_spell_a_rival_spent_shows_as_spent_takes_no_tap_and_keeps_its_charge(int hero, int rival)
+    {
+        var race = SpellRace.Start(hero, botCharacter: rival).ToFirstQuestion();
+        var view = race.Button;
+        race.ButtonController.SetReadyState();
+        Assert.Equal(race.SpellOf(hero).f_id, race.SpellOf(rival).f_id);
+
+        race.Cast(race.Bot(0), rival);
+        race.Game.Step();
+
+        Assert.True(view.isSpent);
+        Assert.True(view.spellSpentState!.ActiveSelf);
+        Assert.Equal(BrainBridge.Engine.Localization.Strings.Get(SpellActivatorButtonController.SpentByRivalKey), view.spellSpentText!.Value);
+        race.Game.Click(view.spellButton);
+        Assert.True(view.visual.ActiveSelf);
+        Assert.True(view.isReady);
+        Assert.False(race.Hero.charLogic.fallProtection);
+
+        // The next level gives the spell back, charged as it was.
+        race.Game.Resolve<GameLevelController>().Restart();
+        race.Game.RunUntil(() => race.Game.Find<MenuView>().visual.ActiveSelf, 10f, "the menu");
+        Assert.False(view.isSpent);
+        Assert.True(view.isReady);
+        Assert.True(view.spellReadyState.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_first_spell_button_carries_a_hint_of_what_it_does_and_of_the_video_and_is_then_remembered_as_seen()
+    {
+        var race = SpellRace.Start(SpellRace.Shield).ToFirstQuestion();
+        var hint = race.Game.Find<BrainBridge.Presentation.FirstSpellHint>();
+        Assert.True(hint.IsShown);
+        Assert.StartsWith(BrainBridge.Engine.Localization.Strings.Get("hint.spell.shield"), hint.text.Value);
+        Assert.EndsWith(BrainBridge.Engine.Localization.Strings.Get(BrainBridge.Presentation.FirstSpellHint.VideoKey), hint.text.Value);
+
+        race.Game.StepSeconds(BrainBridge.Presentation.FirstSpellHint.ShowSeconds + 0.1f);
+        Assert.False(hint.IsShown);
+        // Seen is stored once the race lets the button go: here at the hero's fall.
+        race.Run.Quiz.AnswerSelected(race.Run.WrongAnswer());
+        race.Game.RunUntil(() => !race.Button.visual.ActiveSelf, 10f, "the fall");
+        race.Game.Step();
+        Assert.Equal(1, race.Game.Engine.Preferences.GetInt(BrainBridge.Presentation.FirstSpellHint.ShownKey));
     }
 
     private static (int Count, bool Ready, float Bar, string Label) State(SpellRace race) =>

@@ -18,6 +18,9 @@ public abstract class BaseAdSystem : Behaviour
     protected IAudioSystem? soundAudioSystem;
     protected IAudioSystem? musicAudioSystem;
 
+    /// <summary>A house ad of ours was tapped: the place in the game it promised (the shop, the leagues).</summary>
+    public event Action<string>? HouseAdClicked;
+
     public abstract void Init();
 
     public abstract bool rewardVideoIsLoaded();
@@ -31,6 +34,13 @@ public abstract class BaseAdSystem : Behaviour
     public abstract void ShowBanner(string placement, int _bannerPos);
 
     public abstract void HideBanner();
+
+    /// <summary>The application went to the background (or came back): a network's loads and showings wait.</summary>
+    public virtual void OnApplicationPause(bool isPaused)
+    {
+    }
+
+    protected void RaiseHouseAdClicked(string place) => HouseAdClicked?.Invoke(place);
 
     public void Load() => adEnableStatus = new SafeInt(SafePlayerPrefs.GetIntRepairing(AdEnableStatusKey, 1));
 

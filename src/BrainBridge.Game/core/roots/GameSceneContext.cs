@@ -50,6 +50,9 @@ public sealed class GameSceneContext : BaseMainContext
     public RewardVideoLoadingPopup rewardVideoLoadingPopup = null!;
     public GameAppOptions options = null!;
 
+    /// <summary>The shield offer's controller, placed in the scene with the lobby it belongs to.</summary>
+    public FallSaferGiverController fallSafer = null!;
+
     public override void BindModels()
     {
         Container.Bind<UserCharsModel>().FromNewComponentOnNewGameObject();
@@ -120,7 +123,7 @@ public sealed class GameSceneContext : BaseMainContext
         Container.Bind<GameLooseController>().FromNewComponentOnNewGameObject();
         Container.Bind<LeagesWindowController>().FromNewComponentOnNewGameObject();
         Container.Bind<NewHeroPopupController>().FromNewComponentOnNewGameObject();
-        Container.Bind<FallSaferGiverController>().FromNewComponentOnNewGameObject();
+        Container.Bind<FallSaferGiverController>().FromInstance(fallSafer);
         Container.Bind<LevelAttemptCounter>().FromNewComponentOnNewGameObject();
         Container.Bind<WinStreakTracker>().FromNewComponentOnNewGameObject();
         Container.Bind<SpellActivatorButtonController>().FromNewComponentOnNewGameObject();

@@ -12,6 +12,14 @@ public sealed class QuestionData
     public float timeOnAnswer;
     public List<QuestionAnswer> questionAnswers = new();
 
+    private string? shownText;
+
+    /// <summary>
+    /// The text as the question card shows it (dashes bound to the word before). Worked out once, when the
+    /// question is put on its cell, so showing it in the race costs nothing.
+    /// </summary>
+    public string ShownText => shownText ??= DashBinding.Bind(questText);
+
     public QuestionData()
     {
     }

@@ -77,11 +77,25 @@ public sealed class GameLooseController : Behaviour
 
     public void ResumeRewardController_RewardShowedSucces() => Reset();
 
-    public void ResumeRewardController_RewardShowedFailled() => Restart();
+    /// <summary>The offer ran out or its video was closed early: a restart nobody clicked.</summary>
+    public void ResumeRewardController_RewardShowedFailled() => Restart(clicked: false);
 
-    public void GameLooseView_RestartBtnClickedAction() => Restart();
+    public void GameLooseView_RestartBtnClickedAction() => Restart(clicked: true);
 
     public void ReviveAfterDelay() => OnRevive?.Invoke();
+
+    /// <summary>
+    /// The level was left another way (a skip bought on the lose screen): the offer's clock stops and the screen
+    /// goes, so nothing of this loss restarts the level that follows.
+    /// </summary>
+    public void EndLooseWithoutRestart()
+    {
+        if (!isLoose) return;
+        CancelInvoke(nameof(ShowLooseState));
+        resumeRewardController.Hide();
+        gameLooseView.Hide();
+        isLoose = false;
+    }
 
     private void Reset()
     {
@@ -91,7 +105,7 @@ public sealed class GameLooseController : Behaviour
         isLoose = false;
     }
 
-    private void Restart()
+    private void Restart(bool clicked)
     {
         // A restart already under way (the button pressed as the offer ran out) is not started twice.
         if (!isLoose) return;
@@ -99,7 +113,7 @@ public sealed class GameLooseController : Behaviour
         gameLevelController.Restart();
         resumeRewardController.Hide();
         baseAdSystem.ShowInterstetial(_ => { }, AdPlacements.LoseScreen);
-        analytics.ButtonClick(AnalyticsNames.Restart, AnalyticsNames.ScreenLose);
+        if (clicked) analytics.ButtonClick(AnalyticsNames.Restart, AnalyticsNames.ScreenLose);
         gameLooseView.Hide();
         isLoose = false;
     }

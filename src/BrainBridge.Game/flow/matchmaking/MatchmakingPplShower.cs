@@ -1,12 +1,14 @@
 using System.Collections;
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Timing;
+using BrainBridge.Race;
 
 namespace BrainBridge.Flow;
 
 /// <summary>
 /// The rival figures of the lobby: the children of this object, shown one after another in a fresh random order
-/// over the lobby time, the last exactly when it ends.
+/// over the lobby time, the last exactly when it ends. The lobby is a show, but its last cards are the rivals
+/// the player then races, so the search ends on the runners on the bridge.
 /// </summary>
 public sealed class MatchmakingPplShower : Behaviour
 {
@@ -33,6 +35,7 @@ public sealed class MatchmakingPplShower : Behaviour
     public void ShowPpl(float showTime)
     {
         InitPpList();
+        ShowRealRivalsLast();
         StopAllCoroutines();
         StartCoroutine(ShowListElements(showTime));
     }
@@ -46,6 +49,16 @@ public sealed class MatchmakingPplShower : Behaviour
             yield return new WaitForSeconds(step);
             pplList[i].SetActive(true);
         }
+    }
+
+    /// <summary>The race's bots, in their colours, on the cards shown last.</summary>
+    public void ShowRealRivalsLast()
+    {
+        var bots = Engine.FindAll<BotController>();
+        bots.RemoveAll(b => b.SceneObject.IsDestroying || b.SceneObject.IsDestroyed);
+        var card = pplList.Count - 1;
+        for (var i = bots.Count - 1; i >= 0 && card >= 0; i--, card--)
+            pplList[card].GetComponent<LobbyRivalCard>()?.Fill(bots[i].nickName, bots[i].charColor);
     }
 
     public void HideAll()

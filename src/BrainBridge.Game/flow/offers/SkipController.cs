@@ -62,6 +62,7 @@ public sealed class SkipController : IRewardedVideoAdListener
     public void Dispose()
     {
         if (skipBtn is not null) skipBtn.OnClick -= SkipBtnClickHandler;
+        LevelSkippedAction = null;
         baseAdSystem = null;
         gameLevelController = null;
     }

@@ -43,6 +43,7 @@ public sealed class SkipOfferPresenter : Behaviour
         skipBtn.SceneObject.SetActive(false);
         if (levelAttemptCounter.attempt <= OfferFromAttempt - 1) return;
         skipController = new SkipController(baseAdSystem, gameLevelController);
+        skipController.LevelSkippedAction += gameLooseController.EndLooseWithoutRestart;
         skipController.SetSkipBtn(skipBtn);
     }
 }

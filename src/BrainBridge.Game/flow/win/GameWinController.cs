@@ -36,6 +36,8 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     /// <summary>The next level is on its way; a second press or a late interstitial close does nothing.</summary>
     private bool leaving;
 
+    private int winReward;
+
     public event Action? OnGameWin;
 
     public event Action? OnPreWinState;
@@ -61,6 +63,7 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
         if (winGame) return;
         winGame = true;
         leaving = false;
+        winExpGiver.KeepLeagueOfWin();
         baseAdSystem.HideBanner();
         baseAdSystem.ShowBanner(AdPlacements.BannerWin, AdPlacements.BannerBottom);
         leagePresenter.Show(gameWinView.GetLeageView());
@@ -74,6 +77,7 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
 
     public void ShowWinState()
     {
+        winReward = GetReward();
         OnWinState?.Invoke();
         ShowExtaReward();
         checkPointLeaderboard.CheckFallCharacters();
@@ -85,16 +89,19 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
     /// <summary>The experience the current league gives for the hero's place; 0 outside places 1 to 3.</summary>
     public int GetReward() => winExpGiver.GetExp(checkPointLeaderboard.GetCharLBPosById(0));
 
-    public void GiveReward() => leagePresenter.AddExp(GetReward());
+    /// <summary>The win's experience, worked out once as the win screen opens: granted, promised again and doubled.</summary>
+    public int WinReward => winReward;
+
+    public void GiveReward() => leagePresenter.AddExp(winReward);
 
     public void GiveExtraReward()
     {
-        leagePresenter.AddExp(GetReward());
+        leagePresenter.AddExp(winReward);
         extraRewardGived = true;
         gameWinView.LockRewardBtn();
     }
 
-    public void ShowExtaReward() => gameWinView.ShowExtraReward(2 * GetReward());
+    public void ShowExtaReward() => gameWinView.ShowExtraReward(2 * winReward);
 
     public void ShowReward() => _ = GetReward();
 
@@ -138,7 +145,11 @@ public sealed class GameWinController : Behaviour, IRewardedVideoAdListener, IIn
         gameWinView.Hide();
     }
 
-    public void GameLevelController_OnLoadStarted() => winGame = false;
+    public void GameLevelController_OnLoadStarted()
+    {
+        winGame = false;
+        winExpGiver.ReleaseLeagueOfWin();
+    }
 
     public void OnRewardedVideoFinished(double amount, string name)
     {

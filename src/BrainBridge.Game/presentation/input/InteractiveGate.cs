@@ -26,10 +26,12 @@ public class InteractiveGate : Behaviour, IInteractiveObject
     public void SwitchState()
     {
         if (isWorking) return;
-        if (isOpened) CloseGate();
-        else OpenGate();
+        // Busy before the move starts: a move that cannot start (a marker missing) clears it again at once.
         isWorking = true;
-        isOpened = !isOpened;
+        var opening = !isOpened;
+        isOpened = opening;
+        if (opening) OpenGate();
+        else CloseGate();
     }
 
     public void OpenGate() => MoveTo(openGatePos, openSpeedTime);

@@ -25,13 +25,27 @@ public sealed class KeyboardButtons : Behaviour
     {
         var input = Engine.Input;
         var typing = IsTyping();
-        // While a name is typed a space is a letter; Enter still confirms with the screen's default button.
+        // While a name is typed a space is a letter and Enter ends the typing; the next Enter presses a button.
+        if (typing && input.TakeKeyDown(Key.Enter))
+        {
+            EndTyping();
+            return;
+        }
         if (input.GetKeyDown(Key.Enter) || (input.GetKeyDown(Key.Space) && !typing))
         {
+            var done = true;
             if (focus?.Focused is { } chosen) chosen.Press();
-            else PressTopmost(defaults);
+            else done = PressTopmost(defaults);
+            // A press that did something is spent; one that found nothing is left for an ad over the screens.
+            if (done)
+            {
+                input.TakeKeyDown(Key.Enter);
+                if (!typing) input.TakeKeyDown(Key.Space);
+            }
         }
-        if (input.GetKeyDown(Key.Escape) && !typing && !PressTopmost(escapes)) EscapeUnclaimed?.Invoke();
+        if (!input.GetKeyDown(Key.Escape) || typing) return;
+        if (PressTopmost(escapes)) input.TakeKeyDown(Key.Escape);
+        else EscapeUnclaimed?.Invoke();
     }
 
     /// <summary>Whether a text field of the scene has the keyboard.</summary>
@@ -41,6 +55,12 @@ public sealed class KeyboardButtons : Behaviour
         foreach (var field in textFields)
             if (field.IsFocused) return true;
         return false;
+    }
+
+    private void EndTyping()
+    {
+        foreach (var field in textFields!)
+            if (field.IsFocused) field.EndEdit();
     }
 
     public void Register(Button button, bool escape)

@@ -20,6 +20,8 @@ public sealed class LicensePopup : Behaviour
     public string policyLink = "";
     public string termLink = "";
 
+    public PageOpener pageOpener = null!;
+
     protected override void Start()
     {
         Subscribe(() => policyBtn.OnClick += OpenPolicy, () => policyBtn.OnClick -= OpenPolicy);
@@ -29,11 +31,13 @@ public sealed class LicensePopup : Behaviour
     }
 
     /// <summary>The two page addresses on the maker's web site.</summary>
-    public void SetSite(string siteAddress)
+    public void SetSite(string siteAddress) => (policyLink, termLink) = PageAddresses(siteAddress);
+
+    /// <summary>The policy's and the terms' addresses on the maker's site.</summary>
+    public static (string Policy, string Terms) PageAddresses(string siteAddress)
     {
         var site = siteAddress.TrimEnd('/');
-        policyLink = site + PolicyPath;
-        termLink = site + TermsPath;
+        return (site + PolicyPath, site + TermsPath);
     }
 
     public void Close()
@@ -48,6 +52,6 @@ public sealed class LicensePopup : Behaviour
 
     private void Open(string address)
     {
-        if (!Engine.Platform.OpenUrl(address)) Engine.Log.Warning("The page could not be opened: " + address);
+        pageOpener.Open(address);
     }
 }

@@ -35,6 +35,9 @@ public sealed class MenuController : Behaviour
             () => menuView.SettingBtnClickAction -= SettingsClicked);
         Subscribe(() => menuView.LeagesBtnClickAction += LeaguesClicked,
             () => menuView.LeagesBtnClickAction -= LeaguesClicked);
+        // A name confirmed with Enter is kept even if no race follows.
+        Subscribe(() => menuView.nickNameIf.OnEndEdit += userNicknameModel.SetNickname,
+            () => menuView.nickNameIf.OnEndEdit -= userNicknameModel.SetNickname);
         menuView.ShowUserNickname(userNicknameModel.Nickname);
     }
 

@@ -12,6 +12,8 @@ public sealed class RateUsStoreButton : Behaviour
     public string googlePlayAppId = "";
     public string appstoreAppId = "";
 
+    public PageOpener pageOpener = null!;
+
     protected override void Start() =>
         Subscribe(() => rateUsBtn.OnClick += OpenStorePage, () => rateUsBtn.OnClick -= OpenStorePage);
 
@@ -19,6 +21,6 @@ public sealed class RateUsStoreButton : Behaviour
     {
         var address = string.Format(System.Globalization.CultureInfo.InvariantCulture, StoreAddressFormat,
             Uri.EscapeDataString(googlePlayAppId));
-        if (!Engine.Platform.OpenUrl(address)) Engine.Log.Warning("The store page could not be opened.");
+        pageOpener.Open(address);
     }
 }

@@ -34,6 +34,11 @@ public sealed class GamePause : Behaviour
     [Inject] private GameWinView gameWinView = null!;
     [Inject] private GameLooseView gameLooseView = null!;
     [Inject] private RaceScope raceScope = null!;
+    [Inject] private MenuController menuController = null!;
+
+    /// <summary>From Play on the menu until the next level load begins: the only time there is a race to pause.</summary>
+    private bool raceOn;
+    private bool trackingRace;
 
     public bool IsPaused => visual.ActiveSelf;
 
@@ -46,13 +51,15 @@ public sealed class GamePause : Behaviour
         gameLooseView.preLooseStateVisual.ActiveSelf || gameLooseView.looseStateVisual.ActiveSelf;
 
     /// <summary>
-    /// A race, a lobby, a countdown or an outcome screen is on: everything but the menu and a level load pauses.
+    /// A race, a lobby, a countdown or an outcome screen is on: from Play to the next level load. The menu, its
+    /// windows and popups, and the way from an outcome screen to the next menu never pause.
     /// </summary>
     public bool CanPause
     {
         get
         {
-            return !IsPaused && !menuView.visual.ActiveInHierarchy && curtain?.visual.ActiveSelf != true;
+            TrackRace();
+            return raceOn && !IsPaused && !menuView.visual.ActiveInHierarchy && curtain?.visual.ActiveSelf != true;
         }
     }
 
@@ -105,6 +112,24 @@ public sealed class GamePause : Behaviour
     }
 
     private void OpenSettings() => settingsWindowController.Show();
+
+    /// <summary>
+    /// The panel's object stays inactive until the first pause, so its frame calls never run: the race is followed
+    /// from the first time anything asks whether it may pause, which the pause button does from the first frame.
+    /// </summary>
+    private void TrackRace()
+    {
+        if (trackingRace) return;
+        trackingRace = true;
+        Subscribe(() => menuController.PlayBtnClickAction += RaceBegins,
+            () => menuController.PlayBtnClickAction -= RaceBegins);
+        Subscribe(() => gameLevelController.OnLoadStarted += RaceEnds,
+            () => gameLevelController.OnLoadStarted -= RaceEnds);
+    }
+
+    private void RaceBegins() => raceOn = true;
+
+    private void RaceEnds() => raceOn = false;
 
     private void Lift()
     {

@@ -8,6 +8,9 @@ namespace BrainBridge.Progression;
 /// <summary>The "new league" moment on a league view: the new title and emblem with a bounce, for a few seconds.</summary>
 public sealed class LeageViewWinState : Behaviour
 {
+    /// <summary>The new league's bounce: the panel swells by this much of its size and springs back.</summary>
+    public const float NewLeaguePunch = 1.05f;
+
     public Text titleTxt = null!;
     public Image leageIcon = null!;
     /// <summary>Kept from the screen's design; the state's length is <see cref="winStateShowTime"/>.</summary>
@@ -28,7 +31,7 @@ public sealed class LeageViewWinState : Behaviour
         SceneObject.SetActive(true);
         titleTxt.SceneObject.SetActive(true);
         leageIcon.SceneObject.SetActive(true);
-        Transform.Parent?.PunchScale(new Vector3(0.05f), 1f, 2, 1f).SetRecyclable();
+        Transform.Parent?.PunchScale(new Vector3(NewLeaguePunch), 1f, 2, 1f).SetRecyclable();
         CancelInvoke(nameof(StateEnd));
         Invoke(nameof(StateEnd), winStateShowTime);
     }

@@ -40,10 +40,5 @@ public sealed class LeagesWindowView : Behaviour
         string? _spellIcon, int _userLevel) =>
         leageWindowCellList.AddLeageCell(_leageData, _reqExp, _charId, _charAvatar, _spellIcon, _userLevel);
 
-    protected override void Update()
-    {
-        if (visual.ActiveInHierarchy && Engine.Input.GetKeyDown(Key.Escape)) CloseClicked();
-    }
-
     private void CloseClicked() => CloseBtnClickAction?.Invoke();
 }

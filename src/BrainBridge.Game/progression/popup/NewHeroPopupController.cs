@@ -48,10 +48,13 @@ public sealed class NewHeroPopupController : Behaviour
         if (newCharId > 0)
         {
             newHeroPopupView.Show();
-            newHeroPopupView.ShowCharacter(newCharId);
+            ShowCharacter(newCharId);
         }
         Engine.Preferences.SetInt(NewLevelCharShowKey, 0);
     }
+
+    /// <summary>The character on the popup's turntable, with its presenting effect.</summary>
+    public void ShowCharacter(int _id) => newHeroPopupView.ShowCharacter(_id);
 
     public void CloseBtnClickAction() => newHeroPopupView.Hide();
 

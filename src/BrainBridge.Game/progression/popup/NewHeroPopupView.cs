@@ -49,12 +49,6 @@ public sealed class NewHeroPopupView : Behaviour
         foreach (var covered in coveredWhileShown) covered.SetActive(true);
     }
 
-    protected override void Update()
-    {
-        // Esc closes the popup, as it closes every window.
-        if (visual.ActiveInHierarchy && Engine.Input.GetKeyDown(BrainBridge.Engine.Input.Key.Escape)) CloseClicked();
-    }
-
     private void CloseClicked() => CloseBtnClickAction?.Invoke();
 
     private void ContinueClicked() => ContinueBtnClickAction?.Invoke();

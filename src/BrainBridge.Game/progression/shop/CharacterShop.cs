@@ -56,6 +56,20 @@ public sealed class CharacterShop : Behaviour, IRewardedVideoAdListener
         else characterListShower.SetCharacter(userCharsModel.CurrentCharTypeId);
     }
 
+    /// <summary>Shows the first runner of the shop the player has not got yet; with all collected, nothing moves.</summary>
+    public void ShowFirstToCollect()
+    {
+        foreach (var item in characterListShower.charSoldDataList)
+        {
+            var data = item.charSoldData;
+            var collected = data.forReward ? userCharsModel.CharIsBuyed(data.charId)
+                : leagePresenter.currentLevel >= data.reqLevel;
+            if (collected) continue;
+            characterListShower.SetCharacter(data.charId);
+            return;
+        }
+    }
+
     public void PlayBtnClickedHandler()
     {
         stage?.SetActive(false);

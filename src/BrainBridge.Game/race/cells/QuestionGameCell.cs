@@ -18,6 +18,8 @@ public sealed class QuestionGameCell : GameCell
     public void SetQuestionData(QuestionData data)
     {
         questionData = data;
+        // The card's text is prepared with the lane, not in the race frame that shows it.
+        _ = data.ShownText;
         correctAnswerNumber = 0;
         for (var i = 0; i < data.questionAnswers.Count; i++)
         {

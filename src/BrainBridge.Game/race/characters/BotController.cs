@@ -22,11 +22,20 @@ public sealed class BotController : CharController
     {
         Subscribe(() => gameWinController.OnGameWin += GameWinController_OnGameWin,
             () => gameWinController.OnGameWin -= GameWinController_OnGameWin);
-        SetNickname(botNameGiver.GetBotName());
+        SetNickname(botNameGiver.GetBotName(OtherRunnersNames()));
         Subscribe(() => heroFall.HeroFallAction += FallActionHandler,
             () => heroFall.HeroFallAction -= FallActionHandler);
         Subscribe(() => matchmakingController.MatchmakingEndAction += MatchmakingEndAction,
             () => matchmakingController.MatchmakingEndAction -= MatchmakingEndAction);
+    }
+
+    private HashSet<string> OtherRunnersNames()
+    {
+        var names = new HashSet<string>();
+        foreach (var runner in Engine.FindAll<CharController>())
+            if (runner != this && !runner.SceneObject.IsDestroying && !runner.SceneObject.IsDestroyed)
+                names.Add(runner.nickName);
+        return names;
     }
 
     public void FallActionHandler()

@@ -1,5 +1,6 @@
 using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Spells;
 
 namespace BrainBridge.Race;
 
@@ -25,6 +26,9 @@ public abstract class CharController : Behaviour
     public bool onFall;
     public string nickName = "";
     public Color charColor = Color.White;
+
+    /// <summary>The spell icons over this runner; the spells show and hide theirs through it.</summary>
+    public CharacterActiveEffectsShower? characterActiveEffectsShower;
 
     public event Action<int>? DieCharAction;
 

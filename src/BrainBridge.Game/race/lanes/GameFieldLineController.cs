@@ -23,6 +23,11 @@ public class GameFieldLineController : Behaviour
 
     [Inject] private MatchmakingController matchmakingController = null!;
 
+    /// <summary>The race's finish and its levels, injected with the lane as the other race services are.</summary>
+    [Inject] public CharReachFinishTrigger charReachFinishTrigger = null!;
+
+    [Inject] public GameLevelController gameLevelController = null!;
+
     public event Action? LineBuildEndAction;
 
     /// <summary>The walking path's length: start cell, question cells, finish cell.</summary>

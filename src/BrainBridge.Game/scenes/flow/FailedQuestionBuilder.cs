@@ -27,14 +27,14 @@ public static class FailedQuestionBuilder
         caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(780f, 50f));
         var question = Ui.Label(content.Transform, "Question", "", 44f, Theme.Ink);
         question.Bold = true;
-        question.AutoShrinkMinSize = 32f;
+        question.AutoShrinkMinSize = 34f;
         question.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 72f), new Vector2(780f, 150f));
         var right = Ui.Label(content.Transform, "RightAnswer", "", 40f, RightColor);
         right.Bold = true;
-        right.AutoShrinkMinSize = 28f;
+        right.AutoShrinkMinSize = 34f;
         right.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 232f), new Vector2(780f, 60f));
         var own = Ui.Label(content.Transform, "OwnAnswer", "", 36f, WrongColor);
-        own.AutoShrinkMinSize = 26f;
+        own.AutoShrinkMinSize = 34f;
         own.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 296f), new Vector2(780f, 54f));
 
         var view = box.SceneObject.AddComponent<FailedQuestionView>();

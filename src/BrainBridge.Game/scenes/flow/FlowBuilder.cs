@@ -36,7 +36,7 @@ public static class FlowBuilder
         countDown.tickClip = SoundBank.Instance.CountdownTick;
         countDown.goClip = SoundBank.Instance.CountdownGo;
         var celebration = flow.AddComponent<WinObjectActivator>();
-        celebration.objects = Array.Empty<SceneObject>();
+        celebration.objects = new[] { WinFireworks.Build(engine, flow.Transform) };
         return new Flow(cameras, lobby, win, lose, countDown);
     }
 

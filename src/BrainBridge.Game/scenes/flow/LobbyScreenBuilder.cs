@@ -73,8 +73,12 @@ public static class LobbyScreenBuilder
         initial.RectTransform.Stretch();
         var label = Ui.Label(root.Transform, "Name", name, Theme.SmallSize - 6f, Theme.InkLight);
         label.Wrap = false;
-        label.AutoShrinkMinSize = 20f;
+        label.AutoShrinkMinSize = 34f;
         label.RectTransform.Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(CardSize + 30f, 56f));
+        var card = root.SceneObject.AddComponent<LobbyRivalCard>();
+        card.badge = badge;
+        card.initialText = initial;
+        card.nameText = label;
     }
 
     private static FallSaferGiverView BuildOffer(Transform canvas)

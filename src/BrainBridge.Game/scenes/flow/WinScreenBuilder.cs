@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrainBridge.Engine.Core;
-using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.Localization;
+using BrainBridge.Engine.Rendering;
 using BrainBridge.Engine.UI;
 using BrainBridge.Flow;
 using BrainBridge.Presentation;
@@ -16,6 +16,12 @@ namespace BrainBridge.Scenes;
 public static class WinScreenBuilder
 {
     private const float RowHeight = 104f;
+
+    /// <summary>What the marks at the end of the rows mean.</summary>
+    public const string LegendKey = "win.legend";
+
+    /// <summary>The unit after each row's number.</summary>
+    public const string ExpUnitKey = "win.expUnit";
 
     public static GameWinView Build(Transform canvas, IReadOnlyList<string> praise)
     {
@@ -54,6 +60,11 @@ public static class WinScreenBuilder
         table.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(880f, 3 * RowHeight + 20f));
         var leaderboard = table.SceneObject.AddComponent<UIWinLeaderboard>();
         for (var i = 0; i < 3; i++) leaderboard.lbuiList.Add(BuildRow(table.Transform, i));
+        var legend = Ui.Label(card.Transform, "Legend", Strings.Get(LegendKey), Theme.SmallSize - 4f, Theme.Muted);
+        legend.Wrap = false;
+        legend.AutoShrinkMinSize = 34f;
+        legend.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f + 3 * RowHeight + 22f),
+            new Vector2(880f, 52f));
 
         var league = LeagueViewBuilder.Build(card.Transform, "LeageView");
         Ui.Rect(league).Place(new Vector2(0.5f, 0f), new Vector2(0f, 790f), LeagueViewBuilder.Size);
@@ -104,11 +115,14 @@ public static class WinScreenBuilder
         var name = Ui.Label(row.Transform, "Name", "", Theme.BodySize, Theme.Ink, TextAlignment.Left);
         name.Bold = true;
         name.Wrap = false;
-        name.AutoShrinkMinSize = 30f;
-        name.RectTransform.Stretch(120f, 0f, 330f, 0f);
+        name.AutoShrinkMinSize = 34f;
+        name.RectTransform.Stretch(120f, 0f, 390f, 0f);
         var exp = Ui.Label(row.Transform, "Exp", "", Theme.BodySize, Theme.Secondary, TextAlignment.Right);
         exp.Bold = true;
-        exp.RectTransform.Stretch(540f, 0f, 160f, 0f);
+        exp.RectTransform.Stretch(500f, 0f, 250f, 0f);
+        var unit = Ui.Label(row.Transform, "ExpUnit", Strings.Get(ExpUnitKey), Theme.SmallSize - 4f, Theme.Secondary,
+            TextAlignment.Left);
+        unit.RectTransform.Stretch(640f, 0f, 128f, 0f);
         var live = Mark(row.Transform, "LiveState", "✔", Theme.Primary);
         var die = Mark(row.Transform, "DieState", "✗", Theme.Danger);
 

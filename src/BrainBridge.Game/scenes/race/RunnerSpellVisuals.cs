@@ -32,6 +32,7 @@ public static class RunnerSpellVisuals
 
         var icons = runner.AddComponent<CharacterActiveEffectsShower>();
         icons.iconTemplate = SpellsBuilder.EffectIcon;
+        runner.RequireComponent<CharController>().characterActiveEffectsShower = icons;
     }
 
     /// <summary>A see-through glowing bubble around the whole runner, inside the fall shield's ring of orbs.</summary>

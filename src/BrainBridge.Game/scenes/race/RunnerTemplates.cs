@@ -3,6 +3,7 @@ using BrainBridge.Engine.Core;
 using BrainBridge.Engine.Localization;
 using BrainBridge.Engine.Physics;
 using BrainBridge.Engine.Rendering;
+using BrainBridge.Flow;
 using BrainBridge.Presentation;
 using BrainBridge.Race;
 
@@ -90,6 +91,7 @@ internal static class RunnerTemplates
         var engine = root.SceneObject.Engine;
         var shield = new SceneObject(engine, "FallShield", root);
         shield.Transform.LocalPosition = new Vector3(0f, RaceLayout.RunnerFeetY, 0f);
+        shield.AddComponent<ProtectionCharShieldRotation>();
         var material = new Material("FallShield", Theme.FallShield);
         Part(shield.Transform, "Pad", PrimitiveShape.Cylinder, material, new Vector3(0f, 0.02f, 0f),
             new Vector3(1.1f, 0.04f, 1.1f));

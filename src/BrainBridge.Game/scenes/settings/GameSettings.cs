@@ -82,6 +82,13 @@ public sealed class GameSettings
     [JsonPropertyName("adRewardedSeconds"), JsonInclude]
     public float? AdRewardedSeconds { get; internal set; }
 
+    /// <summary>The network's frequency cap: seconds between two interstitials, and from the start to the first.</summary>
+    [JsonPropertyName("adInterstitialMinGapSeconds"), JsonInclude]
+    public float? AdInterstitialMinGapSeconds { get; internal set; }
+
+    [JsonPropertyName("adInterstitialFirstAfterSeconds"), JsonInclude]
+    public float? AdInterstitialFirstAfterSeconds { get; internal set; }
+
     /// <summary>
     /// The shipped defaults of <paramref name="contentDirectory"/>, overridden key by key by the settings file of
     /// <paramref name="dataDirectory"/> when there is one; <paramref name="warn"/> hears of override keys ignored.
@@ -216,6 +223,8 @@ public sealed class GameSettings
                  {
                      ("adLoadSeconds", AdLoadSeconds), ("adInterstitialCloseDelay", AdInterstitialCloseDelay),
                      ("adRewardedSeconds", AdRewardedSeconds),
+                     ("adInterstitialMinGapSeconds", AdInterstitialMinGapSeconds),
+                     ("adInterstitialFirstAfterSeconds", AdInterstitialFirstAfterSeconds),
                  })
             if (value is { } seconds && !(seconds >= 0f && seconds <= 600f))
                 throw new GameSettingsException($"The setting {key} in {sourceOf(key)} must be 0..600 seconds.");

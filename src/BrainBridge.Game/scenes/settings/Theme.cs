@@ -87,6 +87,12 @@ public static partial class Theme
     public const float BodySize = 52f;
     public const float SmallSize = 40f;
 
+    /// <summary>
+    /// The smallest text of the interface, in canvas pixels: 11 screen pixels in the smallest window (360×640,
+    /// a third of the canvas), the least a player can read without effort.
+    /// </summary>
+    public const float MinTextSize = 34f;
+
     public const float PanelRadius = 40f;
     public const float ButtonRadius = 48f;
 }

@@ -40,7 +40,7 @@ public static class Ui
         var rect = RectTransform.Create(parent.SceneObject.Engine, name, parent);
         var label = rect.SceneObject.AddComponent<Text>();
         label.Value = text;
-        label.FontSize = size;
+        label.FontSize = MathF.Max(size, Theme.MinTextSize);
         label.Color = color;
         label.Alignment = alignment;
         label.RaycastTarget = false;

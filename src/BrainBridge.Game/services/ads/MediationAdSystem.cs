@@ -134,7 +134,7 @@ public sealed class MediationAdSystem : BaseAdSystem
         Engine.Log.Info(Prefix + "Скрыть баннер");
     }
 
-    public void OnApplicationPause(bool isPaused) => agent?.OnApplicationPause(isPaused);
+    public override void OnApplicationPause(bool isPaused) => agent?.OnApplicationPause(isPaused);
 
     private void AddInterstetialCallbacks(LocalAdNetwork network)
     {
@@ -142,17 +142,22 @@ public sealed class MediationAdSystem : BaseAdSystem
         network.InterstitialClicked += () =>
             vexaAnalyticsEventsWrapper.Ads_Shown(Interstitial, currentInterstetialPlacement, "Clicked");
         network.InterstitialClosed += InterstitialClosed;
+        // The caller was told an ad is coming and waits for its close: a show that fails ends as a closed ad.
         network.InterstitialShowFailed += _ =>
         {
             RestoreGame();
             Engine.Log.Info(Prefix + "Межстраничная реклама не отобразилась");
+            interstitialAdListener?.OnInterstitialClosed();
         };
     }
 
     private void AddBannerCallbacks(LocalAdNetwork network)
     {
         network.BannerLoadFailed += _ => { };
-        network.BannerClicked += () => { };
+        network.BannerClicked += () =>
+        {
+            if (network.BannerCreative?.Leads is { } place) RaiseHouseAdClicked(place);
+        };
         network.BannerScreenPresented += () => { };
     }
 
@@ -167,6 +172,7 @@ public sealed class MediationAdSystem : BaseAdSystem
         {
             RestoreGame();
             Engine.Log.Info(Prefix + "Видеореклама не отобразилась");
+            rewardedVideoAdListener?.OnRewardedVideoClosed(false);
         };
     }
 

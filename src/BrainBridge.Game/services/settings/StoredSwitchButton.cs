@@ -17,6 +17,9 @@ public abstract class StoredSwitchButton : Behaviour
 
     protected abstract string StatusKey { get; }
 
+    /// <summary>The state of a switch the player never touched.</summary>
+    protected virtual bool OnByDefault => true;
+
     protected override void Start()
     {
         started = true;
@@ -41,7 +44,7 @@ public abstract class StoredSwitchButton : Behaviour
         ShowState(IsEnabled());
     }
 
-    public bool IsEnabled() => Engine.Preferences.GetInt(StatusKey, 1) == 1;
+    public bool IsEnabled() => Engine.Preferences.GetInt(StatusKey, OnByDefault ? 1 : 0) == 1;
 
     public void Enable()
     {

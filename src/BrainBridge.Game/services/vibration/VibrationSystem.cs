@@ -16,6 +16,12 @@ public sealed class VibrationSystem : IVibrationSystem
     private readonly IVibratorService? sysService;
     public bool isEnabled;
 
+    /// <summary>
+    /// The running activity a phone's vibrator is reached through; a desktop has none, so it stays null and the
+    /// vibrator service stands in.
+    /// </summary>
+    public object? currentActivity;
+
     public VibrationSystem(IVibratorService? sysService = null) => this.sysService = sysService;
 
     public bool HasVibrator() => sysService?.HasVibrator() == true;

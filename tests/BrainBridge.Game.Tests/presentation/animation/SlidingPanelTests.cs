@@ -46,6 +46,29 @@ public sealed class SlidingPanelTests : IDisposable
         Assert.Equal(new Vector2(0f, 400f), panel.AnchoredPosition);
     }
 
+    [Fact]
+    public void The_settings_drawer_button_opens_a_closed_drawer_and_closes_an_open_one()
+    {
+        var canvas = Rect("Canvas", Vector2.Zero);
+        var marker = Rect("OpenPoint", new Vector2(0f, -300f), canvas.Transform);
+        var panel = Rect("Settings", new Vector2(0f, 400f), canvas.Transform);
+        var drawer = panel.SceneObject.AddComponent<SlideToPointUIPanelComponent>();
+        drawer.targetPoint = marker;
+        var button = Rect("SettingsBtn", Vector2.Zero, canvas.Transform).SceneObject.AddComponent<Button>();
+        var view = canvas.SceneObject.AddComponent<SettingPanelView>();
+        view.settingsBtn = button;
+        view.slidePanel = drawer;
+        test.Engine.Step(0.02f);
+
+        button.Press();
+        test.StepSeconds(1f);
+        Assert.True(drawer.isOpened);
+        button.Press();
+        test.StepSeconds(1f);
+        Assert.False(drawer.isOpened);
+        Assert.Equal(new Vector2(0f, 400f), panel.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(false, false, 300f, 200f)]
     [InlineData(true, false, -300f, 200f)]

@@ -84,6 +84,27 @@ public sealed class InteractiveObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_sliding_gate_without_its_closed_marker_does_not_stay_busy_and_opens_again()
+    {
+        var open = new SceneObject(test.Engine, "Open");
+        open.Transform.Position = new Vector3(0f, 3f, 0f);
+        var gateObject = new SceneObject(test.Engine, "Gate");
+        var gate = new SceneObject(test.Engine, "Door").AddComponent<InteractiveGate>();
+        gate.gate = gateObject.Transform;
+        gate.openGatePos = open.Transform;
+        gate.openSpeedTime = 0.2f;
+        test.Engine.Step(0.02f);
+
+        gate.Interact();
+        Assert.False(gate.isWorking);
+        Assert.False(gate.isOpened);
+        gate.Interact();
+        test.StepSeconds(0.4f);
+        Assert.True(gate.isOpened);
+        Assert.False(gate.isWorking);
+    }
+
+    [Fact]
     public void A_swinging_gate_turns_back_at_once()
     {
         var door = new SceneObject(test.Engine, "Door");

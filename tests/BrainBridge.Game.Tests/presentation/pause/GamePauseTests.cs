@@ -2,6 +2,7 @@ using BrainBridge.Engine.Input;
 using BrainBridge.Flow;
 using BrainBridge.Game.Tests.Flow;
 using BrainBridge.Game.Tests.Race;
+using BrainBridge.Game.Tests.Services.Ads;
 using BrainBridge.Presentation;
 using BrainBridge.Progression;
 
@@ -249,5 +250,48 @@ public sealed class GamePauseTests
         pause.Resume();
         Assert.True(lose.restartBtn.IsReachable());
         Assert.Empty(game.Engine.Errors);
+    }
+
+    [Fact]
+    public void Esc_between_the_win_screen_and_the_next_menu_closes_the_interstitial_and_pauses_nothing()
+    {
+        using var ads = new LocalAdsGame();
+        var run = RaceRun.Attach(ads.Game).UseQuestions(RaceRun.SampleQuestions()).Play().RunToFirstQuestion();
+        var game = run.Game;
+        var pause = game.Find<GamePause>();
+        var menu = game.Find<MenuView>();
+        var win = run.WinRace();
+        game.StepSeconds(1f);
+
+        game.Click(win.nextBtn);
+        // Esc on every frame: it closes the interstitial once it may, and never pauses on the way to the menu.
+        for (var frame = 0; frame < 900 && !menu.visual.ActiveSelf; frame++)
+        {
+            game.PressKey(Key.Escape);
+            Assert.False(pause.IsPaused);
+        }
+        Assert.True(menu.visual.ActiveSelf);
+    }
+
+    [Fact]
+    public void Esc_on_the_new_character_popup_closes_it_and_nothing_else()
+    {
+        using var progression = new Progression.ProgressionGame().Open(Progression.ProgressionGame.Progress(1, 15f));
+        var game = progression.Game;
+        progression.Leagues.AddExp(10);
+        game.Resolve<MenuController>().Show();
+        game.Step(2);
+        var popup = game.Find<NewHeroPopupView>();
+        Assert.True(popup.IsShown);
+        // Nothing under the popup is a race: the pause button is not there to be clicked.
+        Assert.False(game.Find<PauseButtonView>().pauseBtn.SceneObject.ActiveSelf);
+
+        game.PressKey(Key.Escape);
+        game.Step();
+
+        Assert.False(popup.IsShown);
+        Assert.False(game.Find<GamePause>().IsPaused);
+        Assert.False(game.Find<QuitQuestion>().IsShown);
+        Assert.True(progression.Menu.visual.ActiveSelf);
     }
 }

@@ -67,8 +67,15 @@ public sealed class LeagePresenterTests : IDisposable
         Assert.Equal(1f, view.mainProgressLine.FillAmount, 3);
         Assert.Equal("65 / 20", view.expTxt.Value);
 
-        game.Game.StepSeconds(0.3f);
         var win = view.leageViewWinState;
+        // The new league bounces the whole panel: it swells well past its size and settles back.
+        var panel = win.Transform.Parent!;
+        var largest = 0f;
+        for (var frame = 0; frame < 18; frame++)
+        {
+            game.Game.Step();
+            largest = MathF.Max(largest, panel.LocalScale.X);
+        }
         Assert.True(win.SceneObject.ActiveSelf);
         Assert.False(view.leageNormalState.ActiveSelf);
         Assert.Equal(("Почемучка", "league_03"), (win.titleTxt.Value, win.leageIcon.Sprite));
@@ -79,6 +86,8 @@ public sealed class LeagePresenterTests : IDisposable
         Assert.Single(backend.Played, p => p.ClipName == SoundBank.Instance.NewLeage.Name);
 
         game.Game.StepSeconds(3.1f);
+        Assert.True(largest > 1.5f, $"the panel swelled to {largest} only");
+        Assert.Equal(1f, panel.LocalScale.X, 2);
         Assert.False(win.SceneObject.ActiveSelf);
         Assert.True(view.leageNormalState.ActiveSelf);
         Assert.Equal("Почемучка", view.titleTxt.Value);

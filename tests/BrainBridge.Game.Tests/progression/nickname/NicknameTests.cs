@@ -41,4 +41,26 @@ public sealed class NicknameTests : IDisposable
         game.Restart();
         Assert.Equal(typed, game.Menu.nickNameIf.Text);
     }
+
+    [Fact]
+    public void Enter_in_the_name_field_ends_the_typing_and_keeps_the_name_and_the_next_Enter_plays()
+    {
+        game.Open();
+        var field = game.Menu.nickNameIf;
+        field.SetTextWithoutNotify("");
+        game.Game.Click(field);
+        Assert.True(field.IsFocused);
+        game.Game.Engine.Input.AddText("Маша");
+        game.Game.Step();
+
+        game.Game.PressKey(BrainBridge.Engine.Input.Key.Enter);
+
+        Assert.False(field.IsFocused);
+        Assert.True(game.Menu.visual.ActiveSelf);
+        Assert.Equal("Маша", field.Text);
+        Assert.Equal("Маша", game.Game.Engine.Preferences.GetString(UserNicknameModel.NicknameKey));
+
+        game.Game.PressKey(BrainBridge.Engine.Input.Key.Enter);
+        Assert.False(game.Menu.visual.ActiveSelf);
+    }
 }

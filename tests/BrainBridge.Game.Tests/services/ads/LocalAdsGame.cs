@@ -18,7 +18,11 @@ internal sealed class LocalAdsGame : IDisposable
     public const float CloseDelay = 2f;
     public const float VideoSeconds = 3f;
 
-    public LocalAdsGame(float fillRate = 1f, bool offline = false, string? dataDirectory = null)
+    /// <param name="interstitialGap">
+    /// The network's frequency cap (between interstitials and from the start); none unless a test is about it.
+    /// </param>
+    public LocalAdsGame(float fillRate = 1f, bool offline = false, string? dataDirectory = null,
+        float interstitialGap = 0f)
     {
         var data = dataDirectory ?? TestFolders.Create("ads-");
         File.WriteAllText(Path.Combine(data, GameSettings.FileName), $$"""
@@ -26,7 +30,9 @@ internal sealed class LocalAdsGame : IDisposable
               "adFillRate": {{fillRate.ToString(System.Globalization.CultureInfo.InvariantCulture)}},
               "adLoadSeconds": {{LoadSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}},
               "adInterstitialCloseDelay": {{CloseDelay}},
-              "adRewardedSeconds": {{VideoSeconds}}
+              "adRewardedSeconds": {{VideoSeconds}},
+              "adInterstitialMinGapSeconds": {{interstitialGap.ToString(System.Globalization.CultureInfo.InvariantCulture)}},
+              "adInterstitialFirstAfterSeconds": {{interstitialGap.ToString(System.Globalization.CultureInfo.InvariantCulture)}}
             }
             """);
         Game = new GameHarness(data, offlineAds: false, offline: offline);

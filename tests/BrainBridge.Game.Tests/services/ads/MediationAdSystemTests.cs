@@ -1,5 +1,6 @@
 using BrainBridge.Core;
 using BrainBridge.Presentation;
+using BrainBridge.Sdk.Ads;
 using BrainBridge.Services;
 
 namespace BrainBridge.Game.Tests.Services.Ads;
@@ -41,6 +42,7 @@ public class MediationAdSystemTests
     {
         using var ads = new LocalAdsGame();
         ads.Ads.ShowInterstetial(ads.Listener.IsLoaded, AdPlacements.LoseScreen);
+        ads.Game.StepSeconds(LocalAdNetwork.TapGuardSeconds);
         ads.Game.Click(ads.Network.Screen.ActionButton);
         ads.Game.Click(ads.Network.Screen.HeroButton);
         ads.Game.StepSeconds(LocalAdsGame.CloseDelay);
@@ -131,6 +133,7 @@ public class MediationAdSystemTests
     {
         using var ads = new LocalAdsGame();
         ads.Game.Find<SoundSwitchButton>().Disable();
+        ads.Game.Find<MusicSwitchButton>().Disable();
         var first = new AdListenerLog();
         ads.Ads.SetRewardedVideoCallbacks(first);
         ads.Ads.SetRewardedVideoCallbacks(ads.Listener);
@@ -186,5 +189,36 @@ public class MediationAdSystemTests
         {
             "IsLoaded True", "InterstitialClosed", "IsLoaded True", "Finished 0 MediationAdSystem", "Closed True",
         }, ads.Listener.Calls);
+    }
+
+    [Fact]
+    public void An_interstitial_announced_as_loaded_that_then_fails_to_show_ends_as_a_closed_ad()
+    {
+        using var ads = new LocalAdsGame();
+        ads.Ads.ShowRewardedVideo(_ => { }, AdPlacements.SpellUnlocker);
+        Assert.Equal(AdUnit.RewardedVideo, ads.Network.Showing);
+        ads.Ads.SetInterstitialCallbacks(ads.Listener);
+
+        // Loaded, but the network refuses it: another ad is on screen.
+        ads.Ads.ShowInterstetial(ads.Listener.IsLoaded, AdPlacements.WinContinueButton);
+
+        Assert.Equal(new[] { "IsLoaded True", "InterstitialClosed" }, ads.Listener.Calls);
+    }
+
+    [Fact]
+    public void A_window_that_loses_the_keyboard_holds_the_video_as_an_application_pause_until_it_comes_back()
+    {
+        using var ads = new LocalAdsGame();
+        ads.Game.Engine.Focus.Report(true);
+        ads.Ads.SetRewardedVideoCallbacks(ads.Listener);
+        ads.Ads.ShowRewardedVideo(ads.Listener.IsLoaded, AdPlacements.SpellUnlocker);
+
+        ads.Game.Engine.Focus.Report(false);
+        ads.Game.StepSeconds(LocalAdsGame.VideoSeconds + 1f);
+        Assert.False(ads.Network.Screen.ActionButton.SceneObject.ActiveInHierarchy);
+
+        ads.Game.Engine.Focus.Report(true);
+        ads.Game.StepSeconds(LocalAdsGame.VideoSeconds + 0.1f);
+        Assert.True(ads.Network.Screen.ActionButton.SceneObject.ActiveInHierarchy);
     }
 }

@@ -13,11 +13,12 @@ namespace BrainBridge.Game.Tests.Services.Settings;
 public class SwitchesTests
 {
     [Fact]
-    public void Switched_off_sound_and_vibration_stay_off_after_a_restart_and_silence_the_game()
+    public void Switched_off_sound_music_and_vibration_stay_off_after_a_restart_and_silence_the_game()
     {
         var first = new GameHarness().StartInGameScene();
         first.Step();
         first.Find<SoundSwitchButton>().Click();
+        first.Find<MusicSwitchButton>().Click();
         first.Find<VibroSwitchButton>().Click();
 
         var game = new GameHarness(first.DataDirectory).StartInGameScene();
@@ -37,14 +38,44 @@ public class SwitchesTests
         game.Step();
         var backend = (SilentAudioBackend)game.Engine.Audio.Backend;
         Assert.DoesNotContain(backend.Played, p => p.ClipName == SoundBank.Instance.CorrectAnswer.Name);
-        // The music asked for while silent starts once the player switches sound back on.
+        // The music asked for while silent starts once the player switches the music back on.
         Assert.DoesNotContain(backend.Played, p => p.ClipName == SoundBank.Instance.MainTheme.Name);
         game.Find<SoundSwitchButton>().Click();
+        game.Step();
+        Assert.False(sound.isMuted);
+        Assert.True(music.isMuted);
+        game.Find<MusicSwitchButton>().Click();
         game.Step();
         Assert.Single(backend.Played, p => p.ClipName == SoundBank.Instance.MainTheme.Name);
         Assert.Equal(SceneSettings.MusicSourceVolume, music.bgMusicAudioSource.Volume, 3);
         Assert.Equal(1, level.FakeCurrentLevel);
         TestFolders.Remove(game.DataDirectory);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_music_has_its_own_switch_in_the_settings_and_starts_as_the_sound_was(bool soundWasOn)
+    {
+        var game = new GameHarness();
+        game.Engine.Preferences.SetInt(SoundSwitchButton.SoundEnableStatusKey, soundWasOn ? 1 : 0);
+        game.StartInGameScene();
+        var menu = game.Find<MenuView>();
+        game.RunUntil(() => menu.visual.ActiveSelf, 5f, "the menu");
+        game.StepSeconds(1.2f);
+        var music = game.Find<MusicAudioSystem>();
+        var sound = game.Find<SoundAudioSystem>();
+        Assert.Equal(!soundWasOn, music.isMuted);
+
+        game.Click(menu.settingsBtn);
+        var musicSwitch = game.Find<MusicSwitchButton>();
+        Assert.True(musicSwitch.button!.IsReachable());
+        game.Click(musicSwitch.button);
+
+        Assert.Equal(soundWasOn, music.isMuted);
+        Assert.Equal(!soundWasOn, sound.isMuted);
+        Assert.Equal(soundWasOn, musicSwitch.offState!.ActiveSelf);
+        Assert.Equal(soundWasOn ? 0 : 1, game.Engine.Preferences.GetInt(MusicSwitchButton.MusicEnableStatusKey, -1));
     }
 
     [Fact]
@@ -83,7 +114,8 @@ public class SwitchesTests
         game.Click(button);
         Assert.False(sound.IsEnabled());
         Assert.True(!on.ActiveSelf && off.ActiveSelf);
-        Assert.True(game.Find<MusicAudioSystem>().isMuted);
+        Assert.True(game.Find<SoundAudioSystem>().isMuted);
+        Assert.False(game.Find<MusicAudioSystem>().isMuted);
         game.Click(button);
         Assert.True(sound.IsEnabled() && on.ActiveSelf);
         Assert.False(game.Find<SoundAudioSystem>().isMuted);
