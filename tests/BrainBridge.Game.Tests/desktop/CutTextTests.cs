@@ -15,19 +15,6 @@ public class CutTextTests
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
 
     /// <summary>
-    /// Russian texts cut since the interface's smallest text went up to 34 canvas pixels, waiting for the room the
-    /// screens' builders are giving them: the settings' privacy button, the common-rarity badge under the league
-    /// list's portraits, and the longer rivals' names in the lobby. Each goes from here once it fits.
-    /// </summary>
-    private static readonly Lazy<HashSet<string>> AwaitingRoom = new(() =>
-    {
-        var russian = JsonNode.Parse(File.ReadAllText(GameContent.TextsFile(ContentPaths.Find(),
-            GameLanguage.Russian)))!;
-        return russian[RosterContent.BotNamesKey]!.AsArray().Select(n => (string)n!)
-            .Append("Конфиденциальность").Append("Обычный").Select(t => $"«{t}»").ToHashSet();
-    });
-
-    /// <summary>
     /// The runs that show every screen between them: two levels played through the real buttons from a first
     /// start (the privacy notice, the menu, the lobby, a race and its questions, a fall, a loss, a win into
     /// league 2), every question of the bank with its answers in the quiz panel, a rewarded video and the notices
@@ -75,7 +62,7 @@ public class CutTextTests
         });
 
         Assert.Empty(failures);
-        var unexpected = cuts.Distinct().Where(cut => !AwaitingRoom.Value.Contains(cut)).ToList();
+        var unexpected = cuts.Distinct().ToList();
         Assert.Empty(unexpected);
     }
 
