@@ -19,10 +19,11 @@ internal static class AutoplayCommand
         {
             Description = "Also tap anywhere at random, and close some videos early.",
         };
+        var uncapped = UncappedOption.Create();
         var command = new Command("autoplay", "A bot plays this many levels, then the program ends; " +
                                               "JSON lines on stdout.")
         {
-            rightRate, videoRate, soak,
+            rightRate, videoRate, soak, uncapped,
         };
         levels.AddTo(command);
         player.AddTo(command);
@@ -33,7 +34,8 @@ internal static class AutoplayCommand
                 return PlayerOptions.BadCommandLine;
             var autoplay = new AutoplayOptions(count, Math.Clamp(result.GetValue(rightRate), 0f, 1f),
                 Math.Clamp(result.GetValue(videoRate), 0f, 1f), result.GetValue(soak));
-            return GameHost.Run(options, (opened, data, sinks) => AutoplayRunner.Run(autoplay, opened, data, sinks));
+            return GameHost.Run(options, (opened, data, sinks) => AutoplayRunner.Run(autoplay, opened, data, sinks,
+                UncappedOption.LoopOf(result, uncapped)));
         });
         return command;
     }

@@ -22,10 +22,16 @@ internal static class DemoCommand
         };
         var screen = new Option<string?>("--screen", "--demo-screen")
         {
-            Description = "Open a progression screen once the menu shows (share: the settings' share, twice).",
-            HelpName = "leagues|popup|shop-level|shop-reward|share",
+            Description = "Open a screen once the menu shows (share: the settings' share, twice; pause: over a race).",
+            HelpName = "leagues|popup|shop-level|shop-reward|share|settings|quit|pause",
         };
-        screen.AcceptOnlyFromAmong("leagues", "popup", "shop-level", "shop-reward", "share");
+        screen.AcceptOnlyFromAmong(new[] { "leagues", "popup", "shop-level", "shop-reward", "share" }
+            .Concat(WindowsDemo.Screens).ToArray());
+        var bank = new Option<bool>("--bank")
+        {
+            Description = "Play on to the first question, then show every question of the bank in turn and quit.",
+        };
+        var uncapped = UncappedOption.Create();
         var ad = new Option<string?>("--ad", "--demo-ad")
         {
             Description = "Play into the shield offer and take its video, for looking at a rewarded video.",
@@ -44,7 +50,7 @@ internal static class DemoCommand
             "--showcase-yaw");
         var command = new Command("demo", "Play on its own to a screen worth looking at.")
         {
-            question, race, screen, ad, looks, clip, yaw,
+            question, race, screen, ad, looks, clip, yaw, bank, uncapped,
         };
         command.Hidden = true;
         player.AddTo(command);
@@ -52,14 +58,16 @@ internal static class DemoCommand
         {
             if (player.Read(result) is not { } options) return PlayerOptions.BadCommandLine;
             var drivers = new List<IGameDriver>();
-            if (result.GetValue(screen) is { } shown) drivers.Add(new ProgressionDemo(shown));
+            if (result.GetValue(screen) is { } shown)
+                drivers.Add(WindowsDemo.Screens.Contains(shown) ? new WindowsDemo(shown) : new ProgressionDemo(shown));
             if (result.GetValue(question)) drivers.Add(new QuestionDemo());
+            if (result.GetValue(bank)) drivers.Add(new QuestionBankDemo());
             if (result.GetValue(race)) drivers.Add(new RaceDemo());
             if (result.GetValue(ad) is not null) drivers.Add(new AdDemo());
             if (result.GetValue(looks))
                 drivers.Add(new LooksDemo(result.GetValue(clip) ?? "run", result.GetValue(yaw)));
-            if (drivers.Count > 0) return GameHost.Play(options, drivers);
-            Console.Error.WriteLine("demo needs what to show: --question, --race, --screen, --ad or --looks.");
+            if (drivers.Count > 0) return GameHost.Play(options, drivers, UncappedOption.LoopOf(result, uncapped));
+            Console.Error.WriteLine("demo needs what to show: --question, --bank, --race, --screen, --ad or --looks.");
             return PlayerOptions.BadCommandLine;
         });
         return command;

@@ -11,20 +11,22 @@ namespace BrainBridge.Desktop.Developer;
 /// </summary>
 internal static class AutoplayRunner
 {
+    /// <param name="loop">How the window paces its frames (the player's pace, or as fast as it draws).</param>
     public static int Run(AutoplayOptions autoplay, DesktopOptions options, string dataDirectory,
-        IReadOnlyList<ILogSink> sinks)
+        IReadOnlyList<ILogSink> sinks, FrameLoop loop)
     {
         var session = new AutoplaySession(autoplay, Console.Out);
         return options.Headless
             ? RunHeadless(session, options, dataDirectory, sinks)
-            : RunWindowed(session, options, dataDirectory, sinks);
+            : RunWindowed(session, options, dataDirectory, sinks, loop);
     }
 
     private static int RunWindowed(AutoplaySession session, DesktopOptions options, string dataDirectory,
-        IReadOnlyList<ILogSink> sinks)
+        IReadOnlyList<ILogSink> sinks, FrameLoop loop)
     {
         using var window = new WindowHost(options)
         {
+            Loop = loop,
             Drivers = new IGameDriver[] { session },
             Observers = new IFrameObserver[] { session },
         };

@@ -41,6 +41,17 @@ internal static class GameScreens
             ? quiz.GetCorrectAnswerNumber()
             : null;
 
+    /// <summary>The quiz panel while a question counts down, or null.</summary>
+    public static QuestionView? QuestionOnScreen(GameEngine engine) =>
+        engine.FindFirst<QuizController>() is { } quiz && quiz.questionView.visual.ActiveSelf &&
+        quiz.quizTimer.TimerIsWorks()
+            ? quiz.questionView
+            : null;
+
+    /// <summary>A race is under way and Esc would pause it.</summary>
+    public static bool RaceCanPause(GameEngine engine) =>
+        engine.FindFirst<GamePause>(includeInactive: true)?.CanPause == true;
+
     /// <summary>The shop's button to the next reward, on the menu.</summary>
     public static Button? ShopNextButton(GameEngine engine) => engine.FindFirst<ShopView>()?.nextBtn;
 

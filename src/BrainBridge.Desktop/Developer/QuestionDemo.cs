@@ -19,17 +19,30 @@ internal sealed class QuestionDemo : IGameDriver
 
     public void Started(GameEngine engine)
     {
-        var waited = 0;
         var questionFrames = 0;
-        var answered = false;
+        ReachQuestion(engine, () =>
+        {
+            if (++questionFrames < AnswerAfterFrames || GameScreens.RightAnswerOnScreen(engine) is not { } right)
+                return false;
+            engine.Input.TapKey(Key.Alpha1 + right);
+            return true;
+        });
+    }
+
+    /// <summary>
+    /// Plays on to the first question, then calls <paramref name="atQuestion"/> every frame a question counts
+    /// down until it says it is done.
+    /// </summary>
+    public static void ReachQuestion(GameEngine engine, Func<bool> atQuestion)
+    {
+        var waited = 0;
+        var done = false;
         engine.FrameEnded += () =>
         {
-            if (answered) return;
-            if (GameScreens.RightAnswerOnScreen(engine) is { } right)
+            if (done) return;
+            if (GameScreens.QuestionOnScreen(engine) is not null)
             {
-                if (++questionFrames < AnswerAfterFrames) return;
-                engine.Input.TapKey(Key.Alpha1 + right);
-                answered = true;
+                done = atQuestion();
                 return;
             }
             var key = WaitingKey(engine);

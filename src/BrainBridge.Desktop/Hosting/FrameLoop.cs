@@ -15,4 +15,10 @@ public sealed record FrameLoop(bool Capped, float? FixedStep, bool FollowsFocus,
     /// and no pause when another window takes the keyboard.
     /// </summary>
     public static FrameLoop Measured(bool capped) => new(capped, GameHost.HeadlessFrameTime, false, false);
+
+    /// <summary>
+    /// A developer run played as fast as the window draws, a fixed step a frame, in the window the data folder
+    /// keeps: a test in the window sees every screen a player would, sooner, at the size it asks for.
+    /// </summary>
+    public static FrameLoop Uncapped { get; } = new(false, GameHost.HeadlessFrameTime, false, true);
 }

@@ -24,11 +24,12 @@ public static class GameHost
     public delegate int HostedRun(DesktopOptions options, string dataDirectory, IReadOnlyList<ILogSink> sinks);
 
     /// <summary>The player's game: the window, or with --headless a number of frames and a JSON report.</summary>
-    public static int Play(DesktopOptions options, IReadOnlyList<IGameDriver> drivers) =>
+    /// <param name="loop">How the window paces its frames; the player's pace unless a developer run asks.</param>
+    public static int Play(DesktopOptions options, IReadOnlyList<IGameDriver> drivers, FrameLoop? loop = null) =>
         Run(options, (opened, dataDirectory, sinks) =>
         {
             if (opened.Headless) return RunHeadless(opened, dataDirectory, sinks, drivers);
-            using var window = new WindowHost(opened) { Drivers = drivers };
+            using var window = new WindowHost(opened) { Drivers = drivers, Loop = loop ?? FrameLoop.Player };
             return window.Run(dataDirectory, sinks);
         });
 

@@ -92,7 +92,8 @@ internal sealed class WindowHost : IDisposable
             .Concat(options.Frames is { } total ? new[] { new FrameLimit(total) } : Array.Empty<IFrameObserver>())
             .ToArray();
 
-        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits));
+        var ui = new UiRenderer(fonts, new SpriteAtlas(fonts, Engine.Rendering.RenderSettings.For(engine), portraits),
+            new CutTextReport(engine.Log));
         StartupTrace.Mark("renderer ready");
         using var startupGarbage = new StartupGarbage(engine);
         var input = new RaylibInputFeed(engine);

@@ -10,6 +10,7 @@ internal sealed class UiRenderer
 {
     private readonly FontSet fonts;
     private readonly SpriteAtlas sprites;
+    private readonly CutTextReport cuts;
     private const int ForgetAfterFrames = 600;
     private static readonly string EllipsisText = TextLayout.Ellipsis.ToString();
 
@@ -20,10 +21,11 @@ internal sealed class UiRenderer
     private readonly List<Graphic> stale = new();
     private int frame;
 
-    public UiRenderer(FontSet fonts, SpriteAtlas sprites)
+    public UiRenderer(FontSet fonts, SpriteAtlas sprites, CutTextReport cuts)
     {
         this.fonts = fonts;
         this.sprites = sprites;
+        this.cuts = cuts;
     }
 
     public void Draw(GameEngine engine)
@@ -97,11 +99,12 @@ internal sealed class UiRenderer
     {
         if (string.IsNullOrEmpty(item.Text) || item.Color.A <= 0.003f) return;
         var layout = LayoutOf(item.Source);
-        layout.Update(item.Text, item.FontSize * scale, item.AutoShrinkMinSize * scale, rect.Width, rect.Height,
-            item.Wrap, item.Bold, fonts);
+        var laidOut = layout.Update(item.Text, item.FontSize * scale, item.AutoShrinkMinSize * scale, rect.Width,
+            rect.Height, item.Wrap, item.Bold, fonts);
         var size = layout.Size;
         var lineHeight = layout.LineHeight;
         var lines = layout.Lines;
+        if (laidOut) cuts.Check(item.Text, layout, rect.Width, rect.Height);
         var blockHeight = lines.Count * lineHeight;
         var (horizontal, vertical) = Split(item.Alignment);
         var top = vertical switch

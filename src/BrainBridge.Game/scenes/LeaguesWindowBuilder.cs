@@ -94,8 +94,10 @@ public static class LeaguesWindowBuilder
         spell.RaycastTarget = false;
         spell.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-24f - AvatarSize + 34f, 8f), new Vector2(64f));
         var rarity = RarityBadgeBuilder.Build(rect.Transform, "CharRareStatus", Theme.SmallSize * 0.6f);
-        Ui.Rect(rarity).Place(new Vector2(1f, 1f), new Vector2(-24f - (AvatarSize - 170f) / 2f, -4f),
-            new Vector2(170f, 46f));
+        // Wide enough for the longest rarity at the smallest text size.
+        const float rarityWidth = 210f;
+        Ui.Rect(rarity).Place(new Vector2(1f, 1f), new Vector2(-24f - (AvatarSize - rarityWidth) / 2f, -4f),
+            new Vector2(rarityWidth, 46f));
 
         var lockState = Ui.Panel(rect.Transform, "LockState", Theme.Ink.WithAlpha(0.35f), 32f);
         lockState.RaycastTarget = false;

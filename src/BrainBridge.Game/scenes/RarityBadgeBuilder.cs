@@ -6,7 +6,7 @@ using BrainBridge.Progression;
 
 namespace BrainBridge.Scenes;
 
-/// <summary>A character's rarity as a coloured pill: Strings.Get("rarity.normal"), Strings.Get("rarity.rare") or Strings.Get("rarity.epic").</summary>
+/// <summary>A character's rarity as a coloured pill: "Обычный", "Редкий" or "Эпический" (in the language played).</summary>
 public static class RarityBadgeBuilder
 {
     /// <summary>The badge fills the rectangle it is given; place it with its rect transform.</summary>

@@ -35,7 +35,7 @@ public sealed class AdScreenView
     /// <summary>The seconds left before an interstitial can be closed, in a badge where its close button will be.</summary>
     public Text CloseWait { get; private init; } = null!;
 
-    /// <summary>Strings.Get("ads.more") on an interstitial (a click on the ad); "Забрать награду" once a video has run.</summary>
+    /// <summary>"Подробнее" on an interstitial (a click on the ad); "Забрать награду" once a video has run.</summary>
     public Button ActionButton { get; private init; } = null!;
 
     public Text ActionCaption { get; private init; } = null!;

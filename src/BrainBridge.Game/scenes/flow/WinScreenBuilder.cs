@@ -10,7 +10,7 @@ using BrainBridge.Race;
 namespace BrainBridge.Scenes;
 
 /// <summary>
-/// The win screen: a Strings.Get("win.banner") moment over the celebrating hero, then a card with praise, the hero's place, the
+/// The win screen: a "ПОБЕДА!" moment over the celebrating hero, then a card with praise, the hero's place, the
 /// race table, the league progress, the doubling offer and the next button.
 /// </summary>
 public static class WinScreenBuilder
