@@ -16,7 +16,7 @@ public static class LanguageSwitch
     {
         if (!GameLanguage.IsKnown(language)) return;
         engine.Preferences.SetString(GameLanguage.PreferenceKey, language);
-        engine.Log.Info($"The game now speaks {language}.");
+        engine.Log.Info($"The player chose to play in {language}.");
         if (menu.visual.ActiveSelf)
         {
             Rebuild(engine, content, language);

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace BrainBridge.Game.Tests.Desktop;
 
 /// <summary>
-/// A virtual display for one test alone, for a test that moves the pointer: on the shared display another test's
-/// window may lie over this one's and take its clicks. Xvfb picks a free display number itself and names it.
+/// A virtual display started by the tests: the one the window tests share, or one for a test alone that moves the
+/// pointer (on the shared display another test's window may lie over its own and take its clicks). Xvfb picks a
+/// free display number itself and names it.
 /// </summary>
 internal sealed class OwnXvfb : IDisposable
 {

@@ -16,16 +16,24 @@ public sealed class LanguageSwitchButton : Behaviour
     /// <summary>Set by the scene: plays the given language from now on.</summary>
     public Action<string> switchLanguage = _ => { };
 
+    // The language last chosen here: during a race it differs from the one played until the next menu.
+    private string chosen = "ru";
+
     protected override void Awake()
     {
-        current.Value = Strings.Get("language." + Engine.Texts.Language);
+        Show(Engine.Texts.Language);
         Subscribe(() => button.OnClick += Clicked, () => button.OnClick -= Clicked);
     }
 
     public void Clicked()
     {
-        var next = current.Value == Strings.Get("language.en") ? "ru" : "en";
-        current.Value = Strings.Get("language." + next);
-        switchLanguage(next);
+        Show(chosen == "en" ? "ru" : "en");
+        switchLanguage(chosen);
+    }
+
+    private void Show(string language)
+    {
+        chosen = language;
+        current.Value = Strings.Get("language." + language);
     }
 }
