@@ -33,61 +33,58 @@ internal sealed unsafe class MeshBatch : IDisposable
     }
 
     /// <summary>
-    /// Places a copy of <paramref name="shape"/> by the engine's row-vector world matrix, leaving out the groups
-    /// of it that face away from <paramref name="eye"/> (the camera's world position) and those that lie wholly
-    /// below <paramref name="hiddenBelow"/>, the height of an opaque floor over them such as the sea.
+    /// Places a copy of <paramref name="shape"/> by the engine's row-vector world matrix, leaving out what turns
+    /// its back to <paramref name="eye"/> (the camera's world position), which the driver would cull anyway, and
+    /// the groups that lie wholly below <paramref name="hiddenBelow"/>, the height of an opaque floor over them
+    /// such as the sea.
     /// </summary>
     public void Add(MeshData shape, in Matrix4x4 world, EngineColor color, Vector3 eye,
         float hiddenBelow = float.NegativeInfinity)
     {
         if (!Matrix4x4.Invert(world, out var inverse)) return;
-        // Facing does not change under the placement, so it is judged in the shape's own space.
+        // Which side of a face the eye is on does not change under the placement, so facing is judged in the
+        // shape's own space.
         var localEye = Vector3.Transform(eye, inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var rgba = color.ToRaylib();
         // A mirroring matrix turns the triangles inside out; list their corners the other way round.
         var mirrored = world.GetDeterminant() < 0f;
+        int second = mirrored ? 2 : 1, third = mirrored ? 1 : 2;
+        var indices = shape.Indices;
+        var planes = shape.FacePlanes;
+        var eyePoint = new Vector4(localEye, -1f);
         foreach (var group in shape.Groups)
         {
-            if (!Faces(shape, group, localEye)) continue;
+            // A flat patch faces the eye whole or not at all.
+            if (group.Flat && Vector4.Dot(planes[group.FirstIndex / 3], eyePoint) <= 0f) continue;
             // A patch bigger than a whole draw call cannot be placed; shapes are generated far below that.
             if (group.VertexCount > vertexCapacity) continue;
             var chunk = Room(group.VertexCount, group.IndexCount);
-            // Placed vertices that are not counted in are written over by the next group.
-            if (Place(shape, group, chunk, world, normalMatrix, rgba) < hiddenBelow) continue;
             var baseVertex = chunk.Vertices;
-            var indices = shape.Indices;
             var into = chunk.Mesh.Indices + chunk.Indices;
-            int second = mirrored ? 2 : 1, third = mirrored ? 1 : 2;
-            for (var i = group.FirstIndex; i < group.FirstIndex + group.IndexCount; i += 3, into += 3)
+            var kept = 0;
+            for (var i = group.FirstIndex; i < group.FirstIndex + group.IndexCount; i += 3)
             {
+                // Of a curved patch (a whole sphere), only the triangles that face the eye: the driver would
+                // cull the others, but only after setting each one up. One seen edge-on is kept.
+                if (!group.Flat && Vector4.Dot(planes[i / 3], eyePoint) < -EdgeOnSlack) continue;
                 into[0] = (ushort)(baseVertex + indices[i]);
                 into[1] = (ushort)(baseVertex + indices[i + second]);
                 into[2] = (ushort)(baseVertex + indices[i + third]);
+                into += 3;
+                kept += 3;
             }
+            // Indices and placed vertices that are not counted in are written over by the next group.
+            if (kept == 0) continue;
+            if (Place(shape, group, chunk, world, normalMatrix, rgba) < hiddenBelow) continue;
             chunk.Vertices += group.VertexCount;
-            chunk.Indices += group.IndexCount;
+            chunk.Indices += kept;
         }
     }
 
-    /// <summary>
-    /// Whether any vertex of the group turns towards the eye, with a little slack so a triangle at the rim of
-    /// the visible side of a curved patch is never lost. A flat patch shows exactly when the eye is in front of
-    /// its plane: behind it, every triangle would be culled as a back face anyway.
-    /// </summary>
-    private static bool Faces(MeshData shape, MeshGroup group, Vector3 eye)
-    {
-        var positions = shape.Positions;
-        var normals = shape.Normals;
-        if (group.Flat) return Vector3.Dot(normals[group.FirstVertex], eye - positions[group.FirstVertex]) > 0f;
-        for (var i = group.FirstVertex; i < group.FirstVertex + group.VertexCount; i++)
-        {
-            var toEye = eye - positions[i];
-            var dot = Vector3.Dot(normals[i], toEye);
-            if (dot > 0f || dot * dot < 0.01f * toEye.LengthSquared()) return true;
-        }
-        return false;
-    }
+    /// <summary>How far (in the shape's own units) the eye may lie behind a face's plane for the face to be kept:
+    /// a face seen edge-on covers no pixel either way, and rounding must not tip one the driver draws.</summary>
+    private const float EdgeOnSlack = 1e-5f;
 
     /// <summary>Writes the group's vertices into the chunk after its counted ones; returns the highest.</summary>
     private static float Place(MeshData shape, MeshGroup group, Chunk chunk, in Matrix4x4 world,

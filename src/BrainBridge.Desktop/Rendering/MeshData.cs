@@ -22,6 +22,12 @@ internal sealed class MeshData
     /// <summary>Indices that count from the first vertex of their own group.</summary>
     public ushort[] Indices { get; private set; } = Array.Empty<ushort>();
 
+    /// <summary>
+    /// Each triangle's plane, in the order of <see cref="Indices"/>: the unit normal pointing out of the shape and
+    /// its distance from the origin, so a point lies in front of the face where Dot(plane, (point, -1)) is positive.
+    /// </summary>
+    public Vector4[] FacePlanes { get; private set; } = Array.Empty<Vector4>();
+
     /// <summary>Patches that turn away from the eye together, such as the faces of a box; one for round shapes.</summary>
     public MeshGroup[] Groups { get; private set; } = Array.Empty<MeshGroup>();
 
@@ -92,6 +98,17 @@ internal sealed class MeshData
         Normals = normals.ToArray();
         Indices = indices.ToArray();
         Groups = groups.ToArray();
+        FacePlanes = new Vector4[Indices.Length / 3];
+        foreach (var group in Groups)
+            for (var i = group.FirstIndex; i < group.FirstIndex + group.IndexCount; i += 3)
+            {
+                var a = Positions[group.FirstVertex + Indices[i]];
+                var b = Positions[group.FirstVertex + Indices[i + 1]];
+                var c = Positions[group.FirstVertex + Indices[i + 2]];
+                // Corners are listed so that their cross product points into the shape (see AddTriangle).
+                var outward = Vector3.Normalize(Vector3.Cross(c - a, b - a));
+                FacePlanes[i / 3] = new Vector4(outward, Vector3.Dot(outward, a));
+            }
         return this;
     }
 }

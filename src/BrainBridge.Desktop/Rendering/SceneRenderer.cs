@@ -153,6 +153,8 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         DrawTexturedPlanes(opaque: true);
         Rlgl.DrawRenderBatchActive();
+        // Everything opaque is in: let the driver start on it while the rest of the frame is laid out.
+        DriverFlush.Now();
         Rlgl.EnableColorBlend();
         DrawTexturedPlanes(opaque: false);
         Rlgl.DrawRenderBatchActive();
