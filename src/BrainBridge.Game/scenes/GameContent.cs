@@ -53,19 +53,35 @@ public sealed class GameContent
     /// </summary>
     public static GameContent Load(GameEngine engine, string directory, string? dataDirectory)
     {
-        GameSettingsRegistry.Install(engine, GameSettings.Load(directory, dataDirectory, engine.Log.Warning));
-        var database = GameDatabase.Load(engine, directory);
-        var faults = StartupCheck.Rules(database);
+        // The tables and their rules need nothing else, so they are read and checked on a worker meanwhile: the
+        // start is the time the window is opening, and the game must be ready when it is.
+        var tables = Task.Run(() =>
+        {
+            var loaded = TableDatabase.Load(directory);
+            return (Database: loaded, Faults: StartupCheck.Rules(loaded));
+        });
+        IReadOnlyDictionary<string, TextTable> texts;
+        try
+        {
+            GameSettingsRegistry.Install(engine, GameSettings.Load(directory, dataDirectory, engine.Log.Warning));
+            texts = GameLanguage.All.ToDictionary(l => l, l => LoadTexts(directory, l));
+        }
+        finally
+        {
+            // Nothing is left running behind a start that stops here.
+            ((IAsyncResult)tables).AsyncWaitHandle.WaitOne();
+        }
+        var (database, faults) = tables.GetAwaiter().GetResult();
+        GameDatabase.Install(engine, database);
         if (faults.Count > 0)
         {
             var more = faults.Count > FaultsNamed ? $" (and {faults.Count - FaultsNamed} more)" : "";
-            var tables = ContentPaths.TablesDirectory(directory);
-            throw new ContentLoadException(tables, $"The tables in {tables} break {faults.Count} content " +
+            var folder = ContentPaths.TablesDirectory(directory);
+            throw new ContentLoadException(folder, $"The tables in {folder} break {faults.Count} content " +
                                                    $"rule(s): {string.Join("; ", faults.Take(FaultsNamed))}{more}.");
         }
         // The character shop names its looks; the look library builds them.
         database.ContentResolver = CharacterLookLibrary.Instance;
-        var texts = GameLanguage.All.ToDictionary(l => l, l => LoadTexts(directory, l));
         return new GameContent(directory, database, texts);
     }
 }
