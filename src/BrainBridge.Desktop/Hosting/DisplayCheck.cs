@@ -55,7 +55,10 @@ public static partial class DisplayCheck
         {
             var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero) return false;
-            _ = XCloseDisplay(display);
+            // Kept open until the window has its own connection: an X server that loses its last client resets
+            // itself (a bare or virtual one, such as the tests' Xvfb), and the window would wait for that.
+            var earlier = Interlocked.Exchange(ref heldDisplay, display);
+            if (earlier != IntPtr.Zero) _ = XCloseDisplay(earlier);
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -63,6 +66,15 @@ public static partial class DisplayCheck
             // Without the X library the window system cannot start either.
             return false;
         }
+    }
+
+    private static IntPtr heldDisplay;
+
+    /// <summary>Closes the connection the check kept open; call it once the window is open (or will not be).</summary>
+    public static void ReleaseConnection()
+    {
+        var display = Interlocked.Exchange(ref heldDisplay, IntPtr.Zero);
+        if (display != IntPtr.Zero) _ = XCloseDisplay(display);
     }
 
     [LibraryImport("libX11.so.6")]

@@ -47,6 +47,7 @@ public static class GameHost
         }
         catch (DataFolderException e)
         {
+            DisplayCheck.ReleaseConnection();
             Console.Error.WriteLine(e.Message);
             return 1;
         }
@@ -100,6 +101,11 @@ public static class GameHost
             fileLog?.Write(LogLevel.Error, message + Environment.NewLine + e);
             Console.Error.WriteLine(message);
             return 1;
+        }
+        finally
+        {
+            // Whatever stopped the run before the window opened, the display check's connection goes.
+            DisplayCheck.ReleaseConnection();
         }
     }
 

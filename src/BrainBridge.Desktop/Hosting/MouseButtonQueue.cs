@@ -28,27 +28,38 @@ internal static unsafe class MouseButtonQueue
 
     public static bool Attached { get; private set; }
 
-    /// <summary>Puts the queue's callback in place once the window is open; false where it cannot be.</summary>
-    public static bool Attach()
+    /// <summary>
+    /// Finds GLFW's functions in the loaded window library; null where they cannot be found. It reads files only,
+    /// so it can be done on a worker while the window opens.
+    /// </summary>
+    public static GlfwHooks? Locate()
     {
-        if (Attached) return true;
         if (!OperatingSystem.IsLinux() ||
             !NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library) ||
             !NativeLibrary.TryGetExport(library, ExportedFunction, out var exported) ||
             FileHolding(exported) is not { } path ||
             ElfSymbolTable.FindFunctions(path, new[] { ExportedFunction, CurrentWindow, SetCallback, RaylibCallback })
                 is not { } functions)
-            return false;
+            return null;
         // Where the library was loaded: the exported function's address less its place in the file.
         var loadedAt = exported - (nint)functions[ExportedFunction];
-        var currentWindow = (delegate* unmanaged[Cdecl]<nint>)(loadedAt + (nint)functions[CurrentWindow]);
-        var setCallback = (delegate* unmanaged[Cdecl]<nint, nint, nint>)(loadedAt + (nint)functions[SetCallback]);
+        return new GlfwHooks(loadedAt + (nint)functions[CurrentWindow], loadedAt + (nint)functions[SetCallback],
+            loadedAt + (nint)functions[RaylibCallback]);
+    }
+
+    /// <summary>Puts the queue's callback in place once the window is open; false where it cannot be.</summary>
+    public static bool Attach(GlfwHooks? hooks)
+    {
+        if (Attached) return true;
+        if (hooks is not { } found) return false;
+        var currentWindow = (delegate* unmanaged[Cdecl]<nint>)found.CurrentWindow;
+        var setCallback = (delegate* unmanaged[Cdecl]<nint, nint, nint>)found.SetCallback;
         var window = currentWindow();
         if (window == 0) return false;
         var ours = (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnButton;
         var previous = setCallback(window, ours);
         // Anything but raylib's own callback means the addresses were not what they seemed: put it back.
-        if (previous != loadedAt + (nint)functions[RaylibCallback])
+        if (previous != found.RaylibCallback)
         {
             setCallback(window, previous);
             return false;
@@ -90,3 +101,6 @@ internal static unsafe class MouseButtonQueue
         return null;
     }
 }
+
+/// <summary>The addresses of GLFW's functions the mouse-button queue uses, in the loaded window library.</summary>
+internal readonly record struct GlfwHooks(nint CurrentWindow, nint SetCallback, nint RaylibCallback);

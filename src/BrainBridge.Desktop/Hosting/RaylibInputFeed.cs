@@ -33,10 +33,11 @@ internal sealed class RaylibInputFeed
     private readonly GameEngine engine;
     private readonly HashSet<Key> heldNow = new();
 
-    public RaylibInputFeed(GameEngine engine)
+    /// <param name="hooks">Where GLFW's mouse-button hook is (<see cref="MouseButtonQueue.Locate"/>).</param>
+    public RaylibInputFeed(GameEngine engine, GlfwHooks? hooks)
     {
         this.engine = engine;
-        if (!MouseButtonQueue.Attach())
+        if (!MouseButtonQueue.Attach(hooks))
             engine.Log.Info("The mouse buttons are read by polling here, so a very short tap may be missed.");
     }
 

@@ -41,11 +41,11 @@ internal sealed class WindowHost : IDisposable
 
     public int Run(string dataDirectory, IReadOnlyList<ILogSink> sinks)
     {
-        // Opening the sound device, building the game and rasterising the fonts need neither the window nor the
-        // graphics driver: they run on workers while this thread opens the window, which takes the system most
-        // of a tenth of a second. Raylib's own lines are held back to errors until both are open: its lines about
-        // a missing sound device say nothing the game does not say better, and a window that cannot open is told
-        // in one sentence below.
+        // Opening the sound device, building the game, rasterising the fonts and finding the mouse's hook need
+        // neither the window nor the graphics driver: they run on workers while this thread opens the window,
+        // which takes the system most of a tenth of a second. Raylib's own lines are held back to errors until
+        // both are open: its lines about a missing sound device say nothing the game does not say better, and a
+        // window that cannot open is told in one sentence below.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         DesktopPlatform? platform = null;
         var building = Task.Run(() =>
@@ -58,10 +58,13 @@ internal sealed class WindowHost : IDisposable
         starting = building;
         var fontsDirectory = Path.Combine(ContentPaths.Find(), "fonts");
         var rasterizing = Task.Run(() => FontSet.Rasterize(fontsDirectory));
+        var locatingHooks = Task.Run(MouseButtonQueue.Locate);
 
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         var window = new WindowKeeper(dataDirectory, sinks, options, remember: Loop.KeepsPlacement);
+        StartupTrace.Mark("window opening");
         Raylib.InitWindow(window.Width, window.Height, "BrainBridge");
+        DisplayCheck.ReleaseConnection();
         // A display that is named but cannot be reached leaves raylib without a window; going on would crash.
         if (!Raylib.IsWindowReady())
         {
@@ -96,7 +99,7 @@ internal sealed class WindowHost : IDisposable
             new CutTextReport(engine.Log));
         StartupTrace.Mark("renderer ready");
         using var startupGarbage = new StartupGarbage(engine);
-        var input = new RaylibInputFeed(engine);
+        var input = new RaylibInputFeed(engine, locatingHooks.GetAwaiter().GetResult());
         input.Read();
         var frame = 0;
         var first = true;
