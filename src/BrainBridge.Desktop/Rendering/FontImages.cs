@@ -49,6 +49,8 @@ internal sealed unsafe class FontImages : IDisposable
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
+        // One byte a texel from here: the glyphs' coverage (see CoverageTexture).
+        CoverageTexture.KeepCoverageOnly(ref atlas);
         return new FontImages(size, codepoints.Length, glyphs, recs, atlas);
     }
 
@@ -63,7 +65,7 @@ internal sealed unsafe class FontImages : IDisposable
             GlyphPadding = GlyphPadding,
             Glyphs = glyphs,
             Recs = recs,
-            Texture = Raylib.LoadTextureFromImage(atlas),
+            Texture = UploadAtlas(),
         };
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         Raylib.UnloadImage(atlas);
@@ -71,6 +73,16 @@ internal sealed unsafe class FontImages : IDisposable
         recs = null;
         atlas = default;
         return font;
+    }
+
+    private Texture2D UploadAtlas()
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayscale) return Raylib.LoadTextureFromImage(atlas);
+        if (CoverageTexture.TryUpload(atlas, out var texture)) return texture;
+        var white = CoverageTexture.ToWhiteAlpha(atlas);
+        texture = Raylib.LoadTextureFromImage(white);
+        CoverageTexture.Free(white);
+        return texture;
     }
 
     /// <summary>Frees what was never uploaded.</summary>
