@@ -18,8 +18,10 @@ internal sealed unsafe class MeshBatch : IDisposable
     private int current;
 
     /// <param name="stats">Counts the draw calls and vertices sent.</param>
-    /// <param name="vertexCapacity">Vertices a draw call holds (at most 65,536); a larger frame takes more calls.</param>
-    public MeshBatch(DrawStats stats, int vertexCapacity = 32768)
+    /// <param name="vertexCapacity">Vertices a draw call holds (at most 65,536); a larger frame takes more calls.
+    /// The default holds the busiest race frame measured (11,600 vertices of solid shapes in a 1080x1920 window)
+    /// with room to spare, and costs its size twice: here and in the driver.</param>
+    public MeshBatch(DrawStats stats, int vertexCapacity = 16384)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(vertexCapacity, ushort.MaxValue + 1);
         this.stats = stats;
