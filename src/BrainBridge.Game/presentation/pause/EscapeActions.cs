@@ -26,7 +26,7 @@ public sealed class EscapeActions : Behaviour
     private void EscapeUnclaimed()
     {
         // An ad covering the game closes on Esc itself once it may; until then Esc does nothing under it.
-        if (GameTimeHolds.For(Engine).IsHeldBy(GameTimeHolds.Ad)) return;
+        if (GameTimeHolds.For(Engine).IsHeldByAd) return;
         if (menuView.visual.ActiveInHierarchy)
         {
             if (menuUncovered) quitQuestion.Show();

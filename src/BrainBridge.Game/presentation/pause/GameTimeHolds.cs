@@ -10,7 +10,11 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class GameTimeHolds
 {
-    public const string Ad = "ad";
+    /// <summary>An interstitial on screen; each kind of ad holds time by its own name, so one that ends (or
+    /// fails to show) never lets time run under another still on screen.</summary>
+    public const string InterstitialAd = "interstitial ad";
+
+    public const string RewardedAd = "rewarded ad";
     public const string Pause = "pause";
     public const string Social = "social";
 
@@ -26,6 +30,9 @@ public sealed class GameTimeHolds
     public bool IsHeld => holds.Count > 0;
 
     public bool IsHeldBy(string reason) => holds.Contains(reason);
+
+    /// <summary>Whether an ad of either kind covers the game.</summary>
+    public bool IsHeldByAd => IsHeldBy(InterstitialAd) || IsHeldBy(RewardedAd);
 
     public void Hold(string reason)
     {

@@ -67,9 +67,10 @@ public sealed class MediationAdSystem : BaseAdSystem
         {
             IsLoaded(true);
             currentInterstetialPlacement = placement;
+            // Held before the network is asked, so an ad that fails to show at once releases what it took.
             Muffle();
+            GameTimeHolds.For(Engine).Hold(GameTimeHolds.InterstitialAd);
             agent.ShowInterstitial();
-            GameTimeHolds.For(Engine).Hold(GameTimeHolds.Ad);
         }
         else
         {
@@ -106,8 +107,8 @@ public sealed class MediationAdSystem : BaseAdSystem
         currentRewardPlacement = _placement;
         Muffle();
         rewardFinished = false;
+        GameTimeHolds.For(Engine).Hold(GameTimeHolds.RewardedAd);
         agent?.ShowRewardedVideo();
-        GameTimeHolds.For(Engine).Hold(GameTimeHolds.Ad);
     }
 
     /// <summary>Whether the network can be reached; the rewarded flow tells the player when it cannot.</summary>
@@ -145,7 +146,7 @@ public sealed class MediationAdSystem : BaseAdSystem
         // The caller was told an ad is coming and waits for its close: a show that fails ends as a closed ad.
         network.InterstitialShowFailed += _ =>
         {
-            RestoreGame();
+            RestoreGame(GameTimeHolds.InterstitialAd);
             Engine.Log.Info(Prefix + "Межстраничная реклама не отобразилась");
             interstitialAdListener?.OnInterstitialClosed();
         };
@@ -170,7 +171,7 @@ public sealed class MediationAdSystem : BaseAdSystem
         network.RewardedVideoClosed += RewardedVideoClosed;
         network.RewardedVideoShowFailed += _ =>
         {
-            RestoreGame();
+            RestoreGame(GameTimeHolds.RewardedAd);
             Engine.Log.Info(Prefix + "Видеореклама не отобразилась");
             rewardedVideoAdListener?.OnRewardedVideoClosed(false);
         };
@@ -178,7 +179,7 @@ public sealed class MediationAdSystem : BaseAdSystem
 
     private void InterstitialClosed()
     {
-        RestoreGame();
+        RestoreGame(GameTimeHolds.InterstitialAd);
         vexaAnalyticsEventsWrapper.Ads_Shown(Interstitial, currentInterstetialPlacement, "Finish");
         if (interstitialAdListener is { } listener)
         {
@@ -200,7 +201,7 @@ public sealed class MediationAdSystem : BaseAdSystem
 
     private void RewardedVideoClosed()
     {
-        RestoreGame();
+        RestoreGame(GameTimeHolds.RewardedAd);
         if (rewardedVideoAdListener is not { } listener) return;
         if (!rewardFinished) vexaAnalyticsEventsWrapper.Ads_Shown(Rewarded, currentRewardPlacement, "Skipped");
         listener.OnRewardedVideoClosed(rewardIsReady);
@@ -212,11 +213,16 @@ public sealed class MediationAdSystem : BaseAdSystem
         musicAudioSystem?.Muffle();
     }
 
-    /// <summary>The ad is gone: sound back (unless the player muted it) and time running again, unless paused.</summary>
-    private void RestoreGame()
+    /// <summary>
+    /// The ad of that kind is gone: its hold on time is lifted, and once no ad covers the game, sound comes back
+    /// (unless the player muted it) and time runs again (unless paused).
+    /// </summary>
+    private void RestoreGame(string kind)
     {
+        var holds = GameTimeHolds.For(Engine);
+        holds.Release(kind);
+        if (holds.IsHeldByAd) return;
         soundAudioSystem?.UnMuffle();
         musicAudioSystem?.UnMuffle();
-        GameTimeHolds.For(Engine).Release(GameTimeHolds.Ad);
     }
 }

@@ -135,10 +135,10 @@ public sealed class GamePauseTests
         var pause = game.Find<GamePause>();
         var holds = GameTimeHolds.For(game.Engine);
 
-        holds.Hold(GameTimeHolds.Ad);
+        holds.Hold(GameTimeHolds.InterstitialAd);
         LoseFocus(game);
         Assert.True(pause.IsPaused);
-        holds.Release(GameTimeHolds.Ad);
+        holds.Release(GameTimeHolds.InterstitialAd);
         Assert.Equal(0f, game.Engine.Time.TimeScale);
 
         pause.Resume();

@@ -101,6 +101,26 @@ public class MediationAdSystemTests
         Assert.False(window.visual.ActiveSelf);
     }
 
+    [Fact]
+    public void An_interstitial_that_cannot_show_over_a_rewarded_video_leaves_the_video_covering_the_game()
+    {
+        using var ads = new LocalAdsGame();
+        ads.Ads.SetRewardedVideoCallbacks(ads.Listener);
+        ads.Ads.SetInterstitialCallbacks(ads.Listener);
+        ads.Ads.ShowRewardedVideo(ads.Listener.IsLoaded, AdPlacements.TimeFreezer);
+        Assert.True(ads.Network.IsInterstitialReady());
+
+        ads.Ads.ShowInterstetial(ads.Listener.IsLoaded, AdPlacements.WinContinueButton);
+
+        // The interstitial's caller hears it ended; the video is still on screen, so time and sound stay held.
+        Assert.Equal(new[] { "IsLoaded True", "IsLoaded True", "InterstitialClosed" }, ads.Listener.Calls);
+        Assert.True(ads.GameCovered);
+        ads.Game.StepSeconds(1f);
+        Assert.True(ads.GameCovered);
+        ads.Game.Click(ads.Network.Screen.CloseButton);
+        Assert.True(ads.GameRestored);
+    }
+
     [Theory]
     [InlineData(true, "Finished 0 MediationAdSystem|Closed True", "Finish")]
     [InlineData(false, "Closed False", "Skipped")]
