@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
+using BrainBridge.Desktop.Rendering;
 
 namespace BrainBridge.Desktop.Developer;
 
@@ -24,14 +24,10 @@ internal static unsafe class GlDrawCounter
     public static bool Install()
     {
         if (Installed) return true;
-        if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library) ||
-            !NativeLibrary.TryGetExport(library, "glad_glDrawElements", out var elements) ||
-            !NativeLibrary.TryGetExport(library, "glad_glDrawArrays", out var arrays))
-            return false;
-        var elementsSlot = (nint*)elements;
-        var arraysSlot = (nint*)arrays;
         // Pointers not loaded yet (no window) would be called as null.
-        if (*elementsSlot == 0 || *arraysSlot == 0) return false;
+        var elementsSlot = RaylibGl.Slot("glDrawElements");
+        var arraysSlot = RaylibGl.Slot("glDrawArrays");
+        if (elementsSlot == null || arraysSlot == null) return false;
         drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)*elementsSlot;
         drawArrays = (delegate* unmanaged<uint, int, int, void>)*arraysSlot;
         *elementsSlot = (nint)(delegate* unmanaged<uint, int, uint, void*, void>)&CountElements;

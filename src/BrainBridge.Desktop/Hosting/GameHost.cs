@@ -40,6 +40,20 @@ public static class GameHost
             Console.Error.WriteLine(noDisplay);
             return 1;
         }
+        try
+        {
+            return RunInDataFolder(options, run);
+        }
+        finally
+        {
+            // The window closes the display check's connection once it has its own; whatever stopped the run
+            // before that, the connection goes here.
+            DisplayCheck.ReleaseConnection();
+        }
+    }
+
+    private static int RunInDataFolder(DesktopOptions options, HostedRun run)
+    {
         DataFolder folder;
         try
         {
@@ -47,7 +61,6 @@ public static class GameHost
         }
         catch (DataFolderException e)
         {
-            DisplayCheck.ReleaseConnection();
             Console.Error.WriteLine(e.Message);
             return 1;
         }
@@ -101,11 +114,6 @@ public static class GameHost
             fileLog?.Write(LogLevel.Error, message + Environment.NewLine + e);
             Console.Error.WriteLine(message);
             return 1;
-        }
-        finally
-        {
-            // Whatever stopped the run before the window opened, the display check's connection goes.
-            DisplayCheck.ReleaseConnection();
         }
     }
 

@@ -77,9 +77,7 @@ internal static unsafe class CoverageTexture
     {
         if (looked) return texParameter;
         looked = true;
-        if (NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library) &&
-            NativeLibrary.TryGetExport(library, "glad_glTexParameteri", out var slot) && *(nint*)slot != 0)
-            texParameter = (delegate* unmanaged<int, int, int, void>)*(nint*)slot;
+        texParameter = (delegate* unmanaged<int, int, int, void>)RaylibGl.Function("glTexParameteri");
         return texParameter;
     }
 }

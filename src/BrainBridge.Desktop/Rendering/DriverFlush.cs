@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace BrainBridge.Desktop.Rendering;
 
@@ -25,10 +24,9 @@ internal static unsafe class DriverFlush
     private static void Find()
     {
         looked = true;
-        if (NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var raylib) &&
-            NativeLibrary.TryGetExport(raylib, "glad_glFlush", out var slot) && *(nint*)slot != 0)
+        if (RaylibGl.Function("glFlush") is var loaded and not 0)
         {
-            flush = (delegate* unmanaged<void>)*(nint*)slot;
+            flush = (delegate* unmanaged<void>)loaded;
             return;
         }
         var system = OperatingSystem.IsWindows() ? "opengl32.dll"

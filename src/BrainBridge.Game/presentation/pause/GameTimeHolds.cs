@@ -10,10 +10,9 @@ namespace BrainBridge.Presentation;
 /// </summary>
 public sealed class GameTimeHolds
 {
-    /// <summary>An interstitial on screen; each kind of ad holds time by its own name, so one that ends (or
-    /// fails to show) never lets time run under another still on screen.</summary>
+    // Each kind of ad holds time by its own name, so one that ends (or fails to show) never lets time run under
+    // another still on screen.
     public const string InterstitialAd = "interstitial ad";
-
     public const string RewardedAd = "rewarded ad";
     public const string Pause = "pause";
     public const string Social = "social";
